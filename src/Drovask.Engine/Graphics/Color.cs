@@ -1,0 +1,27 @@
+namespace Drovask.Engine;
+
+/// <summary>A colour as it is shown (sRGB), each channel from 0 to 1. Alpha is not premultiplied.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+    public static Color Black => new(0, 0, 0);
+    public static Color Clear => new(0, 0, 0, 0);
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Color Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(
+            Maths.Lerp(from.R, to.R, t),
+            Maths.Lerp(from.G, to.G, t),
+            Maths.Lerp(from.B, to.B, t),
+            Maths.Lerp(from.A, to.A, t)
+        );
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>Darker below 1, lighter above; the opacity stays.</summary>
+    public Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+}

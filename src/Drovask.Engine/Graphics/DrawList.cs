@@ -1,0 +1,35 @@
+namespace Drovask.Engine;
+
+/// <summary>What one camera is to draw in one frame.</summary>
+public sealed class DrawList
+{
+    public readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Matrix, bool CastsShadows);
+
+    /// <summary>A corner of a loose quad, in world space.</summary>
+    public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color32 Color);
+
+    public Camera Camera { get; private set; } = null!;
+    public List<Item> Items { get; } = [];
+
+    /// <summary>Loose quads (particles, lines) by material, four corners each.</summary>
+    public Dictionary<Material, List<Corner>> Quads { get; } = [];
+
+    public void Begin(Camera camera)
+    {
+        Camera = camera;
+        Items.Clear();
+        foreach (List<Corner> corners in Quads.Values)
+            corners.Clear();
+    }
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, bool castsShadows = true) =>
+        Items.Add(new Item(mesh, material, matrix, castsShadows));
+
+    /// <summary>Adds a two-sided quad, its corners in order round the edge. One material's quads are drawn together.</summary>
+    public void AddQuad(Material material, Corner a, Corner b, Corner c, Corner d)
+    {
+        if (!Quads.TryGetValue(material, out List<Corner>? corners))
+            Quads[material] = corners = [];
+        corners.AddRange([a, b, c, d]);
+    }
+}

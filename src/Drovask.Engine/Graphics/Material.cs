@@ -1,0 +1,28 @@
+namespace Drovask.Engine;
+
+/// <summary>How a mesh is painted: vertex colour times texture times <see cref="Color"/>.</summary>
+public sealed class Material
+{
+    /// <summary>Lit, opaque vertex colours. Shared by everything, so it is never changed.</summary>
+    public static Material Standard { get; } = new();
+
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+    public Vector2 TextureOffset { get; set; }
+    public Blend Blend { get; init; }
+
+    /// <summary>An unlit material shows its colour whatever the light.</summary>
+    public bool Lit { get; init; } = true;
+
+    public bool TwoSided { get; init; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}
+
+/// <summary>How a surface covers what lies behind it.</summary>
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

@@ -1,0 +1,11 @@
+namespace Drovask.Engine;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public sealed class MeshRenderer(Mesh mesh) : Renderer
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public override Bounds Bounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
+
+    public override void Describe(DrawList list) => list.Add(Mesh, Material, Owner.WorldMatrix, CastsShadows);
+}

@@ -1,0 +1,106 @@
+namespace Drovask.Engine;
+
+/// <summary>
+/// One running game: all of the engine's state, and the order of a frame. It is current on the thread that made it,
+/// which is how the static conveniences (<see cref="GameTime"/>, <see cref="Input"/>, ...) find it.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        current = this;
+        Options = options;
+        Dice = new Dice(options.Seed);
+        Scenes = new SceneSet(this);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(this);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public RuntimeOptions Options { get; }
+    public SceneSet Scenes { get; }
+    public Display Display { get; } = new();
+    public Stage Stage { get; } = new();
+
+    /// <summary>Written by the host between frames.</summary>
+    public InputSnapshot Devices { get; } = new();
+
+    /// <summary>Raised when the frame is ready to be drawn.</summary>
+    public event Action? Drawing;
+
+    internal Dice Dice { get; }
+    internal Dictionary<string, Func<object>> Resources { get; } = [];
+    internal FrameClock Clock { get; } = new();
+    internal InputState InputState { get; } = new();
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineRunner Routines { get; }
+
+    public static void ReclaimMemory() => Current.Options.ReclaimMemory();
+
+    /// <summary>Plays one frame that took the given real time.</summary>
+    public void RunFrame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        InputState.BeginFrame(Devices);
+        Scenes.FinishLoads();
+
+        while (Clock.TakeStep())
+            RunFixedStep();
+
+        Lifecycle.Run(Callback.Frame);
+        Routines.Resume(endOfFrame: false);
+        Lifecycle.Run(Callback.LateFrame);
+        Drawing?.Invoke();
+        Routines.Resume(endOfFrame: true);
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>The app went to the background, or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        Broadcast(paused ? Callback.Pause : Callback.Resume);
+    }
+
+    /// <summary>The player closed the game.</summary>
+    public void Quit()
+    {
+        Broadcast(Callback.Quit);
+    }
+
+    /// <summary>Lets go of everything without a word to the components, as the end of a process would.</summary>
+    public void Dispose()
+    {
+        if (current == this)
+            current = null;
+    }
+
+    /// <summary>Use as an exception filter round a callback: logs the error and says whether the frame goes on.</summary>
+    public bool Survives(Exception error)
+    {
+        if (Options.ThrowOnError)
+            return false;
+
+        Options.Log(LogLevel.Error, error.ToString());
+        return true;
+    }
+
+    private void RunFixedStep()
+    {
+        Clock.InFixedStep = true;
+        Lifecycle.Run(Callback.FixedStep);
+        Clock.InFixedStep = false;
+    }
+
+    private void Broadcast(Callback callback)
+    {
+        foreach (Component component in Scenes.FindAll<Component>())
+        {
+            if (component.IsRunning)
+                component.Invoke(callback);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Drovask.Fakes;
+
+/// <summary>A headless engine on this thread, stepped by hand at 60 frames a second. Any exception escapes.</summary>
+public class Sandbox : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    public Sandbox(int seed = 1) =>
+        Runtime = new Runtime(
+            new RuntimeOptions
+            {
+                Seed = seed,
+                ThrowOnError = true,
+                Log = Record,
+            }
+        );
+
+    public Runtime Runtime { get; }
+    public List<(LogLevel Level, string Message)> Log { get; } = [];
+
+    public virtual void Step() => Runtime.RunFrame(FrameSeconds);
+
+    public void StepFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            Step();
+    }
+
+    /// <summary>Plays that much real time.</summary>
+    public void StepSeconds(float seconds) => StepFrames(Maths.RoundToInt(seconds / FrameSeconds));
+
+    /// <summary>Plays until the condition holds, and throws when it has not within that much real time.</summary>
+    public void StepUntil(
+        Func<bool> condition,
+        float seconds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame * FrameSeconds > seconds)
+                throw new TimeoutException($"Not within {seconds} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Holds a key for one frame and lets it go for one.</summary>
+    public void Press(Key key)
+    {
+        Runtime.Devices.Keys.Add(key);
+        Step();
+        Runtime.Devices.Keys.Remove(key);
+        Step();
+    }
+
+    public void Press(PadButton button)
+    {
+        Runtime.Devices.PadConnected = true;
+        Runtime.Devices.Buttons.Add(button);
+        Step();
+        Runtime.Devices.Buttons.Remove(button);
+        Step();
+    }
+
+    /// <summary>Moves the pointer to a pixel, presses and releases.</summary>
+    public void Click(Vector2 pixel)
+    {
+        Runtime.Devices.Pointer = pixel;
+        Step();
+        Runtime.Devices.PointerDown = true;
+        Step();
+        Runtime.Devices.PointerDown = false;
+        Step();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        lock (Log)
+            Log.Add((level, message));
+    }
+}

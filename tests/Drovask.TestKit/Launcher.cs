@@ -1,0 +1,3 @@
+namespace Drovask.TestKit;
+
+public static class Launcher;
