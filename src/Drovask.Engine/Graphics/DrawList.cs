@@ -3,7 +3,11 @@ namespace Drovask.Engine;
 /// <summary>What one camera is to draw in one frame.</summary>
 public sealed class DrawList
 {
-    public readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Matrix, bool CastsShadows);
+    public readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Matrix, bool CastsShadows)
+    {
+        /// <summary>Multiplies the colour of this one copy of the mesh.</summary>
+        public Color32 Tint { get; init; } = new(255, 255, 255);
+    }
 
     /// <summary>A corner of a loose quad, in world space.</summary>
     public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color32 Color);

@@ -1,0 +1,83 @@
+namespace Drovask.Game;
+
+/// <summary>Shows the short-lived effects from pools, and builds the long-lived ones that a car carries.</summary>
+public sealed partial class ParticleManager : Singleton<ParticleManager>
+{
+    private const float SecondsUntilReturn = 5;
+
+    private static SceneObject? particlesParent;
+
+    private readonly Dictionary<Type, Queue<SceneObject>> particlePoolObj = [];
+    private readonly Dictionary<Template, float> durations = [];
+
+    /// <summary>
+    /// Shows an effect that follows <paramref name="parent"/>, if there is one. With <paramref name="autoDestroy"/> it
+    /// goes back to its pool after five seconds; without, it stays where it is for good.
+    /// </summary>
+    public void NewParticle(Type particle, Vector3 position, SceneObject? parent, bool autoDestroy)
+    {
+        SceneObject effect = RequestParticle(particle, autoDestroy);
+        Kind kind = kinds[particle];
+        effect.SetPose(position, kind.Rotation);
+        effect.LocalScale = new Vector3(kind.Scale);
+        if (parent.IsAlive())
+            effect.SetParent(parent);
+        effect.SetActive(true);
+    }
+
+    /// <summary>An inactive effect, parked under the holder.</summary>
+    public SceneObject RequestParticle(Type type, bool autoDestroy)
+    {
+        if (!particlePoolObj.TryGetValue(type, out Queue<SceneObject>? pool))
+            particlePoolObj[type] = pool = [];
+        if (!pool.TryDequeue(out SceneObject? effect))
+            effect = TemplateOf(type).Instantiate(particlesParent).Owner;
+
+        effect.SetActive(false);
+        if (autoDestroy)
+            StartRoutine(ReturnLater(effect, pool));
+        return effect;
+    }
+
+    /// <summary>A new dust or snow emitter, left at the world's origin. It belongs to the caller.</summary>
+    public ParticleSystem WheelParticles(Type particle, SceneObject? parent) =>
+        TemplateOf(particle).Instantiate(Vector3.Zero, Quaternion.Identity, parent ?? particlesParent);
+
+    /// <summary>A new smoke at the parent's origin. It belongs to the caller.</summary>
+    public ParticleSystem SmokeParticles(Type particle, SceneObject? parent)
+    {
+        ParticleSystem smoke = TemplateOf(particle).Instantiate(parent ?? particlesParent);
+        smoke.Owner.LocalRotation = kinds[particle].Rotation;
+        return smoke;
+    }
+
+    /// <summary>The seconds for which a template's own system emits.</summary>
+    public float DurationOf(Template<ParticleSystem> template)
+    {
+        if (!durations.TryGetValue(template, out float seconds))
+        {
+            ParticleSystem sample = template.Instantiate(particlesParent);
+            seconds = durations[template] = sample.Duration;
+            sample.Owner.DestroyNow();
+        }
+        return seconds;
+    }
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        if (!particlesParent.IsAlive())
+            particlesParent = Owner.AddChild("ParticlesPool");
+    }
+
+    private static IEnumerator<Wait> ReturnLater(SceneObject effect, Queue<SceneObject> pool)
+    {
+        yield return Wait.Seconds(SecondsUntilReturn);
+        if (!effect.IsAlive())
+            yield break;
+
+        effect.SetActive(false);
+        effect.SetParent(particlesParent);
+        pool.Enqueue(effect);
+    }
+}
