@@ -38,6 +38,7 @@ public sealed class Runtime : IDisposable
     internal InputState InputState { get; } = new();
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }
+    internal List<NavSurface> NavSurfaces { get; } = [];
 
     public static void ReclaimMemory() => Current.Options.ReclaimMemory();
 
