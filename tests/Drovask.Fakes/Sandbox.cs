@@ -5,20 +5,29 @@ public class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
-    public Sandbox(int seed = 1) =>
+    public Sandbox(int seed = 1, FakeDevice? device = null)
+    {
+        Device = device ?? new FakeDevice();
         Runtime = new Runtime(
             new RuntimeOptions
             {
+                Platform = Device.Services,
                 Seed = seed,
                 ThrowOnError = true,
                 Log = Record,
             }
         );
+    }
 
+    public FakeDevice Device { get; }
     public Runtime Runtime { get; }
     public List<(LogLevel Level, string Message)> Log { get; } = [];
 
-    public virtual void Step() => Runtime.RunFrame(FrameSeconds);
+    public virtual void Step()
+    {
+        Device.Now += TimeSpan.FromSeconds(FrameSeconds);
+        Runtime.RunFrame(FrameSeconds);
+    }
 
     public void StepFrames(int frames)
     {

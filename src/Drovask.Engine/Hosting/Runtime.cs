@@ -17,6 +17,9 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneSet(this);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+        Audio = new SoundStage(Stage);
+        Saves = new SaveStore(options.Platform.Saves);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
@@ -25,6 +28,7 @@ public sealed class Runtime : IDisposable
     public SceneSet Scenes { get; }
     public Display Display { get; } = new();
     public Stage Stage { get; } = new();
+    public SoundStage Audio { get; }
 
     /// <summary>Written by the host between frames.</summary>
     public InputSnapshot Devices { get; } = new();
@@ -38,6 +42,8 @@ public sealed class Runtime : IDisposable
     internal InputState InputState { get; } = new();
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
+    internal SaveStore Saves { get; }
     internal List<NavSurface> NavSurfaces { get; } = [];
 
     public static void ReclaimMemory() => Current.Options.ReclaimMemory();
@@ -54,23 +60,31 @@ public sealed class Runtime : IDisposable
 
         Lifecycle.Run(Callback.Frame);
         Routines.Resume(endOfFrame: false);
+        Tweens.Advance();
         Lifecycle.Run(Callback.LateFrame);
+        Audio.Advance(seconds);
         Drawing?.Invoke();
         Routines.Resume(endOfFrame: true);
         Lifecycle.DestroyDoomed();
+        Saves.EndFrame(Clock.RealNow);
     }
 
     /// <summary>The app went to the background, or came back.</summary>
     public void SetPaused(bool paused)
     {
         Broadcast(paused ? Callback.Pause : Callback.Resume);
+        Saves.Snapshot();
     }
 
     /// <summary>The player closed the game.</summary>
     public void Quit()
     {
         Broadcast(Callback.Quit);
+        SaveNow();
     }
+
+    /// <summary>Writes the saves and waits for the disk.</summary>
+    public void SaveNow() => Saves.Flush();
 
     /// <summary>Lets go of everything without a word to the components, as the end of a process would.</summary>
     public void Dispose()

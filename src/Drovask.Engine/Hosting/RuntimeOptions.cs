@@ -3,6 +3,7 @@ namespace Drovask.Engine;
 /// <summary>What a host gives the engine at launch.</summary>
 public sealed record RuntimeOptions
 {
+    public required PlatformServices Platform { get; init; }
     public int Seed { get; init; }
 
     /// <summary>May be called from any thread.</summary>

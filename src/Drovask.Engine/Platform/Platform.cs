@@ -1,0 +1,15 @@
+namespace Drovask.Engine;
+
+/// <summary>The running game's <see cref="PlatformServices"/>.</summary>
+public static class Platform
+{
+    public static DeviceInfo Device => Services.Device;
+    public static IClock Clock => Services.Clock;
+    public static ILinks Links => Services.Links;
+    public static IAnalytics Analytics => Services.Analytics;
+    public static IVideos Videos => Services.Videos;
+    public static IShare Share => Services.Share;
+    public static IReviewPrompt Review => Services.Review;
+
+    private static PlatformServices Services => Runtime.Current.Options.Platform;
+}

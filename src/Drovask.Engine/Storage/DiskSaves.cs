@@ -1,0 +1,170 @@
+using System.Text.Json;
+
+namespace Drovask.Engine;
+
+/// <summary>
+/// Saves in a folder: preferences.json and files/. Writing happens in the background, through a temporary file and an
+/// atomic replace, so a crash or a full disk leaves the old file whole.
+/// </summary>
+public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISaveMedium
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private readonly string preferencesPath = Path.Combine(folder, "preferences.json");
+    private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
+    private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
+    private readonly string temporaryPath = Path.Combine(folder, "writing.tmp");
+    private readonly string filesFolder = Path.Combine(folder, "files");
+
+    private SaveData onDisk = new();
+    private SaveData? latest;
+    private Task writing = Task.CompletedTask;
+    private bool failing;
+
+    public SaveData Read()
+    {
+        onDisk = new SaveData(ReadPreferences(), ReadFiles());
+        return onDisk.Copy();
+    }
+
+    public void Write(SaveData snapshot)
+    {
+        latest = snapshot;
+        writing = writing.ContinueWith(_ => StoreLatest(), TaskScheduler.Default);
+    }
+
+    public void Flush()
+    {
+        writing.Wait();
+        if (failing)
+            StoreLatest();
+    }
+
+    private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private Dictionary<string, object> ReadPreferences()
+    {
+        if (!File.Exists(preferencesPath))
+            return [];
+        if (Parse(preferencesPath) is { } preferences)
+            return preferences;
+
+        Dictionary<string, object>? previous = Parse(previousPath);
+        log(
+            LogLevel.Warning,
+            $"preferences.json is damaged and was set aside; {(previous is null ? "starting afresh" : "using the last good copy")}."
+        );
+        Attempt(() =>
+        {
+            File.Copy(preferencesPath, damagedPath, overwrite: true);
+            Replace(preferencesPath, Serialise(previous ?? []));
+        });
+        return previous ?? [];
+    }
+
+    private static Dictionary<string, object>? Parse(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            var preferences = new Dictionary<string, object>();
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    preferences[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
+                    preferences[entry.Name] = number;
+            }
+            return preferences;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || IsDiskTrouble(error))
+        {
+            return null;
+        }
+    }
+
+    private static byte[] Serialise(Dictionary<string, object> preferences) =>
+        JsonSerializer.SerializeToUtf8Bytes(
+            new SortedDictionary<string, object>(preferences, StringComparer.Ordinal),
+            Indented
+        );
+
+    private Dictionary<string, byte[]> ReadFiles()
+    {
+        var files = new Dictionary<string, byte[]>();
+        try
+        {
+            foreach (string path in Directory.Exists(filesFolder) ? Directory.GetFiles(filesFolder) : [])
+                files[Path.GetFileName(path)] = File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            log(LogLevel.Warning, $"Could not read the saved files: {error.Message}");
+        }
+        return files;
+    }
+
+    private void StoreLatest()
+    {
+        SaveData snapshot = latest!;
+        Attempt(() =>
+        {
+            StorePreferences(snapshot.Preferences);
+            StoreFiles(snapshot.Files);
+        });
+    }
+
+    private void StorePreferences(Dictionary<string, object> preferences)
+    {
+        if (preferences.Count == onDisk.Preferences.Count && preferences.All(onDisk.Preferences.Contains))
+            return;
+
+        Replace(preferencesPath, Serialise(preferences), keepOldAs: previousPath);
+        onDisk = onDisk with { Preferences = preferences };
+    }
+
+    private void StoreFiles(Dictionary<string, byte[]> files)
+    {
+        foreach ((string name, byte[] bytes) in files.Where(file => !onDisk.Files.Contains(file)))
+        {
+            Replace(Path.Combine(filesFolder, name), bytes);
+            onDisk.Files[name] = bytes;
+        }
+        foreach (string name in onDisk.Files.Keys.Except(files.Keys).ToList())
+        {
+            File.Delete(Path.Combine(filesFolder, name));
+            onDisk.Files.Remove(name);
+        }
+    }
+
+    private void Replace(string path, byte[] bytes, string? keepOldAs = null)
+    {
+        Directory.CreateDirectory(filesFolder);
+        using (FileStream stream = File.Create(temporaryPath))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (keepOldAs is not null && File.Exists(path))
+            File.Replace(temporaryPath, path, keepOldAs);
+        else
+            File.Move(temporaryPath, path, overwrite: true);
+    }
+
+    /// <summary>A disk that keeps failing is reported once, not twice a second.</summary>
+    private void Attempt(Action write)
+    {
+        try
+        {
+            write();
+            failing = false;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            if (!failing)
+                log(LogLevel.Warning, $"Could not save; playing on: {error.Message}");
+            failing = true;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Drovask.Engine;
+
+/// <summary>Where saves are kept.</summary>
+public interface ISaveMedium
+{
+    SaveData Read();
+
+    /// <summary>Takes a snapshot that nobody changes afterwards. Must not make the frame wait.</summary>
+    void Write(SaveData snapshot);
+
+    /// <summary>Waits until the last snapshot has been written.</summary>
+    void Flush();
+}

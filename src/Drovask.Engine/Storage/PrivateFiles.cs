@@ -1,0 +1,64 @@
+using MemoryPack;
+
+namespace Drovask.Engine;
+
+/// <summary>
+/// The app's private folder, read and written in memory. A file is named by a plain name, with or without a leading
+/// slash; there are no sub-folders, so no name can lead out of it.
+/// </summary>
+public static class PrivateFiles
+{
+    private const int LongestName = 120;
+
+    private static SaveStore Store => Runtime.Current.Saves;
+
+    public static bool Exists(string name) => Read(name) is not null;
+
+    /// <summary>The stored bytes, which must not be changed, or null when there is no such file.</summary>
+    public static byte[]? Read(string name) => Store.Data.Files.GetValueOrDefault(Bare(name));
+
+    /// <summary>Takes the array over.</summary>
+    public static void Write(string name, byte[] bytes)
+    {
+        if (!IsPlainName(name = Bare(name)))
+            throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
+        if (Read(name) is not { } stored || !stored.AsSpan().SequenceEqual(bytes))
+            Store.Edit().Files[name] = bytes;
+    }
+
+    public static void Delete(string name) => Store.Edit().Files.Remove(Bare(name));
+
+    public static void DeleteAll() => Store.Edit().Files.Clear();
+
+    /// <summary>Stores a record whose type is marked <see cref="MemoryPackableAttribute"/>.</summary>
+    public static void WriteRecord<T>(string name, T record) =>
+        Write(name, Checksum.Append(MemoryPackSerializer.Serialize(record)));
+
+    /// <summary>Null when the file is missing or damaged.</summary>
+    public static T? ReadRecord<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return Checksum.TryStrip(Read(name), out ReadOnlySpan<byte> body)
+                ? MemoryPackSerializer.Deserialize<T>(body)
+                : null;
+        }
+        catch (MemoryPackSerializationException)
+        {
+            return null;
+        }
+    }
+
+    public static bool IsPlainName(string name)
+    {
+        foreach (char letter in name)
+        {
+            if (!char.IsAsciiLetterOrDigit(letter) && letter is not ('_' or '-' or '.'))
+                return false;
+        }
+        return name is { Length: > 0 and <= LongestName } and not ['.', ..] and not [.., '.'];
+    }
+
+    private static string Bare(string name) => name.TrimStart('/');
+}

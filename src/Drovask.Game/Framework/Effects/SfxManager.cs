@@ -1,0 +1,61 @@
+namespace Drovask.Game;
+
+/// <summary>Plays every sound effect as a one-shot on a pooled source.</summary>
+public sealed partial class SfxManager : Singleton<SfxManager>
+{
+    private static SceneObject? poolParent;
+
+    private readonly Dictionary<Type, Queue<AudioSource>> sfxPoolObj = Enum.GetValues<Type>()
+        .ToDictionary(type => type, _ => new Queue<AudioSource>());
+
+    private int minDistance;
+    private int maxDistance;
+
+    /// <summary>The looping ambience of an acid pool. The player's car sets its volume.</summary>
+    public required AudioSource radioactiveArea;
+
+    /// <summary>Each kind's clips. Where there are several, every request picks one at random.</summary>
+    public required IReadOnlyDictionary<Type, AudioClip[]> clips;
+
+    /// <param name="isEverywhere">Heard at full volume wherever the listener is, instead of from <paramref name="pos"/>.</param>
+    public void PlaySFXAt(Type type, float vol, Vector3 pos, bool isEverywhere, bool variablePitch)
+    {
+        if (Distances.TryGetValue(type, out (int Min, int Max) distances))
+            (minDistance, maxDistance) = distances;
+
+        AudioSource source = PlayClipAt(Rng.Pick(clips[type]), pos, isEverywhere, minDistance, type);
+        source.Volume = vol;
+        source.Pitch = variablePitch ? RandomPitch() : 1;
+    }
+
+    public AudioSource PlayClipAt(AudioClip clip, Vector3 position, bool everywhere, int minimumDistance, Type type)
+    {
+        AudioSource source = GetSFXFromPool(type) ?? new SceneObject("TempAudio", poolParent).Add(new AudioSource());
+        source.Owner.SetActive(true);
+        source.Owner.Position = position;
+        source.Clip = clip;
+        source.SpatialBlend = everywhere ? 0 : 1;
+        (source.MinDistance, source.MaxDistance) = (minimumDistance, maxDistance);
+        // PENDING: source.Mute = ScreenManager.InstanceOrNull?.currentScreen?.screenType == GameScreens.Result;
+        source.Play();
+        StartRoutine(ReturnToPool(source, type, clip.Length));
+        return source;
+    }
+
+    public AudioSource? GetSFXFromPool(Type type) => sfxPoolObj[type].TryDequeue(out AudioSource? idle) ? idle : null;
+
+    internal static float RandomPitch() => Rng.Range(0.9f, 1.1f);
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        Holder.Ensure(ref poolParent, "SfxPoolParent");
+    }
+
+    private IEnumerator<Wait> ReturnToPool(AudioSource source, Type type, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        source.Owner.SetActive(false);
+        sfxPoolObj[type].Enqueue(source);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Drovask.Fakes;
+
+/// <summary>
+/// A device that keeps its saves in memory and notes what the game asks of it. It outlives a launch: hand the same one
+/// to the next launch to relaunch.
+/// </summary>
+public sealed class FakeDevice : ISaveMedium, IClock, ILinks, IAnalytics, IVideos, IShare, IReviewPrompt
+{
+    public DeviceInfo Info { get; set; } = new() { OperatingSystem = "Linux" };
+
+    /// <summary>What is "on disk": seed it before a launch, read it after one.</summary>
+    public SaveData Saved { get; set; } = new();
+
+    /// <summary>Moves with the frames; add to it to let hours pass.</summary>
+    public DateTime Now { get; set; } = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Local);
+
+    public DateTime CorrectedNow => Now;
+    public bool VideoReady { get; set; } = true;
+    public VideoResult VideoOutcome { get; set; } = VideoResult.Finished;
+    public List<string> OpenedLinks { get; } = [];
+    public List<(string Name, Dictionary<string, object> Values)> Events { get; } = [];
+    public List<(SocialNetwork Network, string Text, string Picture)> Shares { get; } = [];
+    public int ReviewPrompts { get; private set; }
+
+    public PlatformServices Services =>
+        new()
+        {
+            Device = Info,
+            Saves = this,
+            Clock = this,
+            Links = this,
+            Analytics = this,
+            Videos = this,
+            Share = this,
+            Review = this,
+        };
+
+    /// <summary>Stores a preference (an int or a string) for the next launch to find.</summary>
+    public FakeDevice With(string key, object value)
+    {
+        Saved.Preferences[key] = value;
+        return this;
+    }
+
+    SaveData ISaveMedium.Read() => Saved.Copy();
+
+    void ISaveMedium.Write(SaveData snapshot) => Saved = snapshot;
+
+    void ISaveMedium.Flush() { }
+
+    void ILinks.Open(string url) => OpenedLinks.Add(url);
+
+    void IAnalytics.Send(string name, params (string Key, object Value)[] values) =>
+        Events.Add((name, values.ToDictionary()));
+
+    void IVideos.Start(string gameId) { }
+
+    bool IVideos.IsReady(string placement) => VideoReady;
+
+    void IVideos.Show(string placement, Action<VideoResult> done) => done(VideoOutcome);
+
+    bool IShare.IsAvailable(SocialNetwork network) => true;
+
+    void IShare.Share(SocialNetwork network, string text, string picture, Action<ShareResult> done)
+    {
+        Shares.Add((network, text, picture));
+        done(ShareResult.Closed);
+    }
+
+    void IReviewPrompt.ShowNow() => ReviewPrompts++;
+}
