@@ -19,7 +19,11 @@ public abstract class Renderer : Component
     /// <summary>Says what to draw, without changing the game. Never called in a headless run.</summary>
     public abstract void Describe(DrawList list);
 
-    protected override void OnEnable() => Runtime.Stage.Renderers.Add(this);
+    protected override void OnEnable()
+    {
+        if (Owner.GetInParents<ModelView>() is null)
+            Runtime.Stage.Renderers.Add(this);
+    }
 
     protected override void OnDisable() => Runtime.Stage.Renderers.Remove(this);
 }

@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
     public SceneSet Scenes { get; }
     public Display Display { get; } = new();
     public Stage Stage { get; } = new();
+    public EventSystem Events { get; } = new();
     public SoundStage Audio { get; }
 
     /// <summary>Written by the host between frames.</summary>
@@ -38,6 +39,7 @@ public sealed class Runtime : IDisposable
 
     internal Dice Dice { get; }
     internal Dictionary<string, Func<object>> Resources { get; } = [];
+    internal Phrasebook Phrasebook { get; set; } = Phrasebook.Empty;
     internal FrameClock Clock { get; } = new();
     internal InputState InputState { get; } = new();
     internal Lifecycle Lifecycle { get; }
@@ -54,6 +56,7 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
         InputState.BeginFrame(Devices);
         Scenes.FinishLoads();
+        Events.Run(InputState);
 
         while (Clock.TakeStep())
             RunFixedStep();

@@ -1,0 +1,73 @@
+namespace Drovask.Engine;
+
+public sealed partial class EventSystem
+{
+    private const float StickThreshold = 0.55f;
+    private const float SecondsBeforeRepeat = 0.35f;
+    private const float SecondsBetweenRepeats = 0.1f;
+
+    private Vector2 heldDirection;
+    private float nextRepeat;
+    private FocusScope? lastScope;
+
+    private void RunFocus()
+    {
+        FocusScope? scope = Scopes is [.., var top] ? top : null;
+        Vector2 direction = TakeDirection(scope);
+        if (scope is null)
+            return;
+
+        if (scope.OnBack is { } goBack && Input.ConsumeBack())
+            goBack();
+        else if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.Confirm))
+            scope.Focused?.Click();
+        else if (Input.WasPressed(Key.Tab) && scope.Focused is { } from)
+            MoveFocus(scope.Next(from));
+        else if (direction != Vector2.Zero && scope.Focused is { } focused)
+            Navigate(scope, focused, direction);
+    }
+
+    private static void Navigate(FocusScope scope, Button focused, Vector2 direction)
+    {
+        if (direction.Y != 0 && focused.OnStep is { } step)
+            step((int)direction.Y);
+        else if (scope.Neighbour(focused, direction) is { } neighbour)
+            MoveFocus(neighbour);
+    }
+
+    private static void MoveFocus(Button button)
+    {
+        button.Focus();
+        ScrollViewAround(button.Owner.Parent)?.Reveal(button.Frame);
+    }
+
+    /// <summary>The direction (Y down) when it is first pressed and at each repeat while it is held, else zero.</summary>
+    private Vector2 TakeDirection(FocusScope? scope)
+    {
+        Vector2 direction = HeldDirection(scope?.ArrowKeysNavigate ?? true);
+        bool isFresh = direction != heldDirection;
+        bool isCarriedOver = scope != lastScope;
+        (heldDirection, lastScope) = (direction, scope);
+
+        // Steering that is still held when a dialog opens must not run through its buttons.
+        if (isCarriedOver)
+            nextRepeat = float.PositiveInfinity;
+        if (isCarriedOver || (!isFresh && GameTime.RealNow < nextRepeat))
+            return Vector2.Zero;
+
+        nextRepeat = GameTime.RealNow + (isFresh ? SecondsBeforeRepeat : SecondsBetweenRepeats);
+        return direction;
+    }
+
+    private static Vector2 HeldDirection(bool withArrows)
+    {
+        return Holds(Key.Up, Key.W, PadButton.Up, Input.Stick.Y) ? -Vector2.UnitY
+            : Holds(Key.Down, Key.S, PadButton.Down, -Input.Stick.Y) ? Vector2.UnitY
+            : Holds(Key.Left, Key.A, PadButton.Left, -Input.Stick.X) ? -Vector2.UnitX
+            : Holds(Key.Right, Key.D, PadButton.Right, Input.Stick.X) ? Vector2.UnitX
+            : Vector2.Zero;
+
+        bool Holds(Key arrow, Key letter, PadButton button, float lean) =>
+            (withArrows && Input.IsHeld(arrow)) || Input.IsHeld(letter) || Input.IsHeld(button) || lean > StickThreshold;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Drovask.Engine;
+
+/// <summary>Hands the pointer, the wheel, the keyboard and the controller to the interface, before the game's frame.</summary>
+public sealed partial class EventSystem
+{
+    public static EventSystem Current => Runtime.Current.Events;
+
+    /// <summary>What the player touched last. The focus is not shown while that is the pointer.</summary>
+    public InputDevice LastDevice { get; private set; } = InputDevice.Keyboard;
+
+    public Button? Focused => Scopes is [.., var top] ? top.Focused : null;
+
+    /// <summary>Back to front.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
+    internal List<FocusScope> Scopes { get; } = [];
+
+    internal void Run(InputState input)
+    {
+        NoteDevice(input.Now, input.Before);
+        RunPointer(input.Now.Pointer - input.Before.Pointer);
+        RunFocus();
+    }
+
+    internal ButtonLook LookOf(Button button)
+    {
+        if (LastDevice != InputDevice.Pointer)
+            return button.HasFocus ? ButtonLook.Highlighted : ButtonLook.Normal;
+
+        return button != hovered ? ButtonLook.Normal
+            : button == pressed ? ButtonLook.Pressed
+            : ButtonLook.Highlighted;
+    }
+
+    private void NoteDevice(InputSnapshot now, InputSnapshot before)
+    {
+        if (now.Keys.Count > before.Keys.Count && !(Input.IsHeld(Key.Escape) && LastDevice == InputDevice.Controller))
+            LastDevice = InputDevice.Keyboard;
+        else if (now.Buttons.Count > before.Buttons.Count || now.Stick.Length() > StickThreshold)
+            LastDevice = InputDevice.Controller;
+        else if (now.Pointer != before.Pointer || now.PointerDown || now.Wheel != 0)
+            LastDevice = InputDevice.Pointer;
+    }
+}
+
+public enum InputDevice
+{
+    Pointer,
+    Keyboard,
+    Controller,
+}
