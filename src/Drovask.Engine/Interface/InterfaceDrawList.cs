@@ -44,7 +44,9 @@ public sealed class InterfaceDrawList
             (origin, across, down) = (Vector2.Round(origin), Vector2.Round(across), Vector2.Round(down));
 
         Color shown = color.WithAlpha(Maths.Clamp01(color.A) * place.Alpha);
-        Items.Add(new Item(origin, origin + across, origin + across + down, origin + down, texture, uvMax, shown, place.Clip));
+        Items.Add(
+            new Item(origin, origin + across, origin + across + down, origin + down, texture, uvMax, shown, place.Clip)
+        );
     }
 
     internal void AddModels(in Placement place, ModelView view, DrawList models)

@@ -68,6 +68,9 @@ public sealed partial class EventSystem
             : Vector2.Zero;
 
         bool Holds(Key arrow, Key letter, PadButton button, float lean) =>
-            (withArrows && Input.IsHeld(arrow)) || Input.IsHeld(letter) || Input.IsHeld(button) || lean > StickThreshold;
+            (withArrows && Input.IsHeld(arrow))
+            || Input.IsHeld(letter)
+            || Input.IsHeld(button)
+            || lean > StickThreshold;
     }
 }

@@ -69,7 +69,10 @@ public sealed partial class EventSystem
 
         for (int i = sceneObject.Children.Count - 1; i >= 0; i--)
         {
-            if (sceneObject.Children[i] is { IsActive: true } child && Hit(child, place.OfChild(child), pixel) is { } hit)
+            if (
+                sceneObject.Children[i] is { IsActive: true } child
+                && Hit(child, place.OfChild(child), pixel) is { } hit
+            )
                 return hit;
         }
         return TakesPointer(sceneObject) && place.Covers(pixel) ? sceneObject : null;

@@ -39,7 +39,8 @@ public sealed class ScrollView : Component
     public float Offset
     {
         get => Along(Content.Position);
-        set => Content.Position = Horizontal ? Content.Position with { X = value } : Content.Position with { Y = value };
+        set =>
+            Content.Position = Horizontal ? Content.Position with { X = value } : Content.Position with { Y = value };
     }
 
     /// <summary>0 shows the content's left or bottom end, 1 its right or top end. A content that fits reads 0.</summary>
@@ -102,7 +103,9 @@ public sealed class ScrollView : Component
     internal void Reveal(Frame frame)
     {
         (Rect view, Rect wanted) = (Placement.Of(Owner).ScreenRect, frame.ScreenRect);
-        Move(ToUnits(Vector2.Max(view.Min - wanted.Min, Vector2.Zero) + Vector2.Min(view.Max - wanted.Max, Vector2.Zero)));
+        Move(
+            ToUnits(Vector2.Max(view.Min - wanted.Min, Vector2.Zero) + Vector2.Min(view.Max - wanted.Max, Vector2.Zero))
+        );
     }
 
     protected override void OnLateFrame()

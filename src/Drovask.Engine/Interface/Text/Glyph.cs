@@ -25,12 +25,17 @@ internal sealed record Glyph(SKPath Shape, float Advance, bool IsMissing)
 
     /// <summary>The language decides between the Chinese and Japanese forms of a character that both use.</summary>
     public static Glyph Of(int character, bool italic, string language) =>
-        Known.GetOrAdd((character, italic, language), static key => new(() => Load(key.Item1, key.Item2, key.Item3))).Value;
+        Known
+            .GetOrAdd((character, italic, language), static key => new(() => Load(key.Item1, key.Item2, key.Item3)))
+            .Value;
 
     private static Glyph Load(int character, bool italic, string language)
     {
         using var font = new SKFont((italic ? Slanted : Upright).Value, SampleSize) { Hinting = SKFontHinting.None };
-        if (font.GetGlyph(character) == 0 && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) is { } other)
+        if (
+            font.GetGlyph(character) == 0
+            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) is { } other
+        )
             font.Typeface = other;
         font.Embolden = !font.Typeface.IsBold;
         font.SkewX = italic && !font.Typeface.IsItalic ? ItalicSkew : 0;
@@ -45,7 +50,9 @@ internal sealed record Glyph(SKPath Shape, float Advance, bool IsMissing)
     private static SKTypeface FindTypeface(SKFontStyleSlant slant)
     {
         var style = new SKFontStyle(SKFontStyleWeight.Bold, SKFontStyleWidth.Condensed, slant);
-        return Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(found => found is not null)
+        return Families
+                .Select(family => SKFontManager.Default.MatchFamily(family, style))
+                .FirstOrDefault(found => found is not null)
             ?? SKTypeface.Default;
     }
 }

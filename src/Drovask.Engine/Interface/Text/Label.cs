@@ -3,7 +3,15 @@ namespace Drovask.Engine;
 /// <summary>A text that shrinks until it fits its frame. It is rasterised again only when it changes.</summary>
 public sealed class Label : Graphic
 {
-    private readonly record struct Recipe(string Text, TextStyle Style, float FontSize, TextAlign Align, bool Wraps, Vector2 Room, float Density);
+    private readonly record struct Recipe(
+        string Text,
+        TextStyle Style,
+        float FontSize,
+        TextAlign Align,
+        bool Wraps,
+        Vector2 Room,
+        float Density
+    );
 
     private static readonly TextStyle Plain = new();
 
@@ -58,7 +66,16 @@ public sealed class Label : Graphic
         }
 
         var topLeft = new Vector2(place.Rect.Min.X + raster.Offset.X, place.Rect.Max.Y - raster.Offset.Y);
-        var rect = new Rect(topLeft with { Y = topLeft.Y - raster.Size.Y }, topLeft with { X = topLeft.X + raster.Size.X });
+        var rect = new Rect(
+            topLeft with
+            {
+                Y = topLeft.Y - raster.Size.Y,
+            },
+            topLeft with
+            {
+                X = topLeft.X + raster.Size.X,
+            }
+        );
         list.AddQuad(place, rect, raster.Texture, raster.UvMax, Color);
     }
 

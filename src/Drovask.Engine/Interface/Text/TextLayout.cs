@@ -20,12 +20,22 @@ internal sealed record TextLayout(List<string> Lines, TextStyle Style, string La
     /// <summary>From the top of the first line's capitals to the last baseline, in font sizes.</summary>
     public float Height => CapitalHeight + (Lines.Count - 1) * LineHeight;
 
-    public static TextLayout Fit(string text, TextStyle style, string language, float fontSize, Vector2 room, bool wraps)
+    public static TextLayout Fit(
+        string text,
+        TextStyle style,
+        string language,
+        float fontSize,
+        Vector2 room,
+        bool wraps
+    )
     {
         while (true)
         {
             float width = wraps ? room.X / fontSize : float.PositiveInfinity;
-            List<string> lines = [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, style, language, width))];
+            List<string> lines =
+            [
+                .. text.Split('\n').SelectMany(paragraph => Break(paragraph, style, language, width)),
+            ];
             var layout = new TextLayout(lines, style, language, fontSize);
             float largest = MathF.Min(room.X / layout.Width, room.Y / layout.Height);
             if (largest >= fontSize || !wraps || fontSize < 1)
