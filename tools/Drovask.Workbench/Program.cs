@@ -1,6 +1,12 @@
+using System.CommandLine;
+
 namespace Drovask.Workbench;
 
+/// <summary>The developer's tools, run as <c>./dev</c>.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] arguments) =>
+        new RootCommand("Drovask's workbench.") { SheetsCommand.Create() }
+            .Parse(arguments)
+            .Invoke();
 }

@@ -16,6 +16,15 @@ public sealed class Material
 
     public bool TwoSided { get; init; }
 
+    /// <summary>For what lies flat on another surface (markings, tracks): wins the depth test, and goes under effects.</summary>
+    public bool IsDecal { get; init; }
+
+    /// <summary>Among see-through surfaces, a higher order is drawn over a lower one whatever their distances.</summary>
+    public int Order { get; init; }
+
+    /// <summary>An opaque material turns see-through when its colour does.</summary>
+    public bool IsSeeThrough => Blend != Blend.Opaque || Color.A < 1;
+
     public Material Copy() => (Material)MemberwiseClone();
 }
 

@@ -16,7 +16,7 @@ public sealed class Mesh(string name)
     public Vector2[] Uvs { get; set; } = [];
     public int[] Indices { get; set; } = [];
 
-    /// <summary>A hint to the renderer that the vertices are rewritten often.</summary>
+    /// <summary>Set on a mesh whose vertices are rewritten while it is shown, so that it is measured afresh each frame.</summary>
     public bool IsDynamic { get; init; }
 
     /// <summary>Grows with each <see cref="MarkChanged"/>, so that the renderer knows when its copy is stale.</summary>

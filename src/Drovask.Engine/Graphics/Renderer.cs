@@ -16,14 +16,26 @@ public abstract class Renderer : Component
     /// <summary>In world space.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>Its place on the stage, or -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>Whether <see cref="Bounds"/> holds until <see cref="ForgetBounds"/>, or must be asked for each frame.</summary>
+    internal virtual bool KeepsItsBounds => false;
+
     /// <summary>Says what to draw, without changing the game. Never called in a headless run.</summary>
     public abstract void Describe(DrawList list);
 
     protected override void OnEnable()
     {
         if (Owner.GetInParents<ModelView>() is null)
-            Runtime.Stage.Renderers.Add(this);
+            Runtime.Stage.Add(this);
     }
 
-    protected override void OnDisable() => Runtime.Stage.Renderers.Remove(this);
+    protected override void OnDisable() => Runtime.Stage.Remove(this);
+
+    private protected void ForgetBounds()
+    {
+        if (Slot >= 0)
+            Runtime.Stage.MarkStale(Slot);
+    }
 }

@@ -1,14 +1,56 @@
+using System.Runtime.InteropServices;
+
 namespace Drovask.Engine;
 
 /// <summary>Everything that is enabled and has a part in the picture. The host's renderer reads it.</summary>
 public sealed class Stage
 {
+    /// <summary>A renderer with its last known bounds, packed so that culling many thousands touches none of them.</summary>
+    private record struct Slot(Renderer Renderer, Bounds Bounds, bool IsStale);
+
+    private readonly List<Slot> slots = [];
     private int seeds;
 
-    public HashSet<Renderer> Renderers { get; } = [];
+    public IEnumerable<Renderer> Renderers => slots.Select(slot => slot.Renderer);
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
 
+    /// <summary>Fills the list with what may be seen in the view, or may cast a shadow into it.</summary>
+    public void Describe(DrawList list, in Frustum view, in Frustum? shadowCasters)
+    {
+        Frustum casters = shadowCasters.GetValueOrDefault();
+        foreach (ref Slot slot in CollectionsMarshal.AsSpan(slots))
+        {
+            if (slot.IsStale)
+                (slot.Bounds, slot.IsStale) = (slot.Renderer.Bounds, !slot.Renderer.KeepsItsBounds);
+
+            if (
+                view.Touches(slot.Bounds)
+                || (shadowCasters.HasValue && casters.Touches(slot.Bounds) && slot.Renderer.CastsShadows)
+            )
+                slot.Renderer.Describe(list);
+        }
+    }
+
     /// <summary>A fresh seed for something that is random only for show.</summary>
     internal int NextSeed() => ++seeds;
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.Slot = slots.Count;
+        slots.Add(new Slot(renderer, default, IsStale: true));
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        if (renderer.Slot < 0)
+            return;
+
+        Slot last = slots[renderer.Slot] = slots[^1];
+        last.Renderer.Slot = renderer.Slot;
+        slots.RemoveAt(slots.Count - 1);
+        renderer.Slot = -1;
+    }
+
+    internal void MarkStale(int slot) => CollectionsMarshal.AsSpan(slots)[slot].IsStale = true;
 }

@@ -1,0 +1,102 @@
+using System.Buffers;
+using Vertex = Drovask.Desktop.VertexBuffer.Vertex;
+
+namespace Drovask.Desktop;
+
+/// <summary>
+/// A mesh on the graphics card. A wide one (terrain, merged scenery) is sorted into patches that are culled and lit
+/// one by one, so that merging costs nothing for the part that is out of sight.
+/// </summary>
+internal sealed class GpuMesh(Mesh mesh) : GpuCopy
+{
+    /// <summary>A run of indices, and the box round its triangles.</summary>
+    public readonly record struct Patch(int FirstIndex, int IndexCount, Bounds Bounds);
+
+    private const float PatchMetres = 24;
+    private const int FewestTrianglesToSplit = 96;
+
+    private int version = -1;
+
+    public VertexBuffer Buffer { get; } = new();
+    public List<Patch> Patches { get; } = [];
+
+    private int Usage => mesh.IsDynamic ? Gl.StreamDraw : Gl.StaticDraw;
+
+    public override void Refresh()
+    {
+        if (version == mesh.Version)
+            return;
+
+        version = mesh.Version;
+        UploadVertices();
+        Patches.Clear();
+
+        Vector3 size = mesh.Bounds.Size;
+        bool wide = MathF.Max(size.X, size.Z) > PatchMetres * 1.5f;
+        if (wide && !mesh.IsDynamic && mesh.Indices.Length >= FewestTrianglesToSplit * 3)
+        {
+            UploadInPatches();
+        }
+        else if (mesh.Indices.Length > 0)
+        {
+            Buffer.SetIndices(mesh.Indices, Usage);
+            Patches.Add(new Patch(0, mesh.Indices.Length, mesh.Bounds));
+        }
+    }
+
+    public override void Free() => Buffer.Free();
+
+    private void UploadVertices()
+    {
+        int count = mesh.Positions.Length;
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            Finish finish = i < mesh.Finishes.Length ? mesh.Finishes[i] : default;
+            vertices[i] = new Vertex(
+                mesh.Positions[i],
+                i < mesh.Normals.Length ? Vertex.Pack(mesh.Normals[i]) : Vertex.Upward,
+                i < mesh.Colors.Length ? mesh.Colors[i] : new Color32(255, 255, 255),
+                new Color32(finish.Gloss, finish.Glow, 0, 0),
+                i < mesh.Uvs.Length ? mesh.Uvs[i] : default
+            );
+        }
+        Buffer.SetVertices(vertices.AsSpan(0, count), Usage);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+    }
+
+    private void UploadInPatches()
+    {
+        // The cell in the high half and the triangle in the low: within a cell, triangles keep their order.
+        var order = new long[mesh.Indices.Length / 3];
+        for (int triangle = 0; triangle < order.Length; triangle++)
+            order[triangle] = (long)CellOf(triangle) << 32 | (uint)triangle;
+        Array.Sort(order);
+
+        var indices = new int[order.Length * 3];
+        for (int start = 0, end = 0; start < order.Length; start = end)
+        {
+            Vector3 first = mesh.Positions[mesh.Indices[(int)order[start] * 3]];
+            var bounds = new Bounds(first, first);
+            for (; end < order.Length && order[end] >> 32 == order[start] >> 32; end++)
+            {
+                for (int corner = 0; corner < 3; corner++)
+                {
+                    int index = indices[end * 3 + corner] = mesh.Indices[(int)order[end] * 3 + corner];
+                    bounds = bounds.Including(mesh.Positions[index]);
+                }
+            }
+            Patches.Add(new Patch(start * 3, (end - start) * 3, bounds));
+        }
+        Buffer.SetIndices(indices, Usage);
+    }
+
+    private int CellOf(int triangle)
+    {
+        Vector3 sum = Vector3.Zero;
+        for (int corner = 0; corner < 3; corner++)
+            sum += mesh.Positions[mesh.Indices[triangle * 3 + corner]];
+        Vector3 cell = (sum / 3 - mesh.Bounds.Min) / PatchMetres;
+        return (int)cell.Z << 16 | (int)cell.X;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Drovask.Desktop;
+
+/// <summary>The variants of the surface shader. Each surface is drawn with the cheapest that can show it.</summary>
+internal sealed class SurfaceShaders
+{
+    public readonly record struct Variant(bool Textured, bool Lit, bool Shadowed, int Lamps);
+
+    private const string File = "Surface.glsl";
+
+    /// <summary>For each number of lamps, the smallest variant with room for them.</summary>
+    private static readonly int[] LampRoom = [0, 1, 3, 3, Lamps.MostAtOnce, Lamps.MostAtOnce, Lamps.MostAtOnce];
+
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
+
+    public ShaderProgram DepthOnly => field ??= new ShaderProgram(File, "DEPTH_ONLY", "LAMPS 0");
+
+    public ShaderProgram this[Variant variant] =>
+        programs.TryGetValue(variant, out ShaderProgram? program) ? program : programs[variant] = Compile(variant);
+
+    public static Variant For(Material material, bool shadows, ulong lamps) =>
+        material.Lit
+            ? new Variant(material.Texture is not null, true, shadows, LampRoom[BitOperations.PopCount(lamps)])
+            : new Variant(material.Texture is not null, false, false, 0);
+
+    private static ShaderProgram Compile(Variant variant)
+    {
+        List<string> definitions = [$"LAMPS {variant.Lamps}"];
+        if (variant.Textured)
+            definitions.Add("TEXTURED");
+        if (variant.Lit)
+            definitions.Add("LIT");
+        if (variant.Shadowed)
+            definitions.Add("SHADOWED");
+        return new ShaderProgram(File, [.. definitions]);
+    }
+}
