@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
     public SceneSet Scenes { get; }
     public Display Display { get; } = new();
     public Stage Stage { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public EventSystem Events { get; } = new();
     public SoundStage Audio { get; }
 
@@ -60,6 +61,7 @@ public sealed class Runtime : IDisposable
 
         while (Clock.TakeStep())
             RunFixedStep();
+        Physics.Show(Clock.StepFraction);
 
         Lifecycle.Run(Callback.Frame);
         Routines.Resume(endOfFrame: false);
@@ -92,6 +94,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Lets go of everything without a word to the components, as the end of a process would.</summary>
     public void Dispose()
     {
+        Physics.Dispose();
         if (current == this)
             current = null;
     }
@@ -109,7 +112,9 @@ public sealed class Runtime : IDisposable
     private void RunFixedStep()
     {
         Clock.InFixedStep = true;
+        Physics.Show(1);
         Lifecycle.Run(Callback.FixedStep);
+        Physics.Step(Clock.FixedStep);
         Clock.InFixedStep = false;
     }
 
