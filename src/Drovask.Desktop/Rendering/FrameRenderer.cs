@@ -4,27 +4,34 @@ namespace Drovask.Desktop;
 public sealed class FrameRenderer
 {
     private readonly SurfacePainter painter = new();
+    private readonly EdgeSmoother smoother = new();
     private readonly WorldRenderer world;
-    private RenderTarget? multisampled;
+    private readonly InterfaceRenderer canvases;
 
     /// <summary>Needs an open <see cref="GraphicsContext"/>.</summary>
-    public FrameRenderer() => world = new WorldRenderer(painter);
+    public FrameRenderer() => (world, canvases) = (new WorldRenderer(painter), new InterfaceRenderer(painter));
 
     public void Draw(Runtime runtime, Camera? camera, RenderTarget target, bool withInterface = true)
     {
+        if (withInterface)
+            canvases.Prepare(runtime);
+
         if (camera is null)
         {
             target.Clear(Color.Black);
         }
         else if (runtime.Display.Shadows)
         {
-            world.Draw(runtime, camera, RenderTarget.Fit(ref multisampled, target.Width, target.Height, samples: 4));
-            multisampled!.CopyTo(target);
+            world.Draw(runtime, camera, smoother.Begin(target));
+            smoother.End(target);
         }
         else
         {
             world.Draw(runtime, camera, target);
         }
+
+        if (withInterface)
+            canvases.Draw(target);
         painter.EndFrame();
     }
 }

@@ -4,7 +4,7 @@ namespace Drovask.Engine;
 public sealed class Atmosphere
 {
     /// <summary>The ambient light on faces that look up, and so the tint of shadows.</summary>
-    public Color SkyLight { get; set; } = new(0.52f, 0.56f, 0.68f);
+    public Color SkyLight { get; set; } = new(0.58f, 0.54f, 0.7f);
 
     /// <summary>The ambient light on faces that look down.</summary>
     public Color GroundLight { get; set; } = new(0.42f, 0.36f, 0.32f);

@@ -18,11 +18,13 @@ public sealed class Camera : Component
     public float ShadowDistance { get; set; } = 260;
 
     /// <summary>From the world to clip space, with depth from 0 to 1.</summary>
-    public Matrix4x4 ViewProjection =>
+    public Matrix4x4 ViewProjection => ViewProjectionAt(Aspect);
+
+    public Matrix4x4 ViewProjectionAt(float aspect) =>
         Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up)
         * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             FieldOfView * Maths.DegreesToRadians,
-            Aspect,
+            aspect,
             NearClip,
             FarClip
         );

@@ -20,17 +20,10 @@ public sealed class Halo : Renderer
     public override void Describe(DrawList list)
     {
         SceneObject eye = list.Camera.Owner;
-        (Vector3 right, Vector3 up) = (eye.Right * Radius, eye.Up * Radius);
 
         // Drawn a little nearer than its source, so that the lamp's own housing and the ground do not cut it.
         Vector3 centre = Vector3.MoveTowards(Owner.Position, eye.Position, Radius);
-        list.AddQuad(
-            Glow,
-            new(centre - right + up, new(0, 0), Color),
-            new(centre + right + up, new(1, 0), Color),
-            new(centre + right - up, new(1, 1), Color),
-            new(centre - right - up, new(0, 1), Color)
-        );
+        list.AddSprite(Glow, centre, eye.Right * Radius, eye.Up * Radius, Color);
     }
 
     private static Color Falloff(Vector2 uv) =>

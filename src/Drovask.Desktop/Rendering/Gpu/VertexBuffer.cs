@@ -29,7 +29,7 @@ internal sealed unsafe class VertexBuffer
     private readonly int vertices = Gl.Create(Gl.GenBuffers);
     private readonly int indices = Gl.Create(Gl.GenBuffers);
 
-    public VertexBuffer()
+    public VertexBuffer(bool instanced = true)
     {
         Gl.BindVertexArray(Id);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
@@ -38,7 +38,7 @@ internal sealed unsafe class VertexBuffer
         Gl.VertexAttribPointer(2, 4, Gl.UnsignedByte, 1, sizeof(Vertex), 16);
         Gl.VertexAttribPointer(3, 4, Gl.UnsignedByte, 1, sizeof(Vertex), 20);
         Gl.VertexAttribPointer(4, 2, Gl.Float, 0, sizeof(Vertex), 24);
-        for (int i = 0; i < FirstInstanceAttribute + InstanceAttributes; i++)
+        for (int i = 0; i < FirstInstanceAttribute + (instanced ? InstanceAttributes : 0); i++)
         {
             Gl.EnableVertexAttribArray(i);
             Gl.VertexAttribDivisor(i, i >= FirstInstanceAttribute ? 1 : 0);
@@ -53,6 +53,12 @@ internal sealed unsafe class VertexBuffer
     {
         Gl.BindVertexArray(Id);
         Gl.Upload(Gl.IndexBuffer, indices, data, usage);
+    }
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        Gl.BindVertexArray(Id);
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), 1);
     }
 
     /// <summary>The instances are read from the array buffer that is bound.</summary>

@@ -20,7 +20,7 @@ internal sealed unsafe class SurfacePainter
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, mipmapped: true));
     private readonly SurfaceShaders shaders = new();
     private readonly DrawQueue queue = new();
-    private readonly QuadBuffer quads = new();
+    private readonly QuadBuffer quads = new(instanced: true);
     private readonly int viewBuffer = Gl.Create(Gl.GenBuffers);
     private readonly Action<Call> prepareSurface;
     private (Material? Material, ulong Lamps, bool TwoSided) prepared;

@@ -4,12 +4,12 @@ using Vertex = Drovask.Desktop.VertexBuffer.Vertex;
 namespace Drovask.Desktop;
 
 /// <summary>Loose quads, gathered afresh for each picture.</summary>
-internal sealed class QuadBuffer
+internal sealed class QuadBuffer(bool instanced)
 {
     private readonly List<Vertex> vertices = [];
     private int indexedQuads;
 
-    public VertexBuffer Buffer { get; } = new();
+    public VertexBuffer Buffer { get; } = new(instanced);
 
     /// <summary>Six for each quad so far.</summary>
     public int IndexCount => vertices.Count / 4 * 6;
