@@ -65,6 +65,20 @@ public readonly record struct Facet(FacetCorner[] Corners, Finish Finish)
         return new Facet(corners, Finish);
     }
 
+    /// <summary>A pane, sunk by the depth, and the frame that slopes down to it.</summary>
+    public IEnumerable<Facet> Panelled(Paint pane, float frame, float depth)
+    {
+        Quaternion flatten = Quaternion.FromTo(Normal, Vector3.Forward);
+        float level = (flatten * Center).Z - depth;
+        Vector3[] outer = Array.ConvertAll(Corners, corner => corner.Position);
+        Contour opening = new Contour(outer.Select(point => (flatten * point).AsVector2())).Inset(frame);
+        Vector3[] inner = [.. opening.Points.Select(point => flatten.Inverted * new Vector3(point, level))];
+
+        yield return Through(pane, inner);
+        for (int i = 0, last = outer.Length - 1; i < outer.Length; last = i++)
+            yield return Through(Paint, outer[last], outer[i], inner[i], inner[last]);
+    }
+
     /// <summary>The pieces behind a plane and before it.</summary>
     public (Facet? Behind, Facet? Before) Split(Plane plane)
     {

@@ -30,6 +30,10 @@ public sealed partial class Model
     public Model Topped(Paint paint, float steepestDegrees = 40) =>
         Painted(paint, facet => Vector3.Angle(facet.Normal, Vector3.Up) <= steepestDegrees);
 
+    /// <summary>Sets a sunken pane into each chosen facet and leaves a frame round it: windows, hatches, trays.</summary>
+    public Model Panelled(Paint pane, float frame, float depth, Func<Facet, bool> where) =>
+        new(Facets.SelectMany(facet => where(facet) ? facet.Panelled(pane, frame, depth) : [facet]));
+
     /// <summary>Bands of the paint and gaps between them, each of the given width, counted along a direction.</summary>
     public Model Striped(Paint paint, float width, Vector3 along)
     {

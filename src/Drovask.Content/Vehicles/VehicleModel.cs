@@ -1,0 +1,67 @@
+namespace Drovask.Content;
+
+/// <summary>A wheel as it is drawn. Its mesh is centred on the hub and spins about X.</summary>
+public readonly record struct VisibleWheel(Mesh Mesh, Vector3 Position, float Radius, float Width, bool Steers);
+
+/// <summary>
+/// A vehicle ready to be rigged: meshes and measurements, with the origin on the ground under its centre and Z forward.
+/// The design is only drawn up when something is asked for that no launch has asked for before.
+/// </summary>
+public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
+{
+    private readonly Lazy<VehicleDesign> design = new(drawUp);
+
+    public string Name => name;
+
+    /// <summary>Everything but the wheels.</summary>
+    public Mesh Hull => Shared("hull", plan => plan.ShadedHull.ToMesh(name));
+
+    /// <summary>Two on a motorbike, six on a lorry, none on tracks.</summary>
+    public IEnumerable<VisibleWheel> Wheels =>
+        Shared("wheels", plan => plan.Axles.SelectMany(axle => WheelsOn(axle, plan)).ToArray())
+            .Select(wheel => new VisibleWheel(wheel.Mesh, wheel.Hub, wheel.Hub.Y, wheel.Width, wheel.Steers));
+
+    /// <summary>The hub of the right front wheel of the four that carry the vehicle; its height is its radius.</summary>
+    public Vector3 FrontHub => Shared("front hub", plan => plan.Axles[0].CarryingHub);
+
+    public Vector3 RearHub => Shared("rear hub", plan => plan.Axles[^1].CarryingHub);
+
+    public float RearTyreWidth => Shared("rear tyre", plan => plan.Axles[^1].Tyre.Width);
+
+    /// <summary>The solid part, clear of the ground.</summary>
+    public Bounds Body => Shared("body", plan => plan.Body);
+
+    /// <summary>On the face of the front bumper.</summary>
+    public Vector3 FrontSocket => Shared("front socket", plan => plan.EndSocket(Vector3.Forward));
+
+    public Vector3 RearSocket => Shared("rear socket", plan => plan.EndSocket(Vector3.Back));
+
+    /// <summary>On the flank, between the wheels.</summary>
+    public Vector3 SideSocketR => Shared("side socket", plan => plan.SideSocket);
+
+    public Vector3 SideSocketL => SideSocketR with { X = -SideSocketR.X };
+
+    /// <summary>On the roof or deck, where a weapon stands.</summary>
+    public Vector3 TopSocket => Shared("top socket", plan => plan.TopSocket);
+
+    /// <summary>The right headlamp; the left one mirrors it.</summary>
+    public Vector3 Headlamp => Shared("headlamp", plan => plan.Headlamp);
+
+    private T Shared<T>(string what, Func<VehicleDesign, T> measure) =>
+        AssetCache.Get($"{name} {what}", () => measure(design.Value));
+
+    private IEnumerable<(Mesh Mesh, Vector3 Hub, float Width, bool Steers)> WheelsOn(Axle axle, VehicleDesign plan)
+    {
+        Tyre tyre = axle.Tyre;
+        if (tyre.Tread == Tread.Track)
+            yield break;
+
+        foreach (int side in axle.X == 0 ? [0] : (int[])[-1, 1])
+            yield return (
+                Model.Cached($"{tyre} on side {side}", () => tyre.Wheel(side)),
+                new Vector3(side * axle.X, tyre.Radius, axle.Z),
+                tyre.Width,
+                axle == plan.Axles[0]
+            );
+    }
+}
