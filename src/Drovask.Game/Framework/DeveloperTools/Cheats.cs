@@ -40,7 +40,8 @@ public sealed class Cheats : Component
 
     protected override void OnCreate()
     {
-        // PENDING: if (maxOil) GameManager.Instance.playerCash = MaxOil;
+        if (maxOil)
+            GameManager.Instance.playerCash = MaxOil;
 
         UpdateStatus();
         if (!resetItemsPlayerPrefs)

@@ -87,8 +87,9 @@ public sealed partial class ParticleManager
     };
 
     private Template<ParticleSystem> FalloutSmokeOfMap =>
-        // PENDING: GameManager's loaded scene is Winter or Arena ? pCarFalloutSmokeSnow :
-        pCarFalloutSmoke;
+        GameManager.LoadedGameScene is GameManager.GameScene.Winter or GameManager.GameScene.Arena
+            ? pCarFalloutSmokeSnow
+            : pCarFalloutSmoke;
 
     private Template<ParticleSystem> TemplateOf(Type type) => kinds[type].Template(this);
 

@@ -1,0 +1,29 @@
+namespace Drovask.Content;
+
+/// <summary>The developer switches of settings.json. All are off unless it says otherwise.</summary>
+public sealed record CheatSettings
+{
+    public bool UseTestMap { get; init; }
+    public bool NoDamage { get; init; }
+    public bool NoEnemies { get; init; }
+    public bool UnlockVehicles { get; init; }
+    public bool UnlockGears { get; init; }
+    public bool ResetItemsPlayerPrefs { get; init; }
+    public bool MaxOil { get; init; }
+    public bool OverrideGiftTimer { get; init; }
+    public int GiftTimerSeconds { get; init; }
+
+    public Cheats ToComponent() =>
+        new()
+        {
+            UseTestMap = UseTestMap,
+            NoDamage = NoDamage,
+            NoEnemies = NoEnemies,
+            UnlockVehicles = UnlockVehicles,
+            UnlockGears = UnlockGears,
+            ResetItemsPlayerPrefs = ResetItemsPlayerPrefs,
+            maxOil = MaxOil,
+            overrideGiftTimer = OverrideGiftTimer,
+            giftTimerSeconds = GiftTimerSeconds,
+        };
+}

@@ -1,0 +1,54 @@
+namespace Drovask.Content;
+
+/// <summary>The scene that lives as long as the game: the services, the camera and the interface.</summary>
+public static class MainScene
+{
+    /// <summary>Low enough that a machine holding 30 frames per second keeps its high quality.</summary>
+    private const int SlowestGoodFrameRate = 22;
+
+    public static SceneDefinition Definition(GameSettings settings) =>
+        new((int)GameManager.GameScene.Main, "Main", _ => Build(settings));
+
+    /// <summary>Objects wake in the order in which they are made, and each may use those above it at its creation.</summary>
+    private static void Build(GameSettings settings)
+    {
+        // The first root is where the run manager puts the car and its gear.
+        new SceneObject("Game").Add(new DefaultPUpdate());
+        CameraScript camera = AddCamera();
+        SoundServices.AddTo(new SceneObject("Sound"));
+        Service(EffectCatalogue.Manager());
+        Service(settings.Cheats.ToComponent());
+        ItemManager items = Service(new ItemManager());
+        GameManager game = Service(new GameManager { engineSound = SoundLibrary.Engines });
+        Service(new FrameRateCTRL { minFPS = SlowestGoodFrameRate });
+        Service(new PhysicsManager());
+
+        // PENDING: physics and gears fill items' columns and remove these two lines
+        items.carMesh = [];
+        items.gearMesh = [.. Enumerable.Repeat(new Template("None", _ => { }), 35)];
+
+        // Enemies and the worm.
+
+        // Missions and the economy.
+
+        // The interface comes last, since the menu resets the run as soon as it is made.
+    }
+
+    private static T Service<T>(T service)
+        where T : Component => new SceneObject(typeof(T).Name).Add(service);
+
+    private static CameraScript AddCamera()
+    {
+        var rig = new SceneObject("Main Camera");
+        Camera camera = rig.Add(new Camera());
+        rig.Add(new Vignette());
+        return rig.Add(
+            new CameraScript
+            {
+                _camera = camera,
+                Sandstorm = Weather.Sandstorm(rig),
+                Snowstorm = Weather.Snowstorm(rig),
+            }
+        );
+    }
+}

@@ -1,0 +1,119 @@
+namespace Drovask.Game;
+
+/// <summary>
+/// The game's camera. It circles the parked car before a run, then looks down on it from a fixed direction, from
+/// further off the faster it goes.
+/// </summary>
+public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
+{
+    private const float OpeningDistance = 100;
+    private const float RestingDistance = 30;
+
+    /// <summary>Distance added for each metre per second.</summary>
+    private const float distMultiplier = 0.75f;
+
+    /// <summary>The share of the gap to the wanted distance that is closed in each frame.</summary>
+    private const float Smoothing = 0.05f;
+
+    private const float OrbitDegreesPerSecond = 2;
+
+    private SceneObject? car;
+    private Rigidbody carRigidbody = null!;
+    private float distanceSpeed;
+    private float lerpTimer;
+    private Vector3 lastStartPosition;
+    private Vector3? followedPosition;
+
+    public required Camera _camera;
+
+    /// <summary>A wider view.</summary>
+    public bool debugMode;
+
+    /// <summary>Seconds for the ease from the orbit into the chase.</summary>
+    public float LerpTime = 0.5f;
+
+    /// <summary>The camera's offset from the car. In the arena it looks from the other side.</summary>
+    private Vector3 adjustment =>
+        distanceSpeed
+        * new Vector3(1 / 1.5f, 1, (GameManager.CheckLoadedScene(GameManager.GameScene.Arena) ? 1 : -1) / 1.5f);
+
+    public void Init()
+    {
+        GameManager.WillChangeScene -= SetActiveScene;
+        GameManager.WillChangeScene += SetActiveScene;
+        distanceSpeed = OpeningDistance;
+        followedPosition = null;
+        if (!CarScript.Instance.IsAlive())
+            return;
+
+        (car, carRigidbody) = (CarScript.Instance.Owner, CarScript.Instance.Rigidbody);
+        lastStartPosition = adjustment;
+        LookFrom(car.Position + adjustment, car.Position);
+    }
+
+    public void PUpdate()
+    {
+        if (!car.IsAlive())
+            return;
+
+        if (GameManager.gameStatus == GameManager.GameStatus.Start)
+            Orbit(car.Position);
+        else
+            Follow(car.Position);
+    }
+
+    protected override void OnCreate()
+    {
+        // PENDING: ModalPause.ResumeGame += StopShake;
+    }
+
+    protected override void OnStart() => Init();
+
+    protected override void OnEnable() => DefaultPUpdate.AddConstantPUpdate(this);
+
+    protected override void OnDisable() => DefaultPUpdate.RemoveConstantPUpdate(this);
+
+    /// <summary>The world's wrap moves the car after the camera has had its turn, and must not show for a frame.</summary>
+    protected override void OnLateFrame()
+    {
+        if (followedPosition is { } followed && car.IsAlive())
+            Owner.Position += car.Position - followed;
+        followedPosition = null;
+    }
+
+    private void Orbit(Vector3 centre)
+    {
+        lerpTimer = 0;
+        Quaternion turn = Quaternion.AngleAxis(OrbitDegreesPerSecond * GameTime.Delta, Vector3.Down);
+        lastStartPosition = turn * (Owner.Position - centre);
+        Owner.SetPose(centre + lastStartPosition, Quaternion.Normalize(turn * Owner.Rotation));
+    }
+
+    private void Follow(Vector3 carPosition)
+    {
+        float distance =
+            carRigidbody.Velocity.Length() * distMultiplier + (debugMode ? OpeningDistance : RestingDistance);
+        distanceSpeed = float.Lerp(distanceSpeed, distance, Smoothing);
+
+        bool inWorld = carPosition.Y is > CarScript.LowestHeight and < CarScript.HighestHeight;
+        followedPosition = inWorld ? carPosition : null;
+        Vector3 target = (inWorld ? carPosition + adjustment : Owner.Position) + ShakeOffset();
+
+        if (lerpTimer < LerpTime)
+        {
+            // The swing is round the car, so that it looks the same wherever on the map the run starts.
+            lerpTimer = MathF.Min(lerpTimer + GameTime.Delta, LerpTime);
+            LookFrom(
+                carPosition + Vector3.Slerp(lastStartPosition, target - carPosition, MathF.Sqrt(lerpTimer / LerpTime)),
+                carPosition
+            );
+        }
+        else
+        {
+            Owner.SetPose(target, inWorld ? Quaternion.Look(-adjustment) : Owner.Rotation);
+        }
+    }
+
+    private void LookFrom(Vector3 position, Vector3 subject) =>
+        Owner.SetPose(position, Quaternion.Look(subject - position));
+}

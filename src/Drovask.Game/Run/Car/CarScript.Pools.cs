@@ -1,0 +1,89 @@
+namespace Drovask.Game;
+
+public sealed partial class CarScript
+{
+    private const int UsualAcidDamage = 5;
+    private const float AcidAmbienceVolume = 0.2f;
+
+    private float acidPoolTimer;
+    private int acidPoolsCounter;
+    private int icePoolsCounter;
+
+    public bool insideAcidPool { get; private set; }
+
+    public void EnterInAcidPool(Component pool)
+    {
+        acidPoolsCounter++;
+        if (insideAcidPool || !RunIsOn)
+            return;
+
+        bool deadly = pool.Owner.Tag == "Deadly";
+        GameParams.acidPoolDamage = deadly ? GameManager.Instance.carMaxDamage * 2 : UsualAcidDamage;
+        if (deadly)
+            GameManager.Instance.carDamage += GameParams.acidPoolDamage;
+
+        // PENDING: type the four pool parameters as AcidPool and IcePool, and test pool.fire here
+        if (deadly)
+            ParticleManager.Instance.NewParticle(
+                ParticleManager.Type.DamageFlamethrower,
+                Owner.Position,
+                Owner,
+                autoDestroy: true
+            );
+        else
+            ShowRadiation(true);
+        insideAcidPool = true;
+    }
+
+    public void ExitAcidPool(Component pool)
+    {
+        if (--acidPoolsCounter <= 0)
+            LeaveAcid();
+    }
+
+    public void EnterIcePool(Component pool)
+    {
+        if (icePoolsCounter++ == 0)
+            CarController.SetGrip(false);
+    }
+
+    public void ExitIcePool(Component pool)
+    {
+        if (--icePoolsCounter <= 0)
+            LeaveIce();
+    }
+
+    private void LeaveAllPools()
+    {
+        LeaveAcid();
+        LeaveIce();
+    }
+
+    private void LeaveAcid()
+    {
+        ShowRadiation(false);
+        (acidPoolsCounter, insideAcidPool) = (0, false);
+    }
+
+    private void LeaveIce()
+    {
+        icePoolsCounter = 0;
+        CarController.SetGrip(true);
+    }
+
+    private void ShowRadiation(bool shown)
+    {
+        // PENDING: InGameScreen.Instance.showRadiactiveIcon = shown;
+        SfxManager.Instance.radioactiveArea.Volume = shown ? AcidAmbienceVolume : 0;
+        ShowParticleSystem(falloutSmokeParticle, shown);
+    }
+
+    private void TakeAcidDamage()
+    {
+        if (!insideAcidPool || (acidPoolTimer += GameTime.Delta) <= 1)
+            return;
+
+        GameManager.Instance.carDamage += GameParams.acidPoolDamage;
+        acidPoolTimer = 0;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Drovask.Game;
+
+public sealed partial class GameManager
+{
+    private const float WhiteSmokeHealth = 0.6f;
+    private const float BlackSmokeHealth = 0.4f;
+
+    private float _damage;
+    private int _cash;
+
+    /// <summary>The damage at which the car is wasted.</summary>
+    public int carMaxDamage { get; set; }
+
+    /// <summary>1 for an unharmed car, 0 or less for a wasted one.</summary>
+    public float health { get; private set; }
+
+    /// <summary>Outside a run the damage is stored and has no effect.</summary>
+    public float carDamage
+    {
+        get => _damage;
+        set
+        {
+            _damage = value;
+            if (gameStatus != GameStatus.During)
+                return;
+
+            health = (carMaxDamage - value) / carMaxDamage;
+            ShowSmokeStage(CarScript.Instance);
+            if (value >= carMaxDamage)
+                Waste(CarScript.Instance);
+            health = MathF.Min(health, 1);
+        }
+    }
+
+    /// <summary>The player's oil.</summary>
+    public int playerCash
+    {
+        get => _cash;
+        set
+        {
+            _cash = value;
+            if (gameStatus == GameStatus.During)
+            {
+                // PENDING: InGameScreen.Instance.UpdateValues(); InGameScreen.Instance.EnlargeCashAnim();
+                SfxManager.Instance.PlaySFXAt(
+                    SfxManager.Type.Cash,
+                    0.5f,
+                    Owner.Position,
+                    isEverywhere: true,
+                    variablePitch: true
+                );
+            }
+            Preferences.SetInt("PlayerCash", value);
+        }
+    }
+
+    private static void Waste(CarScript car)
+    {
+        car.HideBlackSmoke();
+        car.PlayDeathSmoke();
+        // PENDING: InGameScreen.Instance.TriggerWasted();
+    }
+
+    private void ShowSmokeStage(CarScript car)
+    {
+        // A checkpoint's repair can take the damage below 0, and such a car is as good as new.
+        if (health >= 1)
+        {
+            car.HideWhiteSmoke();
+            car.HideBlackSmoke();
+        }
+        else if (health < BlackSmokeHealth)
+        {
+            car.HideWhiteSmoke();
+            car.ShowBlackSmoke();
+        }
+        else if (health < WhiteSmokeHealth)
+        {
+            car.ShowWhiteSmoke();
+        }
+    }
+}

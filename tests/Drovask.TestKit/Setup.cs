@@ -1,0 +1,17 @@
+namespace Drovask.TestKit;
+
+/// <summary>How a launch begins.</summary>
+public sealed record Setup
+{
+    /// <summary>Hand one device to several launches to relaunch on the same storage.</summary>
+    public FakeDevice Device { get; init; } = new();
+
+    public int Seed { get; init; } = 1;
+    public int? Car { get; init; }
+    public int? Gear { get; init; }
+    public GameManager.GameScene Map { get; init; } = GameManager.GameScene.Desert;
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Begins at the first frame of the splash, instead of in the menu.</summary>
+    public bool FromSplash { get; init; }
+}
