@@ -22,6 +22,7 @@ public static class MainScene
         GameManager game = Service(new GameManager { engineSound = SoundLibrary.Engines });
         Service(new FrameRateCTRL { minFPS = SlowestGoodFrameRate });
         Service(new PhysicsManager());
+        Service(new DestructibleManager());
 
         // PENDING: physics and gears fill items' columns and remove these two lines
         items.carMesh = [];

@@ -22,6 +22,9 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     /// <summary>Seconds of emission in one play or loop.</summary>
     public float Duration { get; set; } = 1;
 
+    /// <summary>Particles per second, at first the style's.</summary>
+    public float EmissionRate { get; set; } = style.PerSecond;
+
     public bool Looping { get; init; }
     public bool PlayOnEnable { get; init; } = true;
 
@@ -140,7 +143,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
         if (burstIsDue)
             Emit(lastPosition, Style.Burst);
 
-        owed += Style.PerSecond * delta + Style.PerMetre * stride.Length();
+        owed += EmissionRate * delta + Style.PerMetre * stride.Length();
         int due = (int)owed;
         owed -= due;
 

@@ -11,7 +11,7 @@ public sealed partial class CarScript
 
     public bool insideAcidPool { get; private set; }
 
-    public void EnterInAcidPool(Component pool)
+    public void EnterInAcidPool(AcidPool pool)
     {
         acidPoolsCounter++;
         if (insideAcidPool || !RunIsOn)
@@ -22,8 +22,7 @@ public sealed partial class CarScript
         if (deadly)
             GameManager.Instance.carDamage += GameParams.acidPoolDamage;
 
-        // PENDING: type the four pool parameters as AcidPool and IcePool, and test pool.fire here
-        if (deadly)
+        if (pool.fire)
             ParticleManager.Instance.NewParticle(
                 ParticleManager.Type.DamageFlamethrower,
                 Owner.Position,
@@ -35,19 +34,19 @@ public sealed partial class CarScript
         insideAcidPool = true;
     }
 
-    public void ExitAcidPool(Component pool)
+    public void ExitAcidPool(AcidPool pool)
     {
         if (--acidPoolsCounter <= 0)
             LeaveAcid();
     }
 
-    public void EnterIcePool(Component pool)
+    public void EnterIcePool(IcePool pool)
     {
         if (icePoolsCounter++ == 0)
             CarController.SetGrip(false);
     }
 
-    public void ExitIcePool(Component pool)
+    public void ExitIcePool(IcePool pool)
     {
         if (--icePoolsCounter <= 0)
             LeaveIce();

@@ -1,0 +1,57 @@
+namespace Drovask.Game;
+
+/// <summary>
+/// Hides the wrap of <see cref="SceneBorders"/>. Everything along an edge of the map hangs under a holder, which is
+/// carried to beyond the opposite edge while the car is on that half. So the land goes on past each border, and a
+/// barrel blown up on one side of it is gone on the other.
+/// </summary>
+public sealed class WrapCarrier : Component
+{
+    /// <summary>How far past the middle the car must be before anything is carried, so that weaving along it costs nothing.</summary>
+    private const float Slack = 30;
+
+    private static readonly int[] Bands = [0, -1, 1];
+
+    private readonly Dictionary<(int X, int Z), SceneObject> holders = [];
+    private readonly float period;
+    private readonly float inland;
+    private (int X, int Z) side;
+
+    /// <param name="period">The size of the map, which is centred on the origin.</param>
+    /// <param name="margin">The width of the strip along each edge that is carried.</param>
+    public WrapCarrier(SceneObject root, float period, float margin)
+    {
+        (this.period, inland) = (period, period / 2 - margin);
+        foreach (int x in Bands)
+        foreach (int z in Bands)
+            holders[(x, z)] = root.AddChild((x, z) == (0, 0) ? "Inland" : "Borderland");
+    }
+
+    public SceneObject HolderAt(Vector3 position) => holders[(SideOf(position.X, inland), SideOf(position.Z, inland))];
+
+    /// <summary>Arranges the map round a point of view.</summary>
+    public void Follow(Vector3 viewer)
+    {
+        (int x, int z) = (SideOf(viewer.X, Slack), SideOf(viewer.Z, Slack));
+        (int X, int Z) now = (x == 0 ? side.X : x, z == 0 ? side.Z : z);
+        if (now == side)
+            return;
+
+        side = now;
+        foreach (((int X, int Z) band, SceneObject holder) in holders)
+        {
+            Vector3 shift = new Vector3(band.X == -side.X ? side.X : 0, 0, band.Z == -side.Z ? side.Z : 0) * period;
+            if (holder.LocalPosition != shift)
+                holder.LocalPosition = shift;
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (CarScript.Instance.IsAlive())
+            Follow(CarScript.Instance.Owner.Position);
+    }
+
+    private static int SideOf(float coordinate, float threshold) =>
+        MathF.Abs(coordinate) > threshold ? MathF.Sign(coordinate) : 0;
+}
