@@ -9,8 +9,8 @@ public static partial class EffectCatalogue
         new()
         {
             pDamageExplosion = Once("DamageExplosion", 0.25f, BulletHit),
-            pDamageExplosionAlt = Once("DamageExplosionAlt", 0.6f, Explosion(richness: 0.7f)),
-            pCarExplosion = Once("CarExplosion", 1, Explosion()),
+            pDamageExplosionAlt = Once("DamageExplosionAlt", 0.25f, Explosion(richness: 0.7f)),
+            pCarExplosion = Once("CarExplosion", 0.45f, Explosion()),
             pCarBigExplosion = Once("CarBigExplosion", 0.7f, MushroomCloud),
             pEmpExplosion = Once("EmpExplosion", 0.5f, Pulse),
             pLaserDamage = Once("DamageLaser", 0.3f, LaserBurn),
@@ -52,12 +52,12 @@ public static partial class EffectCatalogue
 
     private static ParticleStyle[] MushroomCloud =>
     [
-        Fire with { Burst = 30, Life = (0.6f, 1.1f), Spread = (20, 90), Radius = (0.5f, 2), Speed = (12, 36), Drag = 5, Size = (3.5f, 6) },
+        Fire with { Burst = 30, Life = (0.6f, 1.1f), Spread = (20, 90), Radius = (0.5f, 2), Speed = (20, 46), Drag = 5, Size = (4.5f, 7.5f) },
         Fire with { PerSecond = 36, Life = (0.7f, 0.9f), Spread = (0, 6), Speed = (22, 30), Gravity = 0, Drag = 2, Size = (2.8f, 4) },
-        Fire with { Delay = 0.25f, Burst = 22, Life = (0.9f, 1.4f), Lift = 11, Spread = (45, 100), Radius = 1, Speed = (11, 16), Gravity = -7, Drag = 3, Size = (4, 6) },
-        Smoke with { Delay = 0.7f, Burst = 22, Life = (1.6f, 2.6f), Lift = 12, Spread = (30, 100), Radius = (2, 4.5f), Size = (4, 6), CastsShadows = true },
+        Fire with { Delay = 0.25f, Burst = 22, Life = (0.9f, 1.4f), Lift = 11, Spread = (45, 100), Radius = 1, Speed = (15, 22), Gravity = -7, Drag = 3, Size = (5, 7.5f) },
+        Smoke with { Delay = 0.7f, Burst = 22, Life = (1.6f, 2.6f), Lift = 12, Spread = (30, 100), Radius = (3, 7), Size = (5, 7.5f), CastsShadows = true },
         Smoke with { Delay = 0.6f, PerSecond = 18, Life = (1.4f, 2), Spread = (0, 8), Speed = (4, 14), Size = (2.5f, 3.6f) },
-        Dust with { Burst = 36, Life = (0.9f, 1.5f), Spread = (86, 90), Radius = 4, Speed = (34, 42), Size = (2.4f, 3.8f), Color = Color.Hex(0xC9B39A) },
+        Dust with { Burst = 48, Life = (1.2f, 1.9f), Spread = (86, 90), Radius = 4, Speed = (40, 46), Size = (3.2f, 4.8f), Color = Color.Hex(0xEAD9C2) },
         Debris with { Burst = 26, Life = (1.5f, 2.1f), Speed = (18, 34), Size = (0.8f, 1.8f) },
         Sparks with { Burst = 30, Life = (0.5f, 1), Radius = 3, Speed = (35, 60), Size = (0.4f, 0.7f) },
         Flash with { Life = 0.16f, Lift = 4, Size = 30 },
@@ -111,7 +111,7 @@ public static partial class EffectCatalogue
     private static ParticleStyle[] Mending =>
     [
         Flash with { Burst = 6, PerSecond = 20, Local = true, Life = (0.6f, 0.9f), Spread = (60, 90), Radius = (1.5f, 3), Gravity = -12, Size = (0.9f, 1.7f), SizeOverLife = Pop, Spin = 120, Color = new Gradient((0, Color.White), (0.5f, Color.Hex(0x52F2A0))) },
-        Ring with { Local = true, PerSecond = 2.5f, Life = 0.6f, Size = 10, Color = Fading(Color.Hex(0x52F2A0)) },
+        Ring with { Local = true, PerSecond = 2.5f, Life = 0.6f, Size = 10, Color = Fading(Color.Hex(0x2EE890)) },
     ];
     // csharpier-ignore-end
 

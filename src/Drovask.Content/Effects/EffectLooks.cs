@@ -10,46 +10,43 @@ public static class EffectLooks
     /// <summary>For solids that give their own light.</summary>
     public static readonly Material Unlit = new() { Lit = false };
 
-    /// <summary>A soft light that is added to the picture.</summary>
-    public static readonly Material Glow = Sprite("Glow", Blend.Additive, at => MathF.Pow(Falloff(at.Length()), 2));
-
     /// <summary>A jagged star with a hard edge, which shows even against snow.</summary>
-    public static readonly Material Star = Sprite("Star", Blend.Alpha, StarShape);
+    public static readonly Material Star = Sprite("Star", StarShape, size: 128);
 
     /// <summary>A band that is sharp outside and fades inward.</summary>
     public static readonly Material Ring = Sprite(
         "Ring",
-        Blend.Alpha,
         at => Maths.SmoothStep(0.72f, 0.93f, at.Length()) * Maths.SmoothStep(1, 0.96f, at.Length()),
-        size: 128
+        size: 128,
+        onGround: true
     );
 
     /// <summary>A stain with a ragged edge.</summary>
     public static readonly Material Blot = Sprite(
         "Blot",
-        Blend.Alpha,
-        at => Maths.SmoothStep(0.8f, 0.45f, at.Length() + 0.2f * Noise.Smooth(at.X * 4, at.Y * 4))
+        at => Maths.SmoothStep(0.8f, 0.45f, at.Length() + 0.2f * Noise.Smooth(at.X * 4, at.Y * 4)),
+        onGround: true
     );
 
     /// <summary>A dart that is blunt at its right end and tapers to its left.</summary>
     public static readonly Material Streak = Sprite(
         "Streak",
-        Blend.Alpha,
         at => Maths.SmoothStep(0, 0.2f, MathF.Min((at.X + 1) / 1.6f, (1 - at.X) / 0.4f) - MathF.Abs(at.Y))
     );
 
     /// <summary>A band with a solid core and a halo, the same all along.</summary>
     public static readonly Material Beam = Sprite(
         "Beam",
-        Blend.Alpha,
         at => MathF.Max(0.55f * Falloff(MathF.Abs(at.Y)), Maths.SmoothStep(0.42f, 0.3f, MathF.Abs(at.Y)))
     );
 
     /// <summary>A fork of lightning from left to right.</summary>
-    public static readonly Material Bolt = Sprite("Bolt", Blend.Alpha, BoltShape);
+    public static readonly Material Bolt = Sprite("Bolt", BoltShape);
 
-    /// <summary>A faceted ball of smoke or dust.</summary>
-    public static Mesh Puff => Model.Cached("Effects/Puff", () => Icosahedron().Scaled(0.56f, 0.5f, 0.54f));
+    /// <summary>A faceted ball of smoke or dust, lit more softly than a stone.</summary>
+    public static Mesh Puff => AssetCache.Get("Effects/Puff", SoftBall);
+
+    public static Mesh Clod => Model.Cached("Effects/Clod", () => Icosahedron().Scaled(0.56f, 0.42f, 0.5f));
 
     /// <summary>A puff whose facets differ in warmth, so that it keeps its shape without light.</summary>
     public static Mesh Ember =>
@@ -59,7 +56,7 @@ public static class EffectLooks
                 Icosahedron()
                     .Scaled(0.55f)
                     .Painted(facet =>
-                        Color.Lerp(Color.White, new(0.97f, 0.74f, 0.6f), Noise.Offset(facet.Center).X / 2 + 0.5f)
+                        Color.Lerp(Color.White, new(0.95f, 0.7f, 0.55f), Noise.Offset(facet.Center).X / 2 + 0.5f)
                     )
         );
 
@@ -74,11 +71,17 @@ public static class EffectLooks
         Model.Cached("Effects/Chip", () => Lathe(Color.White, 4, (0, -0.5f), (0.45f, 0), (0, 0.5f)));
 
     /// <param name="opacity">At a point from (-1, -1) to (1, 1).</param>
-    private static Material Sprite(string name, Blend blend, Func<Vector2, float> opacity, int size = PictureSize) =>
+    private static Material Sprite(
+        string name,
+        Func<Vector2, float> opacity,
+        int size = PictureSize,
+        bool onGround = false
+    ) =>
         new()
         {
-            Blend = blend,
+            Blend = Blend.Alpha,
             Lit = false,
+            IsDecal = onGround,
             Texture = AssetCache.Get(
                 $"Effects/{name}",
                 () => Texture.Paint(size, size, uv => Color.White.WithAlpha(opacity(uv * 2 - Vector2.One)))
@@ -93,7 +96,7 @@ public static class EffectLooks
         float turn = (MathF.Atan2(at.Y, at.X) / MathF.Tau + 1) * Points + 0.5f;
         float tip = (int)turn % 2 == 0 ? 0.98f : 0.68f;
         float edge = 1 / float.Lerp(1 / tip, 1 / 0.36f, MathF.Abs(turn % 1 - 0.5f) * 2);
-        return Maths.SmoothStep(edge, edge - 0.05f, at.Length());
+        return Maths.SmoothStep(edge, edge - 0.03f, at.Length());
     }
 
     private static float BoltShape(Vector2 at)
@@ -103,6 +106,15 @@ public static class EffectLooks
         float middle = float.Lerp(kinks[(int)along], kinks[(int)along + 1], along % 1);
         float thickness = 0.3f * (1 - at.X * at.X) + 0.04f;
         return Maths.SmoothStep(thickness, thickness * 0.6f, MathF.Abs(at.Y - middle));
+    }
+
+    private static Mesh SoftBall()
+    {
+        const float Roundness = 0.6f;
+        Mesh ball = Icosahedron().Scaled(0.56f).Painted(new Paint(Color.White, new Finish(0, 85))).ToMesh("Puff");
+        for (int i = 0; i < ball.Normals.Length; i++)
+            ball.Normals[i] = Vector3.Lerp(ball.Normals[i], ball.Positions[i].Normalized, Roundness).Normalized;
+        return ball;
     }
 
     private static Model Icosahedron()

@@ -105,7 +105,7 @@ public static partial class Effects
             },
             Debris with
             {
-                Mesh = EffectLooks.Puff,
+                Mesh = EffectLooks.Clod,
                 Burst = 24,
                 Life = (1.4f, 2),
                 Radius = 0.6f * radius,
@@ -129,25 +129,39 @@ public static partial class Effects
         [
             Fire with
             {
-                Burst = (int)(18 * richness),
+                Burst = (int)(16 * richness),
                 Life = (0.45f, 0.8f),
-                Spread = (0, 90),
-                Radius = (0.1f, 0.35f),
-                Speed = (2, 6.5f),
-                Gravity = -4,
+                Spread = (55, 90),
+                Radius = (0.2f, 0.4f),
+                Speed = (4, 7.5f),
+                Gravity = -2,
                 Drag = 6,
-                Size = (0.65f, 1.15f),
+                Size = (0.65f, 1.05f),
+                Color = new Gradient((0, Yellow), (0.2f, Amber), (0.5f, Crimson), (0.9f, Soot)),
+            },
+            Fire with
+            {
+                Burst = (int)(9 * richness),
+                PerSecond = 14 * richness,
+                Life = (0.6f, 1),
+                Spread = (0, 55),
+                Radius = (0.1f, 0.4f),
+                Speed = (2, 6),
+                Gravity = -5,
+                Drag = 5,
+                Size = (0.7f, 1.25f),
             },
             Smoke with
             {
-                Delay = 0.14f,
-                Burst = (int)(13 * richness),
-                Life = (1, 1.9f),
-                Spread = (0, 75),
-                Radius = (0.3f, 0.7f),
-                Lift = 0.15f,
+                Delay = 0.3f,
+                Burst = (int)(9 * richness),
+                PerSecond = 10 * richness,
+                Life = (1.2f, 2.1f),
+                Spread = (10, 80),
+                Radius = (0.5f, 1),
+                Lift = 0.4f,
                 Speed = (1, 3),
-                Gravity = -3.2f,
+                Gravity = -3.8f,
                 Drag = 3,
                 Size = (0.55f, 1),
                 CastsShadows = true,
@@ -164,10 +178,10 @@ public static partial class Effects
             {
                 Burst = (int)(14 * richness),
                 Life = (0.35f, 0.7f),
-                Radius = 0.6f,
-                Speed = (6, 11),
+                Radius = 0.9f,
+                Speed = (7, 12),
                 Gravity = 5,
-                Size = (0.08f, 0.13f),
+                Size = (0.11f, 0.18f),
             },
             Flash with
             {
@@ -181,9 +195,9 @@ public static partial class Effects
             Ring with
             {
                 Lift = 0.02f,
-                Size = 5.5f,
+                Size = 6,
             },
-            Scorch(2.4f),
+            Scorch(3),
         ];
 
     /// <summary>The mark that a blast leaves for a few seconds.</summary>

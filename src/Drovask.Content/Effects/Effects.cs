@@ -8,19 +8,19 @@ namespace Drovask.Content;
 public static partial class Effects
 {
     public static readonly Color WhiteHot = Color.Hex(0xFFFBE0);
-    public static readonly Color Yellow = Color.Hex(0xFFD83A);
-    public static readonly Color Amber = Color.Hex(0xFF8A1F);
-    public static readonly Color Crimson = Color.Hex(0xD8341A);
+    public static readonly Color Yellow = Color.Hex(0xFFE23A);
+    public static readonly Color Amber = Color.Hex(0xFF6A14);
+    public static readonly Color Crimson = Color.Hex(0xC4201A);
     public static readonly Color Soot = Color.Hex(0x3A3236);
     public static readonly Color Steam = Color.Hex(0xF4F1EC);
-    public static readonly Color Sand = Color.Hex(0xF2CC92);
+    public static readonly Color Sand = Color.Hex(0xFFE3B4);
     public static readonly Color Snow = Color.Hex(0xFAFDFF);
     public static readonly Color Toxic = Color.Hex(0x9BF02A);
     public static readonly Color Electric = Color.Hex(0x3CCBFF);
     public static readonly Color Water = Color.Hex(0x3FA5F0);
 
     /// <summary>Swells slowly, then shrinks away.</summary>
-    public static readonly Curve Billow = new((0, 0.3f), (0.35f, 1), (1, 0));
+    public static readonly Curve Billow = new((-0.12f, 0.1f), (0.35f, 1), (1.15f, -0.15f));
 
     /// <summary>Swells at once, then shrinks away.</summary>
     public static readonly Curve Pop = new((-0.1f, 0), (0.16f, 1), (1.05f, 0));
@@ -42,7 +42,7 @@ public static partial class Effects
         Drag = 1.2f,
         Size = (1.2f, 2),
         SizeOverLife = Billow,
-        Color = new Gradient((0, Soot), (1, Color.Hex(0x77696A))),
+        Color = new Gradient((0, Soot), (1, Color.Hex(0x8A7C7C))),
         Shade = (0.8f, 1.2f),
         Spin = (-70, 70),
     };
@@ -71,7 +71,7 @@ public static partial class Effects
         Drag = 1.5f,
         Size = (0.9f, 1.5f),
         SizeOverLife = Pop,
-        Color = new Gradient((0, WhiteHot), (0.18f, Yellow), (0.48f, Amber), (0.78f, Crimson), (1, Soot)),
+        Color = new Gradient((0, WhiteHot), (0.24f, Yellow), (0.46f, Amber), (0.72f, Crimson), (1, Soot)),
         Spin = (-200, 200),
     };
 
@@ -84,10 +84,10 @@ public static partial class Effects
         Speed = (10, 22),
         Gravity = 22,
         Drag = 2.5f,
-        Size = (0.25f, 0.4f),
+        Size = (0.35f, 0.55f),
         SizeOverLife = Linger,
         Stretch = 0.09f,
-        Color = new Gradient((0, WhiteHot), (0.4f, Yellow), (1, Amber)),
+        Color = new Gradient((0, Color.White), (0.55f, Yellow), (1, Crimson)),
     };
 
     public static readonly ParticleStyle Debris = new()
@@ -129,13 +129,13 @@ public static partial class Effects
         Lift = 0.5f,
         Size = 3,
         SizeOverLife = new Curve((-0.2f, 0.5f), (0.3f, 1), (1.2f, 0.3f)),
-        Color = new Gradient((0, WhiteHot), (1, Yellow)),
+        Color = new Gradient((0, Color.White), (0.6f, WhiteHot), (1, Yellow)),
     };
 
     /// <summary>A halo of light.</summary>
     public static readonly ParticleStyle Glow = new()
     {
-        Material = EffectLooks.Glow,
+        Material = Halo.Glow,
         Burst = 1,
         Life = 0.3f,
         Lift = 0.5f,

@@ -7,6 +7,7 @@ public static class TyreTracks
     {
         Blend = Blend.Alpha,
         Lit = false,
+        IsDecal = true,
         Texture = AssetCache.Get("Effects/Tread", () => Texture.Paint(32, 16, PaintTread, repeats: true)),
     };
 

@@ -3,7 +3,7 @@ namespace Drovask.Engine;
 /// <summary>The soft glow round a lamp or a fire: a disc of added light that faces the camera.</summary>
 public sealed class Halo : Renderer
 {
-    private static readonly Material Glow = new()
+    public static readonly Material Glow = new()
     {
         Blend = Blend.Additive,
         Lit = false,

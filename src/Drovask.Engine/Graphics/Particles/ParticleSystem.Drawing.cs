@@ -2,6 +2,8 @@ namespace Drovask.Engine;
 
 public sealed partial class ParticleSystem
 {
+    private const float BillboardClearance = 1;
+
     /// <summary>Generous: every place that a particle could reach, from the oldest birth to the newest.</summary>
     public override Bounds Bounds
     {
@@ -43,7 +45,13 @@ public sealed partial class ParticleSystem
         switch (Style.Form)
         {
             case ParticleForm.Billboard:
-                DrawSquare(list, position, eye.Right * size, eye.Up * size, angle, color);
+                // Drawn nearer and smaller, which looks the same, so that the ground and the cars do not cut it.
+                float nearer = MathF.Max(
+                    0.5f,
+                    1 - (BillboardClearance + size / 2) / Vector3.Distance(eye.Position, position)
+                );
+                Vector3 centre = Vector3.Lerp(eye.Position, position, nearer);
+                DrawSquare(list, centre, eye.Right * size * nearer, eye.Up * size * nearer, angle, color);
                 break;
             case ParticleForm.Flat:
                 DrawSquare(list, position, Vector3.Right * size, Vector3.Forward * size, angle, color);
