@@ -18,6 +18,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             Maths.Lerp(from.A, to.A, t)
         );
 
+    /// <summary>Moves each channel toward the target's by at most the step.</summary>
+    public static Color MoveTowards(Color current, Color target, float maxStep) =>
+        new(
+            Maths.MoveTowards(current.R, target.R, maxStep),
+            Maths.MoveTowards(current.G, target.G, maxStep),
+            Maths.MoveTowards(current.B, target.B, maxStep),
+            Maths.MoveTowards(current.A, target.A, maxStep)
+        );
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Darker below 1, lighter above; the opacity stays.</summary>

@@ -41,7 +41,8 @@ public sealed partial class GameManager
             _cash = value;
             if (gameStatus == GameStatus.During)
             {
-                // PENDING: InGameScreen.Instance.UpdateValues(); InGameScreen.Instance.EnlargeCashAnim();
+                InGameScreen.Instance.UpdateValues();
+                InGameScreen.Instance.EnlargeCashAnim();
                 SfxManager.Instance.PlaySFXAt(
                     SfxManager.Type.Cash,
                     0.5f,
@@ -58,7 +59,7 @@ public sealed partial class GameManager
     {
         car.HideBlackSmoke();
         car.PlayDeathSmoke();
-        // PENDING: InGameScreen.Instance.TriggerWasted();
+        InGameScreen.Instance.TriggerWasted();
     }
 
     private void ShowSmokeStage(CarScript car)

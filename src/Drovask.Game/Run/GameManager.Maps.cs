@@ -17,12 +17,12 @@ public sealed partial class GameManager
     {
         if (map == LoadedGameScene)
         {
-            // PENDING: ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+            ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
             return;
         }
 
         WillChangeScene?.Invoke(map);
-        // PENDING: ScreenManager.Instance.ChangeScreen(GameScreens.LoadingScreen);
+        ScreenManager.Instance.ChangeScreen(GameScreens.LoadingScreen);
         StartRoutine(SwapMap(map));
     }
 
@@ -78,7 +78,7 @@ public sealed partial class GameManager
         SpawnCarInRandomPosition();
         // PENDING: DiekarGameplay.instance?.RemoveSpotlight();
         SceneChanged?.Invoke(map);
-        // PENDING: ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+        ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
         GameTime.Scale = 1;
         SwitchMapRules(map);
         StartRoutine(CheckForStartingError());

@@ -49,9 +49,10 @@ public sealed partial class GameManager
             _score = value;
             if (playerStars < GameParams.starGrades.Length && GameParams.starGrades[playerStars] < value)
                 playerStars++;
-            // PENDING: if (value > 0 && value % ScorePerPop == 0) InGameScreen.Instance.EnlargeScoreAnim();
+            if (value > 0 && value % ScorePerPop == 0)
+                InGameScreen.Instance.EnlargeScoreAnim();
             Preferences.SetInt("PlayerScore", value);
-            // PENDING: InGameScreen.Instance.UpdateValues();
+            InGameScreen.Instance.UpdateValues();
         }
     }
 
@@ -96,7 +97,7 @@ public sealed partial class GameManager
     private static void ApplyThreatLevel(int level)
     {
         SkullsNumber = level + 1;
-        // PENDING: StarSystem.Instance.UpdateStars(level);
+        StarSystem.Instance?.UpdateStars(level);
         // PENDING: MotorbikeSpawner.Instance.UpdateNum(MotorbikesByThreat[level]);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public static void TriggerBusted()
     {
-        // PENDING: InGameScreen.Instance.TriggerBusted();
+        InGameScreen.Instance.TriggerBusted();
     }
 
     /// <summary>Places the car and resets the run's values.</summary>
@@ -91,7 +91,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         playerCash = Math.Max(Preferences.GetInt("PlayerCash", StartingOil), 0);
         playerScore = 0;
         playerStars = 0;
-        // PENDING: InGameScreen.Instance.UpdateValues();
+        InGameScreen.Instance.UpdateValues();
     }
 
     /// <summary>Restores the map's used objects and makes a new car and gear.</summary>
@@ -150,7 +150,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnAppPause(bool paused)
     {
-        // PENDING: if (!paused && gameStatus == GameStatus.During && !ScreenManager.Instance.currentModal.IsAlive()) ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
+        if (!paused && gameStatus == GameStatus.During && !ScreenManager.Instance.currentModal.IsAlive())
+            ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
     }
 
     protected override void OnAppQuit() => Preferences.SetInt("GameStatus", (int)GameStatus.Finish);

@@ -27,13 +27,13 @@ public partial class ItemManager : Singleton<ItemManager>
         Mysterious,
     }
 
-    // PENDING: public Sprite[] carSprite = [];
+    public Sprite[] carSprite = [];
     public Template[] carMesh = [];
     public string[] carName = [];
     public Rarity[] carRarity = [];
     public string[] carTagline = [];
 
-    // PENDING: public Sprite[] gearSprite = [];
+    public Sprite[] gearSprite = [];
     public Template[] gearMesh = [];
     public string[] gearName = [];
     public Rarity[] gearRarity = [];

@@ -87,7 +87,8 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
     {
         ItemManager items = ItemManager.Instance;
         bool isNew = Prize.Gear(itemId, items.gearName[itemId]).Award();
-        // PENDING: if (isNew && ScreenManager.Instance.currentScreen is ShopScreen garage) garage.UnlockItemId(GameParams.ItemType.Gears, itemId);
+        if (isNew && ScreenManager.Instance.currentScreen is ShopScreen garage)
+            garage.UnlockItemId(GameParams.ItemType.Gears, itemId);
         items.gearAvailability[itemId] = ItemManager.ItemAvailability.Available;
     }
 
@@ -119,7 +120,7 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
             if (!(IsCar ? items.IsCarLocked(Id) : items.IsGearLocked(Id)))
                 return false;
 
-            // PENDING: ModalManager.Instance.ShowMessage($"{Name} {Localiser.Get("Unlocked")}");
+            ModalManager.Instance.ShowMessage($"{Name} {Localiser.Get("Unlocked")}");
             if (IsCar)
                 items.UnlockCar(Id);
             else

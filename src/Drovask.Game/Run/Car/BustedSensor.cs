@@ -83,6 +83,9 @@ public sealed class BustedSensor : Component, IPFixedUpdate
     private void ShowCountdown(bool shown)
     {
         BeingBusted = shown;
-        // PENDING: InGameScreen.Instance.bustedCountdown.SetActive(shown); InGameScreen.Instance.bustedTimer.Text = ((int)MathF.Round(_countdownTimer, MidpointRounding.AwayFromZero)).ToString();
+        InGameScreen.Instance.bustedCountdown.SetActive(shown);
+        InGameScreen.Instance.bustedTimer.Text = (
+            (int)MathF.Round(_countdownTimer, MidpointRounding.AwayFromZero)
+        ).ToString();
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class CarScript
 
     private void ShowRadiation(bool shown)
     {
-        // PENDING: InGameScreen.Instance.showRadiactiveIcon = shown;
+        InGameScreen.Instance.showRadiactiveIcon = shown;
         SfxManager.Instance.radioactiveArea.Volume = shown ? AcidAmbienceVolume : 0;
         ShowParticleSystem(falloutSmokeParticle, shown);
     }

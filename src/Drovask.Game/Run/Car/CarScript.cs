@@ -222,7 +222,7 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
         if (isDead || Owner.Position.Y is >= LowestHeight and <= HighestHeight)
             return;
 
-        // PENDING: InGameScreen.Instance.TriggerWasted();
+        InGameScreen.Instance.TriggerWasted();
         isDead = true;
     }
 }

@@ -1,0 +1,112 @@
+namespace Drovask.Game;
+
+public sealed partial class InGameScreen
+{
+    /// <summary>Its blast brings its own slow motion.</summary>
+    private const int NuclearGear = 21;
+
+    private const float SlowTimeScale = 0.33f;
+    private const float NormalFixedStep = 0.02f;
+    private const float SlowFixedStep = 0.006f;
+    private const float SlowDownSeconds = 1;
+
+    public required SceneObject wastedScreen;
+    public required Image wastedImg;
+    public required Image wastedBg;
+    public required Frame wastedTransform;
+    public required Color wastedStartColor;
+    public required Color wastedEndColor;
+    public required Sprite bustedSprite;
+    public required Sprite bustedSpriteChinese;
+    public required Sprite bustedSpriteJapanese;
+    public required Sprite wastedSprite;
+    public required Sprite wastedSpriteChinese;
+    public required Sprite wastedSpriteJapanese;
+
+    private static bool HasGear => GameManager.Instance.activeGear.IsAlive();
+
+    public void TriggerBusted()
+    {
+        // PENDING: if (HasGear && GearScript.Instance.IsAlive() && GearScript.Instance.TriggerEmp()) return;
+        Busted();
+    }
+
+    public void TriggerWasted()
+    {
+        // A car that has been busted can still roll off the world, and a run ends only once.
+        if (GameManager.gameStatus == GameManager.GameStatus.Finish)
+            return;
+
+        // PENDING: if (HasGear && GearScript.Instance.IsAlive()) GearScript.Instance.TriggerNuclear();
+        GameManager.gameStatus = GameManager.GameStatus.Finish;
+        CarScript.Instance.CarStop();
+        CarScript.Instance.Explode();
+        GameManager.Instance.SaveScore();
+        UnlockableManager.Instance.wastedTimes++;
+        WastedAnimation(InPlayersLanguage(wastedSprite, wastedSpriteChinese, wastedSpriteJapanese));
+    }
+
+    private static Sprite InPlayersLanguage(Sprite usual, Sprite chinese, Sprite japanese) =>
+        Localiser.Language switch
+        {
+            "zh" => chinese,
+            "ja" => japanese,
+            _ => usual,
+        };
+
+    private static void SlowDown()
+    {
+        Tween.Between(null, 1, SlowTimeScale, SlowDownSeconds, scale => GameTime.Scale = scale).InRealTime();
+        Tween
+            .Between(null, NormalFixedStep, SlowFixedStep, SlowDownSeconds, step => GameTime.FixedStep = step)
+            .InRealTime();
+    }
+
+    private static void PlayLament()
+    {
+        MusicManager.Instance.PlayMusic(MusicManager.Track.Endgame);
+        // PENDING: TribalDrumsManager.Instance.Stop();
+    }
+
+    private void Busted()
+    {
+        if (GameManager.Instance.debugNoBusted)
+            return;
+
+        GameManager.gameStatus = GameManager.GameStatus.Finish;
+        CarScript.Instance.CarStop();
+        GameManager.Instance.SaveScore();
+        UnlockableManager.Instance.bustedTimes++;
+        WastedAnimation(InPlayersLanguage(bustedSprite, bustedSpriteChinese, bustedSpriteJapanese));
+    }
+
+    private void WastedAnimation(Sprite stamp)
+    {
+        FrameRateCTRL.Instance.StopCheck();
+        SfxManager.Instance.radioactiveArea.Volume = 0;
+        wastedScreen.SetActive(true);
+        startButtons.SetActive(false);
+        driveInfo.SetActive(false);
+        if (Preferences.GetInt("ActiveGear") != NuclearGear)
+            SlowDown();
+
+        wastedImg.Sprite = stamp;
+        wastedImg.Color = Color.White.WithAlpha(0);
+        wastedBg.Color = wastedStartColor;
+        wastedTransform.Owner.LocalScale = new Vector3(2, 2, 1);
+        new Sequence(this)
+            .At(0.7f, PlayLament)
+            .At(1, wastedBg.TintTo(wastedEndColor, 0.2f))
+            .At(2, () => wastedImg.Color = Color.White)
+            .At(2, Tween.LocalScale(wastedTransform.Owner, Vector3.One, 0.1f))
+            .At(3.5f, wastedImg.FadeTo(0, 0.5f))
+            .InRealTime()
+            .Then(TurnToResult);
+    }
+
+    private void TurnToResult()
+    {
+        InterfaceSounds.Play(SfxManager.Type.Page, variablePitch: false);
+        OpenResultScreen();
+    }
+}

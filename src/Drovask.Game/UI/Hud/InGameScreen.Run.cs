@@ -1,0 +1,95 @@
+namespace Drovask.Game;
+
+public sealed partial class InGameScreen
+{
+    private const float PointsPerSecond = 3;
+    private const float StuckSeconds = 5;
+    private const float StuckSecondsOnIce = 8;
+    private const int StuckDamage = 999;
+    private const int SmokeGear = 8;
+    private const int NitroGear = 11;
+
+    private float scoreTimer;
+
+    private static bool IsArrowHeld =>
+        Input.IsHeld(Key.Up) || Input.IsHeld(Key.Down) || Input.IsHeld(Key.Left) || Input.IsHeld(Key.Right);
+
+    public void StartGame()
+    {
+        // PENDING: EnemyManager.CanSpawn = true;
+        FrameRateCTRL.Instance.StartCheck();
+        ArmGear();
+        CountGearChoice();
+        GameManager.gameStatus = GameManager.GameStatus.During;
+        ShowMenu(false);
+        CarScript.Instance.CarStart();
+        CameraScript.Instance.SetCamera();
+        MusicManager.Instance.PlayMusic(MusicManager.Track.Ingame);
+        // PENDING: TribalDrumsManager.Instance.Start();
+        ReportStart();
+        if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
+            OpenArena();
+        // PENDING: DiekarGameplay.instance?.Restart();
+    }
+
+    public void PUpdate()
+    {
+        // The dispatcher calls a screen once more in the pass in which it was hidden.
+        if (!IsRunning)
+            return;
+
+        if (GameManager.gameStatus == GameManager.GameStatus.Start && IsArrowHeld)
+            StartGame();
+        if (!IsDriving)
+            return;
+
+        scoreTimer += PointsPerSecond * GameTime.Delta;
+        WasteStuckCar();
+        if (scoreTimer > 1)
+        {
+            GameManager.Instance.playerScore++;
+            scoreTimer = 0;
+        }
+        FlashRadiactiveIcon();
+        if (IsDriving && GameTime.Scale > 0 && Input.Consume(Key.Escape))
+            PauseButton();
+    }
+
+    public void PauseButton() => ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, null);
+
+    private static void ArmGear()
+    {
+        // PENDING: foreach (GearScript gear in GameManager.Instance.activeGear?.GetInChildren<GearScript>() ?? []) gear.SetProjectileSpawner();
+    }
+
+    private static void CountGearChoice()
+    {
+        int gear = Preferences.GetInt("ActiveGear");
+        if (gear == NitroGear)
+            UnlockableManager.Instance.nitroSelection++;
+        if (gear == SmokeGear)
+            UnlockableManager.Instance.smokeSelection++;
+    }
+
+    private static void ReportStart()
+    {
+        GameManager run = GameManager.Instance;
+        Platform.Analytics.Send("StartGame", ("car", NameOf(run.activeCar)), ("gear", NameOf(run.activeGear)));
+
+        static string NameOf(SceneObject? item) => item?.Name.Replace(Template.CloneSuffix, "").Trim() ?? "";
+    }
+
+    private static void WasteStuckCar()
+    {
+        CarScript car = CarScript.Instance;
+        float allowed = car.Owner.Require<CarController>().IsOnIce ? StuckSecondsOnIce : StuckSeconds;
+        if (!BustedSensor.BeingBusted && car.carBlockedCounter > allowed)
+            GameManager.Instance.carDamage += StuckDamage;
+    }
+
+    private void OpenArena()
+    {
+        // PENDING: Arena.Instance.SceneSetup();
+        // PENDING: StartRoutine(Arena.Instance.WaitSecondsForSpawn(Arena.Instance.secondsWithoutEnemies));
+    }
+}

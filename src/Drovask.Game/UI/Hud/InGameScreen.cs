@@ -1,0 +1,162 @@
+namespace Drovask.Game;
+
+/// <summary>The main menu, which becomes the HUD when a run starts. It alone writes the run's state.</summary>
+public sealed partial class InGameScreen : GameScreen, IPUpdate
+{
+    private const float LogoFadeSeconds = 0.5f;
+    private const float MapPulseDelay = 0.5f;
+    private const float FirstMissionBannerDelay = 3;
+    private const float DoublesCheckDelay = 0.1f;
+    private const float EngineStartVolume = 0.2f;
+    private const int CannonGear = 14;
+    private const int TavrikCar = 59;
+
+    public required Image logo;
+    public required SceneObject startButtons;
+    public required SceneObject startMissions;
+    public required Image selectItemBtnImg;
+    public required Image selectMapBtnImg;
+
+    /// <summary>Darkens the edges, where pale lettering would be lost against snow.</summary>
+    public required SceneObject WinterGradient;
+
+    /// <summary>The settings as they open inside a run.</summary>
+    public required SettingsScreen Settings;
+
+    public static InGameScreen Instance { get; private set; } = null!;
+
+    private static GameScreens CameFrom => ScreenManager.Instance.previousScreen;
+    private static bool IsDriving => GameManager.gameStatus == GameManager.GameStatus.During;
+
+    public override void EnterScreen()
+    {
+        // PENDING: ConsumableManager.Instance.CheckForWhiteRabbit();
+        WinterGradient.SetActive(GameManager.CheckLoadedScene(GameManager.GameScene.Winter));
+        Instance = this;
+        InterfaceSounds.Play(SfxManager.Type.EngineStart, EngineStartVolume);
+        screenType = GameScreens.InGame;
+        Preferences.SetInt("WatchedVideo", 0);
+        ApplyStoredSettings();
+
+        if (CameFrom is GameScreens.InGame or GameScreens.Shop or GameScreens.Reload)
+            PrepareRun();
+        if (CameFrom is GameScreens.Settings)
+            driveInfo.SetActive(false);
+        if (CameFrom is GameScreens.InGame or GameScreens.Reload)
+            CountRun();
+        AwardTavrik();
+    }
+
+    public void OpenCarsScreen() => Open(GameScreens.Shop);
+
+    public void OpenWeaponsScreen() => ScreenManager.Instance.ChangeScreen(GameScreens.Shop);
+
+    public void OpenMapScreen() => Open(GameScreens.MapSelection);
+
+    public void OpenResultScreen() => ScreenManager.Instance.ChangeScreen(GameScreens.Result);
+
+    public void OpenOptionsScreen()
+    {
+        if (!IsDriving)
+        {
+            Open(GameScreens.Settings);
+            return;
+        }
+
+        Settings.Owner.SetActive(true);
+        Settings.EnterScreen();
+        InterfaceSounds.Play(SfxManager.Type.Click);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        // PENDING: OilDrop.Instance.inGameLayer = inGameLayer;
+        // PENDING: OilDrop.Instance.oilDropFinalPos = oilDropFinalPos;
+    }
+
+    protected override void OnEnable()
+    {
+        // PENDING: ModalPause.ResumeGame += ResetSize;
+        ResetSize();
+        MusicManager.Instance.PlayMusic(MusicManager.Track.Menu);
+        selectItemBtnImg.Pulse();
+        selectMapBtnImg.Pulse().Delayed(MapPulseDelay);
+        if (CameFrom == GameScreens.InGame)
+            Utils.CallDelayCoroutine(ShowMissionBanner, FirstMissionBannerDelay);
+        if (CameFrom == GameScreens.Reload)
+            ShowMissionBanner();
+
+        logo.Alpha = 0;
+        logo.FadeTo(1, LogoFadeSeconds);
+        ShowMenu(true);
+        wastedScreen.SetActive(false);
+        DefaultPUpdate.AddConstantPUpdate(this);
+    }
+
+    protected override void OnDisable()
+    {
+        DefaultPUpdate.RemoveConstantPUpdate(this);
+        // PENDING: ModalPause.ResumeGame -= ResetSize;
+    }
+
+    private static void Open(GameScreens screen)
+    {
+        ScreenManager.Instance.ChangeScreen(screen);
+        InterfaceSounds.Play(SfxManager.Type.Click);
+    }
+
+    private static void ShowMissionBanner()
+    {
+        // PENDING: StartMissionsManager.InstanceOrNull?.ShowMissions();
+    }
+
+    private static void ApplyStoredSettings()
+    {
+        GameManager.isMuted = Preferences.GetInt("MuteOption") == 1;
+        AudioListener.Volume = GameManager.isMuted ? 0 : 1;
+
+        bool savesBattery = Preferences.GetInt("BatterySaver") == 1;
+        Display.Current.FrameRateCap = savesBattery ? 30 : 60;
+        Display.Current.Shadows = !savesBattery;
+        GameManager.Instance.batterySaver = savesBattery;
+
+        if (!Platform.Device.HasTouchPressure)
+            return;
+
+        if (!Preferences.HasInt("TouchPressure"))
+            Preferences.SetInt("TouchPressure", 1);
+        SettingsScreen.RefreshSteering();
+    }
+
+    private static void CountRun()
+    {
+        GameManager.runsSinceGameOpened++;
+        Utils.CallDelayCoroutine(() => UnlockableManager.Instance.CheckForDoublesUnlock(), DoublesCheckDelay);
+    }
+
+    private static void AwardTavrik()
+    {
+        ItemManager items = ItemManager.Instance;
+        if (!items.Initialized || !items.IsGearAvailable(CannonGear) || !items.IsCarLocked(TavrikCar))
+            return;
+
+        ModalManager.Instance.ShowMessage("Tavrik " + Localiser.Get("Unlocked"));
+        items.UnlockCar(TavrikCar);
+    }
+
+    private void PrepareRun()
+    {
+        driveInfo.SetActive(false);
+        GameManager.Instance.Init();
+        GameManager.gameStatus = GameManager.GameStatus.Start;
+    }
+
+    private void ShowMenu(bool shown)
+    {
+        driveInfo.SetActive(!shown);
+        startButtons.SetActive(shown);
+        startMissions.SetActive(shown);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Drovask.Game;
+
+/// <summary>The curtain between two runs, behind which the level is put back as it was.</summary>
+public sealed class ReloadScreen : GameScreen
+{
+    private const float IntroSeconds = 1;
+    private const float LogoFadeSeconds = 0.1f;
+    private const float CurtainFadeSeconds = 0.5f;
+
+    private static readonly Color Curtain = Color.Hex(0x333333);
+
+    public required Frame logoTransform;
+    public required Image logoImg;
+    public required Image bgImg;
+    public required Image haloImg;
+    public required AudioSource reloadSfx;
+
+    private Sequence? introSequence;
+    private Sequence? outroSequence;
+    private bool levelIsReset;
+
+    public static event Action? OnLevelReload;
+
+    public override void EnterScreen()
+    {
+        screenType = GameScreens.Reload;
+        levelIsReset = false;
+        PlayIntro();
+        Utils.CallDelayCoroutine(PlayOutro, IntroSeconds);
+        reloadSfx.Play();
+    }
+
+    /// <summary>The screen hides itself when its outro ends.</summary>
+    public override void LeaveScreen(GameScreens newOne) => ScreenTransition();
+
+    private void PlayIntro()
+    {
+        outroSequence?.Stop();
+        logoTransform.Owner.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        logoImg.Color = Color.White.WithAlpha(0);
+        haloImg.Alpha = 0;
+        bgImg.Color = Curtain.WithAlpha(0);
+        bgImg.BlocksPointer = true;
+        introSequence = new Sequence(this)
+            .At(0, Tween.LocalScale(logoTransform.Owner, Vector3.One, IntroSeconds))
+            .At(0, logoImg.FadeTo(1, LogoFadeSeconds))
+            .At(0, haloImg.FadeTo(1, LogoFadeSeconds))
+            .At(IntroSeconds - CurtainFadeSeconds, bgImg.FadeTo(1, CurtainFadeSeconds))
+            .InRealTime()
+            .Then(ReloadLevel);
+    }
+
+    private void PlayOutro()
+    {
+        // The intro ends at this same moment, and the menu must find the new car when it resets the run.
+        introSequence?.Stop();
+        if (!levelIsReset)
+            ReloadLevel();
+
+        ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+        bgImg.BlocksPointer = false;
+        outroSequence = new Sequence(this)
+            .At(0, logoImg.FadeTo(0, LogoFadeSeconds))
+            .At(0, haloImg.FadeTo(0, LogoFadeSeconds))
+            .At(0, bgImg.FadeTo(0, CurtainFadeSeconds))
+            .Then(ExitScreen);
+    }
+
+    // The pause dialog stops every tween, and a quick player can open it before the curtain has gone.
+    protected override void OnFrame()
+    {
+        if (outroSequence is { IsPlaying: false } && ScreenManager.Instance.currentScreen != this)
+            ExitScreen();
+    }
+
+    private void ReloadLevel()
+    {
+        levelIsReset = true;
+        OnLevelReload?.Invoke();
+        // PENDING: EnemyManager.Instance.ResetEnemies();
+        DestructibleManager.InstanceOrNull?.ResetDestructiblesPos();
+        CarScript.Instance.ResetTransform();
+        CarScript.Instance.Init();
+        CameraScript.Instance.ResetCamera();
+        // PENDING: if (GameManager.CheckLoadedScene(GameManager.GameScene.Diekar)) TileManager.InstanceOrNull?.DeactivateAllTiles();
+        // PENDING: if (GearScript.Instance.IsAlive()) GearScript.Instance.ResetEmp();
+        GameManager.Instance.ItemsSetup();
+        UnlockableManager.Instance.ResetDestructedEnemies();
+        Runtime.ReclaimMemory();
+    }
+}

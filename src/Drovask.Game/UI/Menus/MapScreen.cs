@@ -1,0 +1,192 @@
+namespace Drovask.Game;
+
+/// <summary>A carousel of the maps, which snaps to the one in the middle and tells of it.</summary>
+public sealed class MapScreen : GameScreen
+{
+    public sealed record MapData(
+        GameManager.GameScene Scene,
+        string Name,
+        string Description,
+        bool Locked,
+        Color BackgroundColor
+    );
+
+    /// <summary>Colours and scales move this much a second.</summary>
+    private const float BlendRate = 3;
+
+    private const float SelectedScale = 1.4f;
+    private const float SnapSeconds = 1;
+    private const float StepSeconds = 0.15f;
+
+    public static readonly IReadOnlyList<GameManager.GameScene> indexToScene =
+    [
+        GameManager.GameScene.Desert,
+        GameManager.GameScene.Winter,
+        GameManager.GameScene.Arena,
+        GameManager.GameScene.Diekar,
+        GameManager.GameScene.Clean,
+    ];
+
+    public required List<MapData> Maps;
+    public float Size = 950;
+    public required ScrollView ScrollRect;
+    public required Frame Panel;
+    public required List<Image> Elements;
+    public required Color OffColor;
+    public required Image Background;
+    public required Label MapName;
+    public required Label MapDescription;
+    public required Label MapScore;
+    public required Button PlayButton;
+    public required int DragTherehsold;
+
+    private Dictionary<GameManager.GameScene, MapData> sceneToName = [];
+    private bool firstElementSelected;
+
+    /// <summary>A snap has been started since the carousel was last held.</summary>
+    private bool isDragging;
+
+    private Tween? tween;
+    private int aimedIndex;
+    private Vector2? startPosition;
+    private Vector2 lastTouchPosition;
+
+    public int currentIndex { get; private set; }
+
+    private float EntryHeight => Size / Elements.Count;
+    private MapData? Centred => sceneToName.GetValueOrDefault(indexToScene[currentIndex]);
+    private int IndexUnderCentre => (int)Math.Clamp((Size / 2 + Panel.Position.Y) / EntryHeight, 0, Elements.Count - 1);
+
+    public override void EnterScreen()
+    {
+        screenType = GameScreens.MapSelection;
+        GameManager.MainCamera.Enabled = false;
+        Elements.ForEach(element => element.Color = OffColor);
+        firstElementSelected = true;
+
+        // The carousel goes back to the top with the selection, or it would show one map and describe another.
+        tween?.Stop();
+        Panel.Position = PositionOf(0);
+        Select(0);
+    }
+
+    public override void LeaveScreen(GameScreens newOne)
+    {
+        GameManager.MainCamera.Enabled = true;
+        base.LeaveScreen(newOne);
+    }
+
+    public void ButtonPressed()
+    {
+        if (tween is { IsPlaying: true })
+            Select(aimedIndex);
+        if (Centred is { Locked: false } map)
+            GameManager.Instance.ChangeScene(map.Scene);
+        // PENDING: Arena.InstanceOrNull?.SceneSetup();
+        // PENDING: DiekarGameplay.instance?.Setup();
+    }
+
+    /// <summary>Moves the carousel by whole entries: the keys, the controller and the wheel.</summary>
+    public void Step(int entries)
+    {
+        firstElementSelected = false;
+        int from = tween is { IsPlaying: true } ? aimedIndex : currentIndex;
+        SnapTo(Math.Clamp(from + entries, 0, Elements.Count - 1), StepSeconds);
+    }
+
+    /// <summary>A click on the entry in the middle chooses it; one on any other brings that to the middle.</summary>
+    public void ElementClicked(int index)
+    {
+        if (index == currentIndex)
+            ButtonPressed();
+        else
+            Step(index - currentIndex);
+    }
+
+    protected override void OnCreate() => sceneToName = Maps.ToDictionary(map => map.Scene);
+
+    protected override void OnFrame()
+    {
+        int index = firstElementSelected ? 0 : IndexUnderCentre;
+        if (index != currentIndex)
+        {
+            InterfaceSounds.Play(SfxManager.Type.Button);
+            Select(index);
+        }
+
+        BlendLooks(BlendRate * GameTime.RealDelta);
+        SnapWhenLetGo();
+        Panel.Position = Panel.Position with { Y = Math.Clamp(Panel.Position.Y, -Size / 2, Size / 2) };
+        if (Input.ConsumeBack())
+            ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+    }
+
+    // A finger that lifts exactly where it came down is a tap.
+    protected override void OnFixedStep()
+    {
+        if (Input.Touches.Count > 0)
+        {
+            firstElementSelected = false;
+            lastTouchPosition = Input.Touches[0].Position;
+            startPosition ??= lastTouchPosition;
+            return;
+        }
+
+        bool tapped = startPosition == lastTouchPosition;
+        startPosition = null;
+        if (tapped)
+            ButtonPressed();
+    }
+
+    private void Select(int index)
+    {
+        currentIndex = index;
+        if (Centred is not { } map)
+            return;
+
+        MapName.Text = map.Name;
+        MapDescription.Text = map.Description;
+        MapScore.Text = $"{Localiser.Get("UI/TopScore")} {GameManager.GetTopScore(map.Scene)}";
+        MapScore.Owner.SetActive(!map.Locked);
+        PlayButton.Owner.SetActive(!map.Locked);
+    }
+
+    private void BlendLooks(float step)
+    {
+        if (Centred is { } map)
+            Background.Color = Color.MoveTowards(Background.Color, map.BackgroundColor, step);
+
+        for (int i = 0; i < Elements.Count; i++)
+        {
+            (Image element, bool selected) = (Elements[i], i == currentIndex);
+            element.Color = Color.MoveTowards(element.Color, selected ? Color.White : OffColor, step);
+            element.Owner.LocalScale = new Vector3(
+                Maths.MoveTowards(element.Owner.LocalScale.X, selected ? SelectedScale : 1, step)
+            );
+        }
+    }
+
+    private void SnapWhenLetGo()
+    {
+        if (Input.PointerDown)
+        {
+            tween?.Stop();
+            ScrollRect.StopMovement();
+            isDragging = firstElementSelected = false;
+        }
+        else if (!isDragging && MathF.Abs(ScrollRect.Velocity) < DragTherehsold)
+        {
+            SnapTo(currentIndex, SnapSeconds);
+        }
+    }
+
+    private void SnapTo(int index, float seconds)
+    {
+        tween?.Stop();
+        ScrollRect.StopMovement();
+        tween = Panel.MoveTo(PositionOf(index), seconds).Eased(Ease.OutCubic).InRealTime();
+        (aimedIndex, isDragging) = (index, true);
+    }
+
+    private Vector2 PositionOf(int index) => Panel.Position with { Y = EntryHeight * index - (Size - EntryHeight) / 2 };
+}
