@@ -24,8 +24,8 @@ public static class MainScene
         Service(new PhysicsManager());
         Service(new DestructibleManager());
 
-        // PENDING: physics and gears fill items' columns and remove these two lines
-        items.carMesh = [];
+        // PENDING: gears fills items' gear columns
+        items.carMesh = PlayerCars.Templates();
         items.gearMesh = [.. Enumerable.Repeat(new Template("None", _ => { }), 35)];
 
         // Enemies and the worm.

@@ -23,6 +23,7 @@ public static class SoundLibrary
     public static AudioClip Notification => Silence;
     public static AudioClip Horn => Silence;
     public static AudioClip Siren => Silence;
+    public static AudioClip Jingle => Silence;
     public static AudioClip Stunner => Silence;
     public static AudioClip SmgLoop => Silence;
     public static AudioClip MenuTheme => Silence;

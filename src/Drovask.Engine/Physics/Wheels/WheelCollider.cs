@@ -15,9 +15,17 @@ public sealed class WheelCollider : Component, IBodyAttachment
     /// <summary>Ground that leans further than this from the strut (as a cosine) is a wall.</summary>
     private const float SteepestGround = 0.45f;
 
+    /// <summary>The share of its drag that a tyre is spared in a slide, so that a turn does not cost all the speed.</summary>
+    private const float Glide = 0.65f;
+
+    /// <summary>Between these slopes (as cosines) tyres lose their hold, so that no motor climbs a cliff.</summary>
+    private const float EasySlope = 0.8f,
+        HopelessSlope = 0.55f;
+
     private Rigidbody? body;
     private Vector3 mount;
     private WheelHit ground;
+    private float rollingSpeed;
 
     public float Radius { get; set; } = 0.5f;
 
@@ -48,8 +56,8 @@ public sealed class WheelCollider : Component, IBodyAttachment
     /// <summary>How far below its object the hub hangs.</summary>
     public float Drop { get; private set; }
 
-    /// <summary>How fast the tread runs, in m/s. In the air it keeps its last speed.</summary>
-    public float RollingSpeed { get; private set; }
+    /// <summary>How far the tread has run, in metres. In the air the wheel spins on.</summary>
+    public float Rolled { get; private set; }
 
     public Rigidbody? Body => Owner.GetInParents<Rigidbody>();
 
@@ -75,6 +83,7 @@ public sealed class WheelCollider : Component, IBodyAttachment
 
     internal void Push(Rigidbody carried, float seconds)
     {
+        Rolled += rollingSpeed * seconds;
         Vector3 up = carried.Rotation * Vector3.Up;
         Vector3 top = carried.Position + carried.Rotation * mount;
 
@@ -91,7 +100,8 @@ public sealed class WheelCollider : Component, IBodyAttachment
         float weight = carried.Mass * Physics.Gravity;
         float load = Math.Clamp(Spring * (reach - hit.Distance) + Damper * sinking, 0, HardestPush * weight);
         carried.AddForceAt(hit.Normal * load, top);
-        Grip(carried, hit, up, MathF.Min(load, 2 * weight / carried.Wheels.Count), seconds);
+        float hold = Maths.InverseLerp(HopelessSlope, EasySlope, hit.Normal.Y);
+        Grip(carried, hit, up, hold * MathF.Min(load, 2 * weight / carried.Wheels.Count), seconds);
     }
 
     protected override void OnEnable() => Runtime.Physics.AddStale(this);
@@ -108,17 +118,19 @@ public sealed class WheelCollider : Component, IBodyAttachment
         Vector3 point = hit.Point + up * Vector3.Dot(carried.WorldCenterOfMass - hit.Point, up);
         Vector3 velocity = carried.VelocityAt(point);
         float sliding = Vector3.Dot(velocity, side);
-        RollingSpeed = Vector3.Dot(velocity, ahead);
-        float slip = sliding / MathF.Max(float.Hypot(sliding, RollingSpeed), CreepSpeed);
+        rollingSpeed = Vector3.Dot(velocity, ahead);
+        float speed = MathF.Max(float.Hypot(sliding, rollingSpeed), CreepSpeed);
+        float slip = sliding / speed;
         ground = new WheelHit(hit.Collider, hit.Point, hit.Normal, slip);
 
         // Friction never pushes harder than would stop the wheel's share of the mass, which keeps long steps steady.
         float stopping = carried.Mass / carried.Wheels.Count / seconds / 2;
         float lateral = MathF.Min(SidewaysFriction.Evaluate(MathF.Abs(slip)) * load, MathF.Abs(sliding) * stopping);
-        float braking = MathF.Min(BrakeTorque / Radius, MathF.Abs(RollingSpeed) * stopping);
+        float braking = MathF.Min(BrakeTorque / Radius, MathF.Abs(rollingSpeed) * stopping);
         float traction = ForwardFriction.Peak * ForwardFriction.Stiffness * load;
-        float drive = Math.Clamp(MotorTorque / Radius - MathF.CopySign(braking, RollingSpeed), -traction, traction);
-        carried.AddForceAt(ahead * drive - side * MathF.CopySign(lateral, sliding), point);
+        float drive = Math.Clamp(MotorTorque / Radius - MathF.CopySign(braking, rollingSpeed), -traction, traction);
+        float spared = Glide * lateral * MathF.Abs(slip) * rollingSpeed / speed;
+        carried.AddForceAt(ahead * (drive + spared) - side * MathF.CopySign(lateral, sliding), point);
     }
 
     private void Detach()
@@ -127,7 +139,7 @@ public sealed class WheelCollider : Component, IBodyAttachment
         body?.MarkStale();
         body = null;
         IsGrounded = false;
-        RollingSpeed = 0;
+        rollingSpeed = 0;
         Drop = SuspensionDistance / 2;
     }
 }

@@ -1,0 +1,51 @@
+namespace Drovask.Content;
+
+/// <summary>A soft dark patch that grounds a vehicle when real shadows are off.</summary>
+internal sealed class BlobShadow(Bounds body) : Renderer
+{
+    private const float Spread = 1.45f;
+    private const float Lift = 0.08f;
+    private const float HighestJump = 25;
+
+    private static readonly Material Shade = new()
+    {
+        Blend = Blend.Alpha,
+        Lit = false,
+        IsDecal = true,
+        Color = new Color(0.12f, 0.06f, 0.14f, 0.5f),
+        Texture = AssetCache.Get("Vehicles/Blob", () => Texture.Paint(32, 32, PaintBlob)),
+    };
+
+    private static readonly Mesh Sheet = new("Blob shadow")
+    {
+        Positions = [new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)],
+        Normals = [Vector3.Up, Vector3.Up, Vector3.Up, Vector3.Up],
+        Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
+    public override Bounds Bounds => Bounds.Around(Owner.Position, body.Size).Grown(body.Size.Z);
+
+    public override void Describe(DrawList list)
+    {
+        Vector3 above = Owner.ToWorldPoint(body.Center);
+        if (
+            Display.Current.Shadows
+            || !Physics.Raycast(above, Vector3.Down, out RayHit ground, HighestJump, Layers.Ground)
+        )
+            return;
+
+        Vector3 ahead = Vector3.Cross(Owner.Right, ground.Normal);
+        Matrix4x4 pose =
+            Matrix4x4.CreateScale(body.Size * Spread)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Look(ahead, ground.Normal));
+        pose.Translation = ground.Point + ground.Normal * Lift;
+        list.Add(Sheet, Shade, pose, castsShadows: false);
+    }
+
+    private static Color PaintBlob(Vector2 uv)
+    {
+        Vector2 squares = (uv * 2 - Vector2.One) * (uv * 2 - Vector2.One);
+        return Color.White.WithAlpha(Maths.SmoothStep(1, 0.3f, squares.Length()));
+    }
+}
