@@ -28,7 +28,7 @@ public static class MainScene
         items.carMesh = PlayerCars.Templates();
         items.gearMesh = [.. Enumerable.Repeat(new Template("None", _ => { }), 35)];
 
-        // Enemies and the worm.
+        EnemyServices.AddTo(new SceneObject("Enemies"), items, game);
 
         // Missions and the economy.
 

@@ -41,7 +41,8 @@ public sealed class FrameRateCTRL : Singleton<FrameRateCTRL>, IPUpdate
             return;
 
         GameManager.Instance.LowQualitySettings();
-        // PENDING: if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena)) Arena.Instance.CheckLights();
+        if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
+            Arena.Instance.CheckLights();
         CameraScript.Instance.CheckActiveEffect();
     }
 

@@ -29,7 +29,8 @@ public sealed partial class GameManager
     /// <summary>Parks the worm, and leaves it out of the arena.</summary>
     public void ToggleWorm()
     {
-        // PENDING: Worm: status Wait; SetActive(LoadedGameScene != GameScene.Arena) when it exists
+        Worm.instance?.SetStatus(Worm.Status.Wait);
+        Worm.instance?.Owner.SetActive(LoadedGameScene != GameScene.Arena);
     }
 
     /// <summary>A car that is already driving after a load or a restart is a fault; the menu puts it right.</summary>
@@ -86,7 +87,10 @@ public sealed partial class GameManager
 
     private void SwitchMapRules(GameScene map)
     {
-        // PENDING: if (map == GameScene.Diekar) DefaultPUpdate.AddDynamicPUpdate(MotorbikeSpawner.Instance); else DefaultPUpdate.RemoveDynamicPUpdate(MotorbikeSpawner.Instance);
+        if (map == GameScene.Diekar)
+            DefaultPUpdate.AddDynamicPUpdate(MotorbikeSpawner.Instance);
+        else
+            DefaultPUpdate.RemoveDynamicPUpdate(MotorbikeSpawner.Instance);
         // PENDING: if (ConsumableManager.Instance is { activeConsumableFound: true } or { isConsumableActive: true }) ConsumableManager.Instance.CheckActiveConsumable(false);
         ToggleWorm();
     }

@@ -68,7 +68,8 @@ public sealed partial class GameManager
 
             if (value % 2 == 1 && value / 2 < MotorbikesByThreat.Length)
                 ApplyThreatLevel(value / 2);
-            // PENDING: if (Arena.Instance.enemiesSpawnFactor is BySkulls) ArenaSkullManager.SkullManager();
+            if (Arena.Instance.enemiesSpawnFactor == Arena.SpawnFactor.BySkulls)
+                ArenaSkullManager.Instance.SkullManager();
         }
     }
 
@@ -98,7 +99,7 @@ public sealed partial class GameManager
     {
         SkullsNumber = level + 1;
         StarSystem.Instance?.UpdateStars(level);
-        // PENDING: MotorbikeSpawner.Instance.UpdateNum(MotorbikesByThreat[level]);
+        MotorbikeSpawner.Instance.UpdateNum(MotorbikesByThreat[level]);
     }
 
     private void ReleaseEnemiesBetween(int previous, int score)
@@ -108,7 +109,7 @@ public sealed partial class GameManager
             ScoreSpawnEvent next = spawnEvents[spawnEventIndex];
             if (previous > next.TargetScore || score <= next.TargetScore)
                 return;
-            // PENDING: EnemyManager.Instance.SpawnEnemy(next.EnemyToSpawn);
+            EnemyManager.Instance.SpawnEnemy(next.EnemyToSpawn);
         }
     }
 }

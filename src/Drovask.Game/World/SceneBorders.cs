@@ -40,7 +40,7 @@ public sealed class SceneBorders : Component, IPUpdate
         Vector3 wrapped = Wrap(car.Position);
         if (wrapped == car.Position)
             return;
-        // PENDING: EnemyCar.MoveAllCars(car.Position - wrapped);
+        EnemyCar.MoveAllCars(car.Position - wrapped);
         car.Position = wrapped;
     }
 

@@ -57,7 +57,8 @@ public sealed class BustedSensor : Component, IPFixedUpdate
 
     protected override void OnTriggerStay(Collider other)
     {
-        // PENDING: if (EnemyCar.GetCar(other.Owner, out EnemyCar? enemy) && !enemy.IsDead && canBustEnemies.Contains(enemy.carId)) activeEnemyCarNearby = true;
+        if (EnemyCar.GetCar(other.Owner, out EnemyCar? enemy) && !enemy.IsDead && canBustEnemies.Contains(enemy.carId))
+            activeEnemyCarNearby = true;
     }
 
     private void CountDown()

@@ -65,7 +65,7 @@ public sealed partial class InGameScreen
     private static void PlayLament()
     {
         MusicManager.Instance.PlayMusic(MusicManager.Track.Endgame);
-        // PENDING: TribalDrumsManager.Instance.Stop();
+        TribalDrumsManager.Instance.Stop();
     }
 
     private void Busted()

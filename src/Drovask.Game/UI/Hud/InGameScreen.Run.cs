@@ -16,7 +16,7 @@ public sealed partial class InGameScreen
 
     public void StartGame()
     {
-        // PENDING: EnemyManager.CanSpawn = true;
+        EnemyManager.CanSpawn = true;
         FrameRateCTRL.Instance.StartCheck();
         ArmGear();
         CountGearChoice();
@@ -25,7 +25,7 @@ public sealed partial class InGameScreen
         CarScript.Instance.CarStart();
         CameraScript.Instance.SetCamera();
         MusicManager.Instance.PlayMusic(MusicManager.Track.Ingame);
-        // PENDING: TribalDrumsManager.Instance.Start();
+        TribalDrumsManager.Instance.Start();
         ReportStart();
         if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
             OpenArena();
@@ -89,7 +89,7 @@ public sealed partial class InGameScreen
 
     private void OpenArena()
     {
-        // PENDING: Arena.Instance.SceneSetup();
-        // PENDING: StartRoutine(Arena.Instance.WaitSecondsForSpawn(Arena.Instance.secondsWithoutEnemies));
+        Arena.Instance.SceneSetup();
+        StartRoutine(Arena.Instance.WaitSecondsForSpawn(Arena.Instance.secondsWithoutEnemies));
     }
 }

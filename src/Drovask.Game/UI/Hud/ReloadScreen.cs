@@ -77,7 +77,7 @@ public sealed class ReloadScreen : GameScreen
     {
         levelIsReset = true;
         OnLevelReload?.Invoke();
-        // PENDING: EnemyManager.Instance.ResetEnemies();
+        EnemyManager.Instance.ResetEnemies();
         DestructibleManager.InstanceOrNull?.ResetDestructiblesPos();
         CarScript.Instance.ResetTransform();
         CarScript.Instance.Init();

@@ -94,7 +94,8 @@ public sealed class SettingsScreen : GameScreen
             GameManager.Instance.HighQualitySettings();
         MoveKnob(secondKnob, !batterySavOption, animate: true);
 
-        // PENDING: if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena)) Arena.Instance.CheckLights();
+        if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
+            Arena.Instance.CheckLights();
         CameraScript.Instance.CheckActiveEffect();
     }
 

@@ -19,7 +19,8 @@ public sealed class AcidPool : HazardPool
 
         if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
             car.EnterInAcidPool(this);
-        // PENDING: else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy)) enemy.EnterInAcidPool(this);
+        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
+            enemy.EnterInAcidPool(this);
     }
 
     public override void EndInteractWithCar(SceneObject go)
@@ -28,7 +29,8 @@ public sealed class AcidPool : HazardPool
 
         if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
             car.ExitAcidPool(this);
-        // PENDING: else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy)) enemy.ExitAcidPool(this);
+        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
+            enemy.ExitAcidPool(this);
     }
 
     /// <summary>Lets out the vehicles that stand in the zone, which hear no exit when its collider is switched off.</summary>

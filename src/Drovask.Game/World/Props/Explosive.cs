@@ -34,7 +34,8 @@ public sealed class Explosive : InteractiveObject
 
         if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
             car.ExplosiveTriggered(Owner);
-        // PENDING: else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy)) enemy.ExplosiveTriggered(this);
+        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
+            enemy.ExplosiveTriggered(this);
         Owner.SetActive(false);
     }
 

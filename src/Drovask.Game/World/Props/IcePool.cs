@@ -7,13 +7,15 @@ public sealed class IcePool : HazardPool
     {
         if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
             car.EnterIcePool(this);
-        // PENDING: else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy)) enemy.EnterIcePool(this);
+        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
+            enemy.EnterIcePool(this);
     }
 
     public override void EndInteractWithCar(SceneObject go)
     {
         if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
             car.ExitIcePool(this);
-        // PENDING: else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy)) enemy.ExitIcePool(this);
+        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
+            enemy.ExitIcePool(this);
     }
 }

@@ -1,0 +1,34 @@
+namespace Drovask.Game;
+
+public sealed partial class EnemyManager
+{
+    /// <summary>A wish for one enemy, which waits between its tries. Spent ones are reused.</summary>
+    private sealed class SpawnRequest
+    {
+        private static readonly Queue<SpawnRequest> requests = new(10);
+
+        private float time;
+        private float timer;
+
+        public Enemy Id { get; private set; }
+
+        public static SpawnRequest GetRequest(float waitTime, Enemy id)
+        {
+            SpawnRequest request = requests.Count > 0 ? requests.Dequeue() : new SpawnRequest();
+            (request.time, request.timer, request.Id) = (waitTime, 0, id);
+            return request;
+        }
+
+        public static void RecycleRequest(SpawnRequest request) => requests.Enqueue(request);
+
+        public bool IsDueAfter(float seconds)
+        {
+            timer += seconds;
+            if (timer <= time)
+                return false;
+
+            timer = 0;
+            return true;
+        }
+    }
+}
