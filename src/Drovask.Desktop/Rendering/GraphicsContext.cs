@@ -1,18 +1,55 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Drovask.Desktop;
 
-/// <summary>Opens the process's one window with its OpenGL context.</summary>
-public static class GraphicsContext
+/// <summary>Opens the process's one window with its OpenGL context, or ends the process with one line on why not.</summary>
+public static unsafe class GraphicsContext
 {
-    public static void Open(int width, int height, string title, ConfigFlags flags)
+    private static Action<LogLevel, string> log = (_, _) => { };
+
+    /// <summary>The driver's name for itself.</summary>
+    public static string Driver { get; private set; } = "";
+
+    /// <summary>Whether pixels are shaded by the processor, for want of a graphics card.</summary>
+    internal static bool IsSoftware => Driver.Contains("llvmpipe");
+
+    public static void Open(Vector2 size, string title, ConfigFlags flags, Action<LogLevel, string> log)
     {
+        GraphicsContext.log = log;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnMessage);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, title);
+        Raylib.InitWindow((int)size.X, (int)size.Y, title);
         Gl.Load();
+        Driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
+        log(LogLevel.Info, $"Drawing with {Driver}");
     }
 
     /// <summary>For drawing off the screen only.</summary>
-    public static void OpenHidden() => Open(64, 64, "Drovask", ConfigFlags.HiddenWindow);
+    public static void OpenHidden() =>
+        Open(new Vector2(64), "Drovask", ConfigFlags.HiddenWindow, (level, message) =>
+        {
+            if (level != LogLevel.Info)
+                Console.Error.WriteLine(message);
+        });
+
+    /// <summary>Raylib carries on after failing to make a window, and crashes. Its warning is the last chance to leave well.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        log(LogLevel.Warning, message);
+        if (message.Contains("Failed to initialize GLFW"))
+            GiveUp("Drovask needs a display, and none could be opened.");
+        if (message.Contains("Failed to initialize Window"))
+            GiveUp("Drovask needs OpenGL 3.3, which this display does not offer.");
+    }
+
+    private static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Drovask.Content;
 
-/// <summary>The developer switches of settings.json. All are off unless it says otherwise.</summary>
+/// <summary>The developer's switches, all off unless the settings say otherwise.</summary>
 public sealed record CheatSettings
 {
     public bool UseTestMap { get; init; }

@@ -1,0 +1,111 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Drovask.Desktop;
+
+/// <summary>The game in its window: devices in, a frame, picture and sound out, until the player leaves.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int BackgroundFrameRate = 10;
+
+    private static readonly string Version = typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    private readonly DataFolder folder;
+    private readonly GameSettings settings;
+    private readonly GameWindow window;
+    private readonly InputReader input;
+    private readonly SoundOutput sound;
+    private readonly FramePacer pacer = new();
+    private volatile bool toldToQuit;
+    private bool paused;
+
+    public DesktopGame(LaunchOptions options)
+    {
+        folder = new DataFolder(options.DataDirectory);
+        settings = folder.ReadSettings();
+        Log(LogLevel.Info, $"Drovask {Version}, seed {options.Seed}");
+
+        window = new GameWindow(options.Size, options.FullScreen, Log);
+        Runtime = new Runtime(
+            new RuntimeOptions
+            {
+                Platform = DesktopServices.Create(options, settings, folder),
+                Seed = options.Seed,
+                Log = Log,
+                LoadInBackground = true,
+                ReclaimMemory = () => GC.Collect(2, GCCollectionMode.Forced, blocking: false),
+            }
+        );
+        Runtime.Drawing += () => window.Draw(Runtime);
+        input = new InputReader(mouseIsFinger: settings.Device.Platform != DeviceKind.Desktop);
+        sound = new SoundOutput(Runtime.Audio, Log);
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Plays until the window is closed or the process is asked to end. Returns the exit code.</summary>
+    /// <param name="afterFrame">Lets a tool watch the game; it ends the run by returning false.</param>
+    public int Run(Func<bool>? afterFrame = null)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
+        try
+        {
+            GameContent.Launch(settings);
+            do PlayFrame();
+            while (!window.WasClosed && !toldToQuit && afterFrame?.Invoke() != false);
+            Runtime.Quit();
+            Log(LogLevel.Info, "Closed");
+            return 0;
+        }
+        catch (Exception error) when (error is not DataException)
+        {
+            ReportCrash(error);
+            return 2;
+        }
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        Runtime.Dispose();
+        window.Dispose();
+        folder.Dispose();
+    }
+
+    private void PlayFrame()
+    {
+        float seconds = pacer.Next(paused ? BackgroundFrameRate : Runtime.Display.FrameRateCap);
+        input.Read(Runtime.Devices);
+        window.Update(Runtime.Display);
+        if (paused == window.HasFocus)
+        {
+            sound.IsPaused = paused = !paused;
+            Log(LogLevel.Info, paused ? "Paused" : "Resumed");
+            Runtime.SetPaused(paused);
+            seconds = 0;
+        }
+
+        if (paused)
+            window.Draw(Runtime);
+        else
+            Runtime.RunFrame(seconds);
+        window.Present();
+    }
+
+    private void QuitOnSignal(PosixSignalContext signal)
+    {
+        // A second signal is left to end a game that hangs.
+        signal.Cancel = !toldToQuit;
+        toldToQuit = true;
+    }
+
+    private void ReportCrash(object error)
+    {
+        Log(LogLevel.Error, $"Drovask {Version} crashed (seed {Runtime.Options.Seed}, scene {Runtime.Scenes.Active.Name}): {error}");
+        Runtime.SaveNow();
+    }
+
+    private void Log(LogLevel level, string message) => folder.Log.Write(level, message);
+}

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Drovask.Desktop;
+
+/// <summary>Puts together the desktop's forms of the platform services.</summary>
+internal static class DesktopServices
+{
+    private const float UsualDotsPerInch = 96;
+
+    /// <summary>The window must be open: the device is described by its monitor.</summary>
+    public static PlatformServices Create(LaunchOptions options, GameSettings settings, DataFolder folder)
+    {
+        var links = new BrowserLinks(folder.Log);
+        return new PlatformServices
+        {
+            Device = settings.Device.ApplyTo(ThisMachine(options.Language)),
+            Saves = new DiskSaves(folder.Location, folder.Log.Write),
+            Clock = new SystemClock(),
+            Links = links,
+            Analytics = new LoggedAnalytics(folder.Log),
+            Videos = new NoVideos(),
+            Share = new WebShare(links, settings.Links),
+            Review = new NoReviewPrompt(),
+        };
+    }
+
+    private static DeviceInfo ThisMachine(string language) =>
+        new()
+        {
+            OperatingSystem = RuntimeInformation.OSDescription,
+            ProcessorCount = Environment.ProcessorCount,
+            DisplayResolution = GameWindow.MonitorPixels,
+            DotsPerInch = UsualDotsPerInch * Raylib.GetWindowScaleDPI().X,
+            Language = language,
+        };
+}
