@@ -11,6 +11,7 @@ public sealed partial class GameDriver : Sandbox
     public GameDriver(Setup setup)
         : base(setup.Seed, setup.Device)
     {
+        Runtime.Display.Size = setup.ScreenSize;
         if (setup.Car is { } car)
             Preferences.SetInt("ActiveCar", car);
         if (setup.Gear is { } gear)

@@ -7,6 +7,7 @@ public sealed record Setup
     public FakeDevice Device { get; init; } = new();
 
     public int Seed { get; init; } = 1;
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public int? Car { get; init; }
     public int? Gear { get; init; }
     public GameManager.GameScene Map { get; init; } = GameManager.GameScene.Desert;

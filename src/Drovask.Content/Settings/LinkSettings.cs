@@ -11,7 +11,8 @@ public sealed record LinkSettings
 
     /// <summary>Only web and store links are ever opened: any other scheme could name a file or start a program.</summary>
     public static bool IsWebOrStore(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "market" or "itms-apps";
+        Uri.TryCreate(link, UriKind.Absolute, out Uri? uri)
+        && uri.Scheme is "http" or "https" or "market" or "itms-apps";
 
     internal void Check()
     {

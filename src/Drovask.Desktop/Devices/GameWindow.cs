@@ -72,11 +72,20 @@ public sealed class GameWindow : IDisposable
 
     private static unsafe void SetIcon()
     {
-        Texture icon = Sprite.FromSvg(() => DataFiles.ReadText("pictures/window-icon.svg")).TextureFor(new Vector2(IconPixels), 1);
+        Texture icon = Sprite
+            .FromSvg(() => DataFiles.ReadText("pictures/window-icon.svg"))
+            .TextureFor(new Vector2(IconPixels), 1);
         fixed (Color32* pixels = icon.Pixels)
         {
             Raylib.SetWindowIcon(
-                new Raylib_cs.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
+                new Raylib_cs.Image
+                {
+                    Data = pixels,
+                    Width = icon.Width,
+                    Height = icon.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
             );
         }
     }

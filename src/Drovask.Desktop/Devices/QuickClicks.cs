@@ -45,5 +45,10 @@ internal static unsafe partial class QuickClicks
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(nint display, XEvent* found, delegate* unmanaged<nint, XEvent*, bool*, int> matches, void* argument);
+    private static partial int XCheckIfEvent(
+        nint display,
+        XEvent* found,
+        delegate* unmanaged<nint, XEvent*, bool*, int> matches,
+        void* argument
+    );
 }

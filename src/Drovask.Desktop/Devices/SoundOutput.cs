@@ -16,6 +16,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(SoundStage stage, Action<LogLevel, string> log)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -39,6 +40,19 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Left alone, ALSA fills the terminal with a complaint for each device that it tries and does not find.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            (
+                (delegate* unmanaged<delegate* unmanaged<void>, int>)
+                    NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler")
+            )(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

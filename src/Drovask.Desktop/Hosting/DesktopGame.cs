@@ -8,7 +8,9 @@ public sealed class DesktopGame : IDisposable
 {
     private const int BackgroundFrameRate = 10;
 
-    private static readonly string Version = typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+    private static readonly string Version = typeof(DesktopGame)
+        .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
+        .InformationalVersion;
 
     private readonly DataFolder folder;
     private readonly GameSettings settings;
@@ -103,7 +105,10 @@ public sealed class DesktopGame : IDisposable
 
     private void ReportCrash(object error)
     {
-        Log(LogLevel.Error, $"Drovask {Version} crashed (seed {Runtime.Options.Seed}, scene {Runtime.Scenes.Active.Name}): {error}");
+        Log(
+            LogLevel.Error,
+            $"Drovask {Version} crashed (seed {Runtime.Options.Seed}, scene {Runtime.Scenes.Active.Name}): {error}"
+        );
         Runtime.SaveNow();
     }
 

@@ -12,7 +12,10 @@ public sealed record LaunchOptions
 
     public string DataDirectory { get; init; } =
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Drovask"
         );
 
@@ -26,7 +29,11 @@ public sealed record LaunchOptions
     public static RootCommand Command(Func<LaunchOptions, int> play)
     {
         var usual = new LaunchOptions();
-        var folder = new Option<string>("--data-dir") { HelpName = "DIR", Description = $"Where saves, settings and the log are kept, in place of {usual.DataDirectory}." };
+        var folder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = $"Where saves, settings and the log are kept, in place of {usual.DataDirectory}.",
+        };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen. F11 switches." };
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The seed of the game's dice." };
         (Option<Vector2?> size, Option<string> language) = (SizeOption(), LanguageOption());
@@ -48,19 +55,29 @@ public sealed record LaunchOptions
     }
 
     public static Option<Vector2?> SizeOption() =>
-        new("--size") { HelpName = "WxH", Description = "The picture's size in pixels, such as 1280x720.", CustomParser = ParseSize };
+        new("--size")
+        {
+            HelpName = "WxH",
+            Description = "The picture's size in pixels, such as 1280x720.",
+            CustomParser = ParseSize,
+        };
 
     public static Option<string> LanguageOption() =>
         new("--language") { HelpName = "CODE", Description = "The language of the texts, such as en or ru." };
 
     private static Vector2? ParseSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var width, var height] && Side(width) is { } x && Side(height) is { } y)
+        if (
+            given.Tokens[0].Value.Split('x') is [var width, var height]
+            && Side(width) is { } x
+            && Side(height) is { } y
+        )
             return new Vector2(x, y);
 
         given.AddError($"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 1280x720.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
     }
 }

@@ -20,7 +20,8 @@ public sealed class LogFile(string path)
                 return;
 
             lastMessage = message;
-            string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message[..Math.Min(message.Length, LongestMessage)]}\n";
+            string line =
+                $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message[..Math.Min(message.Length, LongestMessage)]}\n";
             if (!TryAppend(line) || level == LogLevel.Error)
                 Console.Error.Write(line);
         }

@@ -7,6 +7,9 @@ namespace Drovask.Desktop;
 /// <summary>Opens the process's one window with its OpenGL context, or ends the process with one line on why not.</summary>
 public static unsafe class GraphicsContext
 {
+    /// <summary>GLFW's codes for a missing API, version and pixel format.</summary>
+    private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
     private static Action<LogLevel, string> log = (_, _) => { };
 
     /// <summary>The driver's name for itself.</summary>
@@ -18,10 +21,15 @@ public static unsafe class GraphicsContext
     public static void Open(Vector2 size, string title, ConfigFlags flags, Action<LogLevel, string> log)
     {
         GraphicsContext.log = log;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnMessage);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow((int)size.X, (int)size.Y, title);
+
+        // The workbench loads this assembly afresh for each launch, and all of them share the first one's window.
+        if (!Raylib.IsWindowReady())
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogCallback(&OnMessage);
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow((int)size.X, (int)size.Y, title);
+        }
         Gl.Load();
         Driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
         log(LogLevel.Info, $"Drawing with {Driver}");
@@ -29,11 +37,16 @@ public static unsafe class GraphicsContext
 
     /// <summary>For drawing off the screen only.</summary>
     public static void OpenHidden() =>
-        Open(new Vector2(64), "Drovask", ConfigFlags.HiddenWindow, (level, message) =>
-        {
-            if (level != LogLevel.Info)
-                Console.Error.WriteLine(message);
-        });
+        Open(
+            new Vector2(64),
+            "Drovask",
+            ConfigFlags.HiddenWindow,
+            (level, message) =>
+            {
+                if (level != LogLevel.Info)
+                    Console.Error.WriteLine(message);
+            }
+        );
 
     /// <summary>Raylib carries on after failing to make a window, and crashes. Its warning is the last chance to leave well.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -43,7 +56,7 @@ public static unsafe class GraphicsContext
         log(LogLevel.Warning, message);
         if (message.Contains("Failed to initialize GLFW"))
             GiveUp("Drovask needs a display, and none could be opened.");
-        if (message.Contains("Failed to initialize Window"))
+        if (NoOpenGl.Any(message.Contains))
             GiveUp("Drovask needs OpenGL 3.3, which this display does not offer.");
     }
 

@@ -12,11 +12,13 @@ public static class Photographer
     /// <summary>The world alone, through any camera.</summary>
     public static Texture Through(Camera camera) => Draw(camera, withInterface: false);
 
-    /// <summary>The world alone, from one point toward another.</summary>
+    /// <summary>The world alone, from one point toward another, with the grade of the game's camera if there is one.</summary>
     public static Texture From(Vector3 eye, Vector3 subject, float fieldOfView = 40)
     {
         float distance = Vector3.Distance(eye, subject);
-        var stand = new SceneObject("Photographer") { Position = eye };
+        SceneObject stand = Camera.Main?.Owner ?? new SceneObject("Photographer");
+        (Vector3 position, Quaternion rotation) = (stand.LocalPosition, stand.LocalRotation);
+        stand.Position = eye;
         stand.LookAt(subject);
         Camera camera = stand.Add(
             new Camera
@@ -30,7 +32,8 @@ public static class Photographer
             }
         );
         Texture picture = Through(camera);
-        stand.DestroyNow();
+        camera.RemoveNow();
+        stand.SetLocalPose(position, rotation);
         return picture;
     }
 
