@@ -43,6 +43,7 @@ public static class MainScene
         var rig = new SceneObject("Main Camera");
         Camera camera = rig.Add(new Camera());
         rig.Add(new Vignette());
+        ColorGrades.AddTo(rig);
         return rig.Add(
             new CameraScript
             {
