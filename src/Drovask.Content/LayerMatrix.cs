@@ -15,6 +15,7 @@ public static class LayerMatrix
         (Cars, "Cars"), (EnemyCars, "EnemyCars"), (Terrain, "Terrain"), (TerrainWalk, "TerrainWalk"),
         (TerrainFast, "TerrainFast"), (TerrainRamp, "TerrainRamp"), (EnemyCarSensor, "EnemyCarSensor"),
         (ItemActivator, "ItemActivator"), (EnvironmentalEffects, "EnvironmentalEffects"), (EnableGraphics, "EnableGraphics"),
+        (Litter, "Litter"),
     ];
 
     /// <summary>The layers of volumes that only sense, and what each hears. Rays pass through them. All others meet freely.</summary>
@@ -26,6 +27,7 @@ public static class LayerMatrix
         (EnemyCarSensor,       1 << EnemyCars),
         (ItemActivator,        1 << ItemActivator | 1 << IgnoreRays),  // the car's reach: for pickups, for tiles
         (EnableGraphics,       Scenery | 1 << EnableGraphics),
+        (Litter,               Layers.Ground | 1 << Undestructable),   // solid, but only to the land
     ];
 
     public static void Install()
@@ -35,7 +37,7 @@ public static class LayerMatrix
         {
             table.SetName(layer, name);
             if ((Layers.Ground & 1 << layer) != 0)
-                table.MeetOnly(layer, Things);
+                table.MeetOnly(layer, Things | 1 << Litter);
         }
         foreach ((int layer, int hears) in Sensors)
         {

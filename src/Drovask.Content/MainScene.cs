@@ -30,7 +30,7 @@ public static class MainScene
 
         EnemyServices.AddTo(new SceneObject("Enemies"), items, game);
 
-        // Missions and the economy.
+        ProgressServices.AddTo(new SceneObject("Progress"));
 
         // The interface comes last, since the menu resets the run as soon as it is made.
     }

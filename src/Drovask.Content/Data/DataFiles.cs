@@ -10,6 +10,7 @@ public static class DataFiles
     {
         PropertyNameCaseInsensitive = true,
         IncludeFields = true,
+        AllowDuplicateProperties = false,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,

@@ -21,6 +21,9 @@ public static class Layers
     public const int EnvironmentalEffects = 18;
     public const int EnableGraphics = 19;
 
+    /// <summary>Small things that lie on the ground, and that vehicles drive through.</summary>
+    public const int Litter = 20;
+
     /// <summary>The mask of the player's car and the enemies.</summary>
     public const int Vehicles = 1 << Cars | 1 << EnemyCars;
 

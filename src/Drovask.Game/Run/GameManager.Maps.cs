@@ -91,7 +91,8 @@ public sealed partial class GameManager
             DefaultPUpdate.AddDynamicPUpdate(MotorbikeSpawner.Instance);
         else
             DefaultPUpdate.RemoveDynamicPUpdate(MotorbikeSpawner.Instance);
-        // PENDING: if (ConsumableManager.Instance is { activeConsumableFound: true } or { isConsumableActive: true }) ConsumableManager.Instance.CheckActiveConsumable(false);
+        if (ConsumableManager.Instance is { activeConsumableFound: true } or { isConsumableActive: true })
+            ConsumableManager.Instance.CheckActiveConsumable(false);
         ToggleWorm();
     }
 }

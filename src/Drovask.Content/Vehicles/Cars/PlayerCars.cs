@@ -55,7 +55,7 @@ public static class PlayerCars
         AddHeadlights(rig.CarMesh, model);
         AddTileSensor(root);
         AddSkidSound(rig);
-        // PENDING: OilPickups.AddMagnet(root);
+        OilPickups.AddMagnet(root);
         if (car.Leans)
             root.Add(
                 new BikeRotator

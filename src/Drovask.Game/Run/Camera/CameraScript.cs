@@ -64,7 +64,7 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
 
     protected override void OnCreate()
     {
-        // PENDING: ModalPause.ResumeGame += StopShake;
+        ModalPause.ResumeGame += StopShake;
     }
 
     protected override void OnStart() => Init();

@@ -30,7 +30,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     public override void EnterScreen()
     {
-        // PENDING: ConsumableManager.Instance.CheckForWhiteRabbit();
+        ConsumableManager.Instance.CheckForWhiteRabbit();
         WinterGradient.SetActive(GameManager.CheckLoadedScene(GameManager.GameScene.Winter));
         Instance = this;
         InterfaceSounds.Play(SfxManager.Type.EngineStart, EngineStartVolume);
@@ -72,13 +72,13 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     protected override void OnStart()
     {
-        // PENDING: OilDrop.Instance.inGameLayer = inGameLayer;
-        // PENDING: OilDrop.Instance.oilDropFinalPos = oilDropFinalPos;
+        OilDrop.Instance.inGameLayer = inGameLayer;
+        OilDrop.Instance.oilDropFinalPos = oilDropFinalPos;
     }
 
     protected override void OnEnable()
     {
-        // PENDING: ModalPause.ResumeGame += ResetSize;
+        ModalPause.ResumeGame += ResetSize;
         ResetSize();
         MusicManager.Instance.PlayMusic(MusicManager.Track.Menu);
         selectItemBtnImg.Pulse();
@@ -98,7 +98,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
     protected override void OnDisable()
     {
         DefaultPUpdate.RemoveConstantPUpdate(this);
-        // PENDING: ModalPause.ResumeGame -= ResetSize;
+        ModalPause.ResumeGame -= ResetSize;
     }
 
     private static void Open(GameScreens screen)
@@ -109,7 +109,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     private static void ShowMissionBanner()
     {
-        // PENDING: StartMissionsManager.InstanceOrNull?.ShowMissions();
+        StartMissionsManager.Instance?.ShowMissions();
     }
 
     private static void ApplyStoredSettings()

@@ -25,7 +25,9 @@ public sealed partial class EnemyManager
     private static bool IsNight => GameManager.LoadedGameScene == GameManager.GameScene.Diekar;
 
     /// <summary>Whether the running boost, if there is one, lets this type appear.</summary>
-    public static bool BoostAllows(Enemy type) => true; // PENDING: ConsumableManager.Instance is not { isConsumableActive: true } boosts || boosts.canSpawn(type, boosts.enemyIdToCheck);
+    public static bool BoostAllows(Enemy type) =>
+        ConsumableManager.Instance is not { isConsumableActive: true } boosts
+        || boosts.canSpawn(type, boosts.enemyIdToCheck);
 
     /// <summary>Whether something huge can stand there without touching a rock or a building.</summary>
     public static bool HasRoomForGiant(Vector3 point) =>
@@ -77,7 +79,10 @@ public sealed partial class EnemyManager
         return BoostAllows(id) ? Outcome.Found : Outcome.Dropped;
     }
 
-    private static EnemyTraits TraitsNow(Enemy id) => EnemyTraits.Of(id); // PENDING: id == Enemy.GiftCar && ConsumableManager.Instance.activeType == ConsumableManager.Consumables.WhiteRabbit ? EnemyTraits.EagerGiftCar : EnemyTraits.Of(id);
+    private static EnemyTraits TraitsNow(Enemy id) =>
+        id == Enemy.GiftCar && ConsumableManager.Instance.activeType == ConsumableManager.Consumables.WhiteRabbit
+            ? EnemyTraits.EagerGiftCar
+            : EnemyTraits.Of(id);
 
     private static Vector3 Candidate(EnemyTraits traits)
     {

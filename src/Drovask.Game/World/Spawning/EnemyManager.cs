@@ -83,7 +83,8 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
         else
             car.CarThrust();
 
-        // PENDING: if (car.Owner.TryGet(out GiftSpawner? gifts)) (gifts.PreAlloc, gifts.DamageThreshold) = (GiftsPrepared, DamagePerGift);
+        if (car.Owner.TryGet(out GiftSpawner? gifts))
+            (gifts.PreAlloc, gifts.DamageThreshold) = (GiftsPrepared, DamagePerGift);
     }
 
     public void RecycleCar(EnemyCar car)

@@ -3,7 +3,7 @@ namespace Drovask.Game;
 /// <summary>Now and then rolls for a group of enemies, with a chance that grows at every roll.</summary>
 public sealed class EnemyRandomSpawner : Component, IPUpdate
 {
-    private const float standardPercentage = 20;
+    public const float standardPercentage = 20;
 
     public bool SpawnOnce;
 
@@ -17,6 +17,9 @@ public sealed class EnemyRandomSpawner : Component, IPUpdate
     private bool spawned;
     private float timer;
     private float percentage;
+
+    /// <summary>Sets the first roll's chance, for the coming run as well as for later ones.</summary>
+    public void SetChance(float percent) => SpawnPercentage = percentage = percent;
 
     public void PUpdate()
     {

@@ -1,0 +1,62 @@
+namespace Drovask.Game;
+
+// The panel in which one mission of each set can be skipped, for oil or for a video.
+public sealed partial class ModalPause
+{
+    public required SceneObject modalSkip;
+    public required Button skipModalWatchBtn;
+    public required Button skipModalPayBtn;
+    public required Label costToSkipTxt;
+
+    private int missionToSkip;
+    private int coinsToSkipMission;
+
+    public void OpenSkipModal(int index)
+    {
+        missionToSkip = index;
+        coinsToSkipMission = GameParams.coinsForSkippingMissions[Missions.GetMissionStatus(index).Difficulty];
+        costToSkipTxt.Text = $"{coinsToSkipMission}";
+        skipModalWatchBtn.Interactable = RewardedVideo.IsReady;
+        skipModalPayBtn.Interactable = GameManager.Instance.playerCash >= coinsToSkipMission;
+        modalSkip.SetActive(true);
+    }
+
+    public void CloseSkipModal() => modalSkip.SetActive(false);
+
+    public void SkipPayingCoins()
+    {
+        GameManager.Instance.playerCash -= coinsToSkipMission;
+        Skip(watchedVideo: false);
+        CloseSkipModal();
+    }
+
+    public void SkipWatchingVideo()
+    {
+        if (!RewardedVideo.IsReady)
+            return;
+
+        RewardedVideo.Show(result =>
+        {
+            if (result == VideoResult.Finished)
+                Skip(watchedVideo: true);
+            CloseSkipModal();
+        });
+    }
+
+    private void Skip(bool watchedVideo)
+    {
+        Preferences.SetInt(MissionManagerV2.SkipUsedKey, 1);
+        Missions.SkipMission(missionToSkip);
+        RefreshMissions();
+
+        Mission.MissionStatus mission = Missions.GetMissionStatus(missionToSkip);
+        Platform.Analytics.Send(
+            "MissionSkipped",
+            ("Difficulty", $"{mission.Difficulty}"),
+            ("missionGoal", mission.TargetAmount),
+            ("watchedVideo", watchedVideo),
+            ("paidToSkip", watchedVideo ? 0 : coinsToSkipMission),
+            ("userLevel", Preferences.GetInt(MissionManagerV2.LevelKey))
+        );
+    }
+}

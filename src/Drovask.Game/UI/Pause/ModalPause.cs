@@ -1,0 +1,137 @@
+namespace Drovask.Game;
+
+/// <summary>The dialog that stops a run. It lists the missions, and offers resume, restart and settings.</summary>
+public sealed partial class ModalPause : ModalScreen
+{
+    private const float ClosedRowAlpha = 0.2f;
+    private const float SecondsToRestart = 1;
+
+    /// <summary>Row i shows slot i.</summary>
+    public required Row[] rows;
+    public required TextScroller[] missions;
+
+    /// <summary>The texts of the main buttons.</summary>
+    public required Graphic[] Buttons;
+    public required Graphic settingsIcon;
+    public required SceneObject modalSoon;
+    public required Label timeToNewMissionsTxt;
+
+    /// <summary>All that can be seen and pressed. It makes way for the reload screen at a restart.</summary>
+    public required SceneObject panel;
+
+    public static event Action? ResumeGame;
+
+    private static MissionManagerV2 Missions => MissionManagerV2.Instance;
+
+    public override void EnterScreen()
+    {
+        screenType = ModalScreens.ModalPause;
+        GameManager.isGamePaused = true;
+        GameTime.Scale = 0;
+        AudioListener.Volume = 0;
+        RefreshMissions();
+    }
+
+    public override void LeaveScreen()
+    {
+        GameTime.Scale = 1;
+        AudioListener.Volume = GameManager.isMuted ? 0 : 1;
+        ResumeGame?.Invoke();
+        GameManager.isGamePaused = false;
+    }
+
+    public void DismissButton() => DismissModal();
+
+    /// <summary>The game stays paused; closing the settings comes back here.</summary>
+    public void OpenSettings()
+    {
+        Owner.SetActive(false);
+        InGameScreen.Instance.OpenOptionsScreen();
+        InGameScreen.Instance.Settings.modalPause = Owner;
+    }
+
+    public void RestartGame()
+    {
+        panel.SetActive(false);
+        CarScript.Instance.started = false;
+        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
+        TribalDrumsManager.Instance.Stop();
+        InterfaceSounds.Play(SfxManager.Type.ItemSelect);
+        StartRoutine(DismissOnceReloaded());
+        if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
+        {
+            Arena.Instance.Restart();
+            EnemyManager.Instance.ResetEnemies();
+        }
+        GameManager.Instance.StartRoutine(GameManager.Instance.CheckForStartingError());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!panel.ActiveSelf)
+            return;
+
+        bool allHaveEnded = Array.TrueForAll(missions, scroller => scroller.End);
+        foreach (TextScroller scroller in missions)
+        {
+            if (allHaveEnded)
+                scroller.Reset();
+            scroller.Update(GameTime.RealDelta);
+        }
+
+        if (Input.ConsumeBack())
+            DismissButton();
+    }
+
+    private IEnumerator<Wait> DismissOnceReloaded()
+    {
+        yield return Wait.RealSeconds(SecondsToRestart);
+        DismissButton();
+    }
+
+    private void RefreshMissions()
+    {
+        Tween.StopAll();
+        for (int slot = 0; slot < rows.Length; slot++)
+            RefreshRow(slot);
+
+        modalSoon.SetActive(Missions.AllMissionCompleted());
+        timeToNewMissionsTxt.Text = Countdown.HoursAndMinutes(Maths.RoundToInt(Missions.TimeForMissionRegeneration));
+
+        foreach ((int index, Graphic text) in Buttons.Index())
+            text.Pulse().Delayed((float)index / Buttons.Length).InRealTime();
+        settingsIcon.Pulse().Delayed(2f / Buttons.Length).InRealTime();
+    }
+
+    private void RefreshRow(int slot)
+    {
+        (Row row, Mission.MissionStatus mission) = (rows[slot], Missions.GetMissionStatus(slot));
+        bool isOpen = !mission.Completed && !mission.Failed;
+
+        row.Mission.Text.Text = $"{mission.Text.ToUpperInvariant()}   ";
+        row.Mission.Prize.Text = $"{mission.Mission.Prize}";
+        row.Mission.Icon.Sprite = Missions.GetMissionSprite(slot);
+        row.Mission.Group.Alpha = isOpen ? 1 : ClosedRowAlpha;
+        row.Counter.Text = $"{mission.CurrentAmount}/{mission.TargetAmount}";
+        row.Bar.Fill = (float)mission.CurrentAmount / Math.Max(mission.TargetAmount, 1);
+        row.CompletedMark.Enabled = mission.Completed;
+        row.FailedMark.Enabled = mission.Failed && !mission.Completed;
+        missions[slot].Initalize(row.Mission.Scroll);
+
+        row.Skip.Interactable = isOpen && Preferences.GetInt(MissionManagerV2.SkipUsedKey) != 1;
+        row.SkipImage.Alpha = 1;
+        if (row.Skip.Interactable)
+            row.SkipImage.Pulse(1).Delayed((float)slot / rows.Length).InRealTime();
+    }
+
+    /// <summary>A mission with its progress, its marks and its skip button.</summary>
+    public sealed record Row(
+        MissionRow Mission,
+        Label Counter,
+        Image Bar,
+        Image CompletedMark,
+        Image FailedMark,
+        Button Skip,
+        Graphic SkipImage
+    );
+}

@@ -1,0 +1,74 @@
+namespace Drovask.Game;
+
+// How the two offers look.
+public sealed partial class ResultScreen
+{
+    public required Button firstButton;
+    public required Button secondButton;
+    public required Label firstButtonTxt;
+    public required Label secondButtonTxt;
+    public required Image iconWinItem;
+    public required Image iconEarnCash;
+    public required Image iconFreeGift;
+    public required Image iconFacebookShare;
+    public required Image iconTwitterShare;
+
+    public float flashAnimSpeed = 0.5f;
+    public float flashAnimDelay = 0.5f;
+
+    private Image[] SecondIcons => [iconEarnCash, iconFreeGift, iconFacebookShare, iconTwitterShare];
+
+    private static void Steady(params Graphic[] graphics)
+    {
+        foreach (Graphic graphic in graphics)
+        {
+            Tween.StopAll(graphic);
+            graphic.Alpha = 1;
+        }
+    }
+
+    private void UpdateButtonsStatus()
+    {
+        Offer first =
+            firstButtonStatus == FirstButtonStatus.WinNewItem
+                ? new Offer(Localiser.Get("Win a new Item"), iconWinItem, TextAlign.MiddleLeft)
+                : new Offer($"{GameParams.coinsForNewItem - StoredCash} {Localiser.Get("Cash to go")}");
+        Offer second = secondButtonStatus switch
+        {
+            SecondButtonStatus.EarnCash => new(Localiser.Get("Earn cash"), iconEarnCash, TextAlign.MiddleLeft),
+            SecondButtonStatus.FreeGift => new(Localiser.Get("Free Gift"), iconFreeGift, TextAlign.MiddleLeft),
+            SecondButtonStatus.FacebookLike => new(Localiser.Get("Like for cash"), iconFacebookShare),
+            SecondButtonStatus.TwitterFollow => new(Localiser.Get("Follow for cash"), iconTwitterShare),
+            SecondButtonStatus.Earned => new($"{Game.lastCashEarned} {Localiser.Get("Cash earned")}"),
+            _ => new(
+                $"{Localiser.Get("Free cash in")} {Countdown.HoursAndMinutes((int)Math.Round(SecondsToFreeGift))}"
+            ),
+        };
+
+        Show(first, firstButton, firstButtonTxt, [iconWinItem], blinkDelay: 0);
+        Show(second, secondButton, secondButtonTxt, SecondIcons, flashAnimDelay);
+    }
+
+    private void Show(Offer offer, Button button, Label label, Image[] icons, float blinkDelay)
+    {
+        Steady([label, .. icons]);
+        (label.Text, label.Align) = (offer.Text.ToUpperInvariant(), offer.Align);
+        button.Interactable = offer.Icon is not null;
+        foreach (Image icon in icons)
+            icon.Enabled = icon == offer.Icon;
+        if (offer.Icon is null)
+            return;
+
+        label.Pulse(flashAnimSpeed).Delayed(blinkDelay);
+        offer.Icon.Pulse(flashAnimSpeed).Delayed(blinkDelay);
+    }
+
+    private void WithdrawSecondOffer()
+    {
+        secondButton.Interactable = false;
+        Steady([secondButtonTxt, .. SecondIcons]);
+    }
+
+    /// <summary>One with an icon can be taken, and blinks. One without only informs.</summary>
+    private sealed record Offer(string Text, Image? Icon = null, TextAlign Align = TextAlign.MiddleCenter);
+}

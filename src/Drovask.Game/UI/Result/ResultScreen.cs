@@ -1,0 +1,157 @@
+namespace Drovask.Game;
+
+/// <summary>Where every run ends: the score, the best score and the oil, two offers, and the way to the next run.</summary>
+public sealed partial class ResultScreen : GameScreen
+{
+    private const float SlowTimeScale = 0.33f;
+    private const float SlowFixedStep = 0.006f;
+    private const float NormalFixedStep = 0.02f;
+    private const int FirstReviewCount = -4;
+    private const int ReviewDueCount = -7;
+
+    public required Label scoreText;
+    public required Label bestScoreText;
+    public required Label cashTxt;
+    public required CanvasGroup canvas;
+    public required CanvasGroup elementsCanvas;
+    public required MakerLinks links;
+
+    private static GameManager Game => GameManager.Instance;
+
+    /// <summary>Clears away what the last run left in the arena or on the night map.</summary>
+    public static void PrepareMapForReplay()
+    {
+        if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
+            Arena.Instance.Restart();
+        // PENDING: on Diekar, destroy the checkpoint object at once when there is one.
+    }
+
+    public override void EnterScreen()
+    {
+        GameScreens previous = ScreenManager.Instance.previousScreen;
+        InGameScreen.Instance.bustedCountdown.SetActive(false);
+        if (previous == GameScreens.InGame)
+            Game.lastCashEarned = 0;
+
+        RefreshParameters();
+        Tween.StopAll(elementsCanvas);
+        canvas.Alpha = elementsCanvas.Alpha = 1;
+        screenType = GameScreens.Result;
+
+        if (previous == GameScreens.InGame)
+            CloseRun();
+        else if (previous is GameScreens.FreeGift or GameScreens.Gift)
+            InterfaceSounds.Play(SfxManager.Type.Page, variablePitch: false);
+
+        if (SecondsToFreeGift < 0)
+            QueueFreeGift();
+    }
+
+    public override void LeaveScreen(GameScreens newOne)
+    {
+        ScreenTransition();
+        ResetGiftSpawners();
+        switch (newOne)
+        {
+            case GameScreens.Settings:
+                canvas.Alpha = 0;
+                break;
+            case GameScreens.Reload:
+                if (!ConsumableManager.Instance.isConsumableActive)
+                    ConsumableManager.Instance.ResetConsumable();
+                CountTowardReview();
+                ExitScreen();
+                break;
+            case GameScreens.Consumabili:
+                SaveAndLoadConsumableData.Instance.Load();
+                SaveAndLoadConsumableData.Instance.LoadTimer();
+                break;
+        }
+    }
+
+    public void UpdateValues()
+    {
+        scoreText.Text = $"{Game.playerScore}";
+        bestScoreText.Text = $"TOP {Game.playerBestScore}";
+    }
+
+    public void PlayButton()
+    {
+        earnedCash = false;
+        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
+        elementsCanvas.FadeTo(0, 1).Then(ExitScreen);
+        InterfaceSounds.Play(SfxManager.Type.Click);
+        InterfaceSounds.Play(SfxManager.Type.ItemSelect);
+        PrepareMapForReplay();
+        SaveAndLoadConsumableData.Instance.Load();
+    }
+
+    public void OptionsButton() => LeaveFor(GameScreens.Settings);
+
+    public void ChartsButton()
+    {
+        // PENDING: if (Game.isLoggedInGameServices) NativeOSManager.Instance.OpenGameCenter(); else NativeOSManager.Instance.InitializeGameCenter();
+        InterfaceSounds.Play(SfxManager.Type.Click);
+    }
+
+    public void ShareButton()
+    {
+        InterfaceSounds.Play(SfxManager.Type.Click);
+        StartRoutine(CaptureAndShare());
+    }
+
+    public void MoreGames()
+    {
+        InterfaceSounds.Play(SfxManager.Type.Click);
+        Platform.Links.Open($"{links.MoreGamesPage}?C=DRVKSA&os=and");
+    }
+
+    private static IEnumerator<Wait> CaptureAndShare()
+    {
+        Display.Current.Capture(frame => PrivateFiles.Write(ModalShare.Picture, frame.EncodePng()));
+        // The picture is of this frame, which the dialog must not be in.
+        yield return Wait.EndOfFrame;
+        ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalShare, "");
+    }
+
+    private static void CloseRun()
+    {
+        Preferences.SetInt(RunsKey, Preferences.GetInt(RunsKey) + 1);
+        Tween.Between(null, SlowTimeScale, 1, 1, scale => GameTime.Scale = scale).InRealTime();
+        Tween.Between(null, SlowFixedStep, NormalFixedStep, 1, step => GameTime.FixedStep = step).InRealTime();
+        Platform.Analytics.Send(
+            "EndGame",
+            ("score", Game.playerScore),
+            ("bestScore", Game.playerBestTotalScore),
+            ("cash", StoredCash)
+        );
+    }
+
+    private static void ResetGiftSpawners()
+    {
+        List<GiftSpawner> spawners = SceneSet.Current.FindAll<GiftSpawner>();
+        Log.Info($"{spawners.Count}");
+        spawners.ForEach(spawner => spawner.ResetSpawner());
+    }
+
+    private static void CountTowardReview()
+    {
+        int count = Preferences.GetInt(IReviewPrompt.CounterKey, FirstReviewCount);
+        if (count > 0)
+            return;
+
+        Preferences.SetInt(IReviewPrompt.CounterKey, --count);
+        if (count <= ReviewDueCount)
+            Platform.Review.ShowNow();
+    }
+
+    private void LeaveFor(GameScreens screen)
+    {
+        ScreenManager.Instance.ChangeScreen(screen);
+        ExitScreen();
+        InterfaceSounds.Play(SfxManager.Type.Click);
+    }
+
+    /// <summary>Where the maker is found on the web.</summary>
+    public sealed record MakerLinks(string FacebookPage, string TwitterAccount, string MoreGamesPage);
+}

@@ -1,0 +1,110 @@
+using static Drovask.Game.ItemManager;
+
+namespace Drovask.Game;
+
+// What can be won, and the draw.
+public sealed partial class GiftScreen
+{
+    public enum ItemType
+    {
+        Car,
+        Gear,
+    }
+
+    /// <summary>An item's copies in the pot, by <see cref="Rarity"/>.</summary>
+    private static readonly int[] Copies = [8, 4, 2, 1];
+
+    /// <summary>An entry is a car's id, or the number of cars plus a gear's id.</summary>
+    private readonly List<int> itemPot = [];
+
+    /// <summary>The entries that have come out during this visit.</summary>
+    private readonly HashSet<int> taken = [];
+
+    public IReadOnlyList<int> Pot => itemPot;
+
+    /// <summary>As an entry of the pot.</summary>
+    public int lastItemWon { get; private set; }
+    public ItemType lastItemType => lastItemWon < CarCount ? ItemType.Car : ItemType.Gear;
+
+    private static int CarCount => Items.carMesh.Length;
+    private static int GearCount => Items.gearMesh.Length;
+
+    /// <summary>Picks a car that has not come out yet, without granting it, or a gear when no car is left.</summary>
+    public void CarTake()
+    {
+        if (!Take("Car", 0, CarCount) && !Take("Gear", CarCount, GearCount))
+            ItemFinished();
+    }
+
+    /// <summary>The twin of <see cref="CarTake"/>, gears first.</summary>
+    public void GearTake()
+    {
+        if (!Take("Gear", CarCount, GearCount) && !Take("Car", 0, CarCount))
+            ItemFinished();
+    }
+
+    private static void ItemFinished() => Log.Info("Item finiti");
+
+    private bool Take(string kind, int firstEntry, int count)
+    {
+        List<int> left = [.. Enumerable.Range(firstEntry, count).Except(taken)];
+        if (left.Count == 0)
+            return false;
+
+        int entry = Rng.Pick(left);
+        Log.Info($"{kind}: {entry - firstEntry}");
+        return taken.Add(entry);
+    }
+
+    private void AddItemsToPot()
+    {
+        itemPot.Clear();
+        taken.Clear();
+        Rarity[] rarities = [.. Items.carRarity, .. Items.gearRarity];
+        foreach ((int entry, ItemAvailability state) in Items.carAvailability.Concat(Items.gearAvailability).Index())
+        {
+            if (state == ItemAvailability.NotAvailable)
+                itemPot.AddRange(Enumerable.Repeat(entry, Copies[(int)rarities[entry]]));
+        }
+    }
+
+    /// <summary>The prize is the player's from the first moment: the show that follows changes nothing.</summary>
+    private void GetItemFromPot()
+    {
+        lastItemWon = Rng.Pick(itemPot);
+        itemPot.RemoveAll(entry => entry == lastItemWon);
+        taken.Add(lastItemWon);
+
+        Prize prize = lastItemType == ItemType.Car ? GrantCar(lastItemWon) : GrantGear(lastItemWon - CarCount);
+        GameManager.Instance.playerCash -= GameParams.coinsForNewItem;
+        ShowCash();
+        Spin(prize);
+    }
+
+    private static Prize GrantCar(int id)
+    {
+        Log.Info($"{id} - {Items.carName[id]}");
+        Items.AddCar(id);
+        Preferences.SetInt("ActiveCar", id);
+        Rarity rarity = Items.carRarity[id];
+        Color background = GameManager.Instance.carsBgColors[(int)rarity];
+        return new Prize(Items.carName[id], $"Cars/{Items.carTagline[id]}", Items.carSprite[id], rarity, background);
+    }
+
+    private static Prize GrantGear(int id)
+    {
+        Items.AddGear(id);
+        Preferences.SetInt("ActiveGear", id);
+        Rarity rarity = Items.gearRarity[id];
+        Color background = GameManager.Instance.gearsBgColors[(int)rarity];
+        return new Prize(
+            Items.gearName[id],
+            $"Gears/{Items.gearTagline[id]}",
+            Items.gearSprite[id],
+            rarity,
+            background
+        );
+    }
+
+    private sealed record Prize(string Name, string TaglineTerm, Sprite Picture, Rarity Rarity, Color Background);
+}
