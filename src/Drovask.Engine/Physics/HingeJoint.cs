@@ -55,6 +55,7 @@ public sealed class HingeJoint : Component, IBodyAttachment
             (JVector)(body.Rotation * Axis.Normalized),
             Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full
         );
+        pin.Softness = bearing.Softness = bearing.LimitSoftness = 0;
     }
 
     protected override void OnEnable() => Runtime.Physics.AddStale(this);

@@ -26,8 +26,8 @@ public static class PlayerCars
             Mass = car.Mass,
             TopSpeed = car.Speed,
             Acceleration = ordinary.Acceleration * MathF.Pow(lightness, 0.2f) * car.Speed / ordinary.TopSpeed,
-            Turn = ordinary.Turn * MathF.Pow(lightness, 0.18f) * MathF.Sqrt(car.Grip),
-            Drift = ordinary.Drift * MathF.Min(MathF.Pow(lightness, 0.4f), 1) / (car.Grip * car.Grip),
+            Turn = ordinary.Turn * MathF.Pow(lightness, 0.24f) * MathF.Sqrt(car.Grip),
+            Drift = ordinary.Drift * MathF.Min(MathF.Pow(lightness, 0.4f), 1) / MathF.Pow(car.Grip, 3),
             Drive = car.Grip < 1 ? CarDriveType.RearWheelDrive : CarDriveType.FourWheelDrive,
         };
     }

@@ -15,8 +15,8 @@ public sealed record Handling
     /// <summary>About how fast it comes round at full lock and top speed, in degrees per second.</summary>
     public float Turn { get; init; } = 95;
 
-    /// <summary>About how far the tail steps out at full lock, in degrees: 8 is on rails, 25 is a power slide.</summary>
-    public float Drift { get; init; } = 15;
+    /// <summary>About how far the tail steps out at full lock, in degrees: 5 is on rails, 20 is a power slide.</summary>
+    public float Drift { get; init; } = 12;
 
     public CarDriveType Drive { get; init; } = CarDriveType.FourWheelDrive;
 }

@@ -26,7 +26,7 @@ public sealed record VehicleRig(
     /// <summary>How much more drive the tyres can take than the motor gives off the road.</summary>
     private const float TractionReserve = 1.8f;
 
-    private const float SkidSlip = 0.2f;
+    private const float SkidSlip = 0.22f;
 
     /// <summary>Set the root's layer first.</summary>
     /// <param name="trackSteps">The length of its tyre tracks.</param>
@@ -44,7 +44,7 @@ public sealed record VehicleRig(
             {
                 Mass = handling.Mass,
                 Drag = 0.03f,
-                AngularDrag = 1.5f,
+                AngularDrag = 0.5f,
             }
         );
         Collider collider = root.Add(
@@ -65,7 +65,15 @@ public sealed record VehicleRig(
             AddWheel(root, model.RearHub, side: 1, handling, isFront: false),
         ];
         CarController controller = root.Add(Controlling(wheels, model, handling));
-        root.Add(new CarBalance { Body = body, Wheels = wheels });
+        root.Add(
+            new CarBalance
+            {
+                Body = body,
+                Controller = controller,
+                TurnRate = handling.Turn,
+                CruisingSpeed = handling.TopSpeed,
+            }
+        );
 
         SceneObject carMesh = root.AddChild("CarMesh");
         MeshRenderer renderer = carMesh.Add(new MeshRenderer(model.Hull));
@@ -132,10 +140,11 @@ public sealed record VehicleRig(
     private static FrictionCurve Cornering(Handling handling, bool isFront)
     {
         const float RearReserve = 1.45f;
+        const float RearSlipOnRails = 6;
 
         float pull = handling.Turn * Maths.DegreesToRadians * handling.TopSpeed;
         float grip = pull / (Physics.Gravity + Downforce * handling.TopSpeed);
-        float drift = MathF.Sin(handling.Drift * Maths.DegreesToRadians);
+        float drift = MathF.Sin((handling.Drift + RearSlipOnRails) * Maths.DegreesToRadians);
         return isFront
             ? new FrictionCurve(0.3f, grip, 1, grip * 0.75f)
             : new FrictionCurve(drift * RearReserve, grip * RearReserve, 1, grip);
