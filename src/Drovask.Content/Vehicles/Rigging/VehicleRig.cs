@@ -57,23 +57,8 @@ public sealed record VehicleRig(
             }
         );
 
-        WheelCollider[] wheels =
-        [
-            AddWheel(root, model.FrontHub, side: -1, handling, isFront: true),
-            AddWheel(root, model.FrontHub, side: 1, handling, isFront: true),
-            AddWheel(root, model.RearHub, side: -1, handling, isFront: false),
-            AddWheel(root, model.RearHub, side: 1, handling, isFront: false),
-        ];
-        CarController controller = root.Add(Controlling(wheels, model, handling));
-        root.Add(
-            new CarBalance
-            {
-                Body = body,
-                Controller = controller,
-                TurnRate = handling.Turn,
-                CruisingSpeed = handling.TopSpeed,
-            }
-        );
+        CarController controller = AddChassis(body, model.FrontHub, model.RearHub, handling);
+        WheelCollider[] wheels = controller.m_WheelColliders;
 
         SceneObject carMesh = root.AddChild("CarMesh");
         MeshRenderer renderer = carMesh.Add(new MeshRenderer(model.Hull));
@@ -85,14 +70,43 @@ public sealed record VehicleRig(
         return new VehicleRig(body, collider, controller, carMesh, renderer);
     }
 
-    private static CarController Controlling(WheelCollider[] wheels, VehicleModel model, Handling handling)
+    /// <summary>Four unseen wheels at the right-hand hubs and their mirror images, and what drives them.</summary>
+    public static CarController AddChassis(Rigidbody body, Vector3 frontHub, Vector3 rearHub, Handling handling)
     {
-        float wheelbase = model.FrontHub.Z - model.RearHub.Z;
+        SceneObject root = body.Owner;
+        WheelCollider[] wheels =
+        [
+            AddWheel(root, frontHub, side: -1, handling, isFront: true),
+            AddWheel(root, frontHub, side: 1, handling, isFront: true),
+            AddWheel(root, rearHub, side: -1, handling, isFront: false),
+            AddWheel(root, rearHub, side: 1, handling, isFront: false),
+        ];
+        CarController controller = root.Add(Controlling(wheels, frontHub, rearHub, handling));
+        root.Add(
+            new CarBalance
+            {
+                Body = body,
+                Controller = controller,
+                TurnRate = handling.Turn,
+                CruisingSpeed = handling.TopSpeed,
+            }
+        );
+        return controller;
+    }
+
+    private static CarController Controlling(
+        WheelCollider[] wheels,
+        Vector3 frontHub,
+        Vector3 rearHub,
+        Handling handling
+    )
+    {
+        float wheelbase = frontHub.Z - rearHub.Z;
         float drivenRadius = handling.Drive switch
         {
-            CarDriveType.FrontWheelDrive => model.FrontHub.Y,
-            CarDriveType.RearWheelDrive => model.RearHub.Y,
-            _ => 2 / (1 / model.FrontHub.Y + 1 / model.RearHub.Y),
+            CarDriveType.FrontWheelDrive => frontHub.Y,
+            CarDriveType.RearWheelDrive => rearHub.Y,
+            _ => 2 / (1 / frontHub.Y + 1 / rearHub.Y),
         };
         float torque = handling.Mass * handling.Acceleration * drivenRadius;
         return new CarController
@@ -105,7 +119,7 @@ public sealed record VehicleRig(
             m_BrakeTorque = torque * 0.6f,
             m_MaximumSteerAngle = MathF.Atan2(wheelbase, TightestTurn + wheelbase) * Maths.RadiansToDegrees,
             m_Downforce = Downforce * handling.Mass,
-            m_CentreOfMassOffset = new Vector3(0, 0.6f, (model.FrontHub.Z + model.RearHub.Z) / 2),
+            m_CentreOfMassOffset = new Vector3(0, 0.6f, (frontHub.Z + rearHub.Z) / 2),
             m_SlipLimit = SkidSlip,
             EmitTyreParticles = true,
         };
