@@ -22,7 +22,7 @@ public static class GameContent
         // PENDING: interface registers the splash in place of this
         scenes.Register(new SceneDefinition(SplashScene, "Splash", _ => scenes.Load((int)GameManager.GameScene.Main)));
 
-        // PENDING: maps registers each real map after this loop; remove it once all five exist
+        // PENDING: remove this loop once all five maps are in MapCatalogue
         for (int map = 2; map <= 6; map++)
             scenes.Register(
                 new SceneDefinition(
@@ -34,5 +34,7 @@ public static class GameContent
                         )
                 )
             );
+        foreach (MapDefinition map in MapCatalogue.All)
+            scenes.Register(map.Scene);
     }
 }

@@ -15,6 +15,15 @@ public sealed class Stage
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
 
+    /// <summary>Raised just before a picture is made, never in a headless run: the moment to make what is only for show.</summary>
+    public event Action<Camera>? AboutToBeSeen;
+
+    public void Announce(Camera? camera)
+    {
+        if (camera is not null)
+            AboutToBeSeen?.Invoke(camera);
+    }
+
     /// <summary>Fills the list with what may be seen in the view, or may cast a shadow into it.</summary>
     public void Describe(DrawList list, in Frustum view, in Frustum? shadowCasters)
     {

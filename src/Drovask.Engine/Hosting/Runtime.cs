@@ -68,7 +68,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance();
         Lifecycle.Run(Callback.LateFrame);
         Audio.Advance(seconds);
-        Drawing?.Invoke();
+        Draw();
         Routines.Resume(endOfFrame: true);
         Lifecycle.DestroyDoomed();
         Saves.EndFrame(Clock.RealNow);
@@ -107,6 +107,15 @@ public sealed class Runtime : IDisposable
 
         Options.Log(LogLevel.Error, error.ToString());
         return true;
+    }
+
+    private void Draw()
+    {
+        if (Drawing is null)
+            return;
+
+        Stage.Announce(Camera.Main);
+        Drawing();
     }
 
     private void RunFixedStep()

@@ -48,6 +48,7 @@ public static class Photographer
             renderer = new FrameRenderer();
         }
 
+        Runtime.Current.Stage.Announce(camera);
         Vector2 size = Display.Current.Size;
         renderer.Draw(Runtime.Current, camera, RenderTarget.Fit(ref target, (int)size.X, (int)size.Y), withInterface);
         return target!.Read();

@@ -21,8 +21,8 @@ public sealed class Destructible : InteractiveObject
 
     public void DestroyObject()
     {
-        // PENDING: ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageFence, Owner.Position, null, autoDestroy: true);
-        // PENDING: SfxManager.Instance.PlaySFXAt(SfxManager.Type.FenceExplosion, BreakVolume, Owner.Position, isEverywhere: false, variablePitch: true);
+        ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageFence, Owner.Position, null, autoDestroy: true);
+        SfxManager.Instance.PlaySFXAt(SfxManager.Type.FenceExplosion, BreakVolume, Owner.Position, isEverywhere: false, variablePitch: true);
         ObjectDestroyed?.Invoke();
         Owner.SetActive(false);
     }

@@ -26,8 +26,8 @@ public sealed class Explosive : InteractiveObject
 
     public void DestroyObject(SceneObject go)
     {
-        // PENDING: ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageExplosionAlt, Owner.Position, null, autoDestroy: true);
-        // PENDING: SfxManager.Instance.PlaySFXAt(SfxManager.Type.Explosion, ExplosionVolume, Owner.Position, isEverywhere: false, variablePitch: true);
+        ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageExplosionAlt, Owner.Position, null, autoDestroy: true);
+        SfxManager.Instance.PlaySFXAt(SfxManager.Type.Explosion, ExplosionVolume, Owner.Position, isEverywhere: false, variablePitch: true);
         ExplosiveExploded?.Invoke();
         if (!BelongsToTrap)
             DestructibleManager.InstanceOrNull?.AddDestructedObj(Owner, Owner.Position, Owner.Rotation, psx: false);

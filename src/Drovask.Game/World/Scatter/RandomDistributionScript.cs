@@ -17,6 +17,7 @@ public sealed partial class RandomDistributionScript : Component
     private float[] values = [];
     private SceneObject[] groups = [];
     private Dice dice = null!;
+    private bool scattered;
 
     /// <summary>The radical inverse of the index: its digits in that base, mirrored about the point.</summary>
     public static float HaltonSequence(int index, int haltonBase)
@@ -30,8 +31,13 @@ public sealed partial class RandomDistributionScript : Component
         return result;
     }
 
-    protected override void OnStart()
+    /// <summary>Scatters now, unless it has done so. Starting calls this.</summary>
+    public void Scatter()
     {
+        if (scattered)
+            return;
+
+        scattered = true;
         Validate();
         if (Complaint() is { } complaint)
         {
@@ -46,6 +52,8 @@ public sealed partial class RandomDistributionScript : Component
         if (PlaceAll() && combineMeshes)
             OptimizeMeshes();
     }
+
+    protected override void OnStart() => Scatter();
 
     private bool PlaceAll()
     {

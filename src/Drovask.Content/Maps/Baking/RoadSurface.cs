@@ -1,0 +1,77 @@
+namespace Drovask.Content;
+
+/// <summary>Turns a road into facets: verges, a worn surface and its paint, each a hair above the last.</summary>
+public sealed class RoadSurface(Road road, int number)
+{
+    private const float VergeWidth = 1.3f;
+    private const float LineWidth = 0.36f;
+
+    /// <summary>Where the strips of the surface meet, as shares of half its width. Every other strip is a wheel track.</summary>
+    private static readonly float[] Strips = [-1, -0.68f, -0.26f, 0.26f, 0.68f, 1];
+
+    private readonly RoadStyle style = road.Style;
+    private readonly float half = road.Style.Width / 2;
+
+    // No two roads lie at quite the same height, or their crossing would flicker.
+    private readonly float height = Heights.Road + road.Style.Rank * 0.008f + number % 4 * 0.002f;
+
+    /// <summary>What the wheels feel.</summary>
+    public IEnumerable<Facet> Deck() => Pieces().Select(i => Band(i, Color.White, Heights.Road, _ => -half, _ => half));
+
+    /// <summary>What the eye sees, the uppermost first.</summary>
+    public IEnumerable<Facet> Facets() => Pieces().SelectMany(i => Lines(i).Concat(Surface(i)).Concat(Verges(i)));
+
+    private IEnumerable<int> Pieces() => Enumerable.Range(0, road.Stations.Length - 1);
+
+    private IEnumerable<Facet> Lines(int i)
+    {
+        Facet? Line(Color? paint, float offset, float share)
+        {
+            float worn = Roll(i, 20 + (int)offset) * style.Wear;
+            if (paint is not { } colour || worn > 0.72f || road.MeetsAnother(Across(i, offset, 0) + road.Stations[i].Ahead * 2, 2, Math.Max(1, style.Rank)))
+                return null;
+            Color faded = Color.Lerp(colour, style.Surface, 0.12f * style.Wear + worn * 0.4f);
+            return Band(i, faded, Heights.Markings, _ => offset - LineWidth / 2, _ => offset + LineWidth / 2, share);
+        }
+
+        Facet?[] lines = [Line(style.CentreLine, 0, 0.58f), Line(style.EdgeLines, 1.2f - half, 1), Line(style.EdgeLines, half - 1.2f, 1)];
+        return lines.OfType<Facet>();
+    }
+
+    private IEnumerable<Facet> Surface(int i)
+    {
+        for (int strip = 0; strip < Strips.Length - 1; strip++)
+        {
+            Color colour = strip % 2 == 1 ? style.Ruts ?? style.Surface : style.Surface;
+            float tone = 1 + (Roll(i, strip) * 0.025f + Roll(i / 5, 9) * 0.035f) * style.Wear;
+            yield return Band(i, colour.Shade(tone), height, at => Joint(at, strip), at => Joint(at, strip + 1));
+        }
+    }
+
+    private IEnumerable<Facet> Verges(int i)
+    {
+        float Outer(int at, int side) => side * (half + VergeWidth * (1 + Roll(at, 12 + side) * 0.7f * style.Wear));
+        float level = height - Heights.Road + Heights.Verge;
+        yield return Band(i, style.Verge.Shade(1 + Roll(i, 14) * 0.03f), level, at => Outer(at, -1), _ => 1 - half);
+        yield return Band(i, style.Verge.Shade(1 + Roll(i, 15) * 0.03f), level, _ => half - 1, at => Outer(at, 1));
+    }
+
+    private float Joint(int station, int joint) => Strips[joint] * half + Roll(station, 30 + joint) * 0.45f * style.Wear;
+
+    /// <summary>A strip of one piece of the road, between two offsets from its middle that are given for each station.</summary>
+    private Facet Band(int i, Color colour, float y, Func<int, float> left, Func<int, float> right, float share = 1)
+    {
+        (Vector3 nearLeft, Vector3 nearRight) = (Across(i, left(i), y), Across(i, right(i), y));
+        Vector3 farLeft = Vector3.Lerp(nearLeft, Across(i + 1, left(i + 1), y), share);
+        Vector3 farRight = Vector3.Lerp(nearRight, Across(i + 1, right(i + 1), y), share);
+        return Facet.Through(colour, nearLeft, farLeft, farRight, nearRight);
+    }
+
+    private Vector3 Across(int station, float offset, float y)
+    {
+        (Vector3 point, Vector3 ahead) = road.Stations[station];
+        return point + new Vector3(ahead.Z * offset, y, -ahead.X * offset);
+    }
+
+    private float Roll(int station, int what) => Noise.Cell(station % (road.Stations.Length - 1), what, number);
+}

@@ -1,0 +1,35 @@
+using static Drovask.Game.EnemyManager;
+
+namespace Drovask.Content;
+
+/// <summary>A map's own sources of enemies.</summary>
+public static class Spawners
+{
+    /// <summary>The gift car now and then, and the harmless traffic and walkers of an open map.</summary>
+    public static void AddWanderers(this SceneObject root)
+    {
+        // The gift car's comes first: it is the one that the White Rabbit boost speeds up.
+        root.AddChild("Gift car spawner").Add(new EnemyRandomSpawner { SpawnOnce = true, SpawnAttemptTime = 14, SpawnPercentageIncreasePerAttempt = 5, Enemies = [new(Enemy.GiftCar)] });
+        root.AddChild("Walker spawner").Add(new EnemyRandomSpawner { SpawnAttemptTime = 12, SpawnPercentage = 30, Enemies = [new(Enemy.Man)] });
+        root.AddChild("Traffic spawner").Add(new EnemyRandomSpawner { SpawnOnce = true, SpawnAttemptTime = 17, SpawnPercentage = 45, Enemies = [new(Enemy.CommonA), new(Enemy.CommonB)] });
+    }
+
+    /// <summary>
+    /// Enemies that appear, once in a run, when the player comes within a radius of a place on level ground. The radius
+    /// must exceed their own distance from it by more than the camera sees, or they pop into view.
+    /// </summary>
+    public static void AddAmbush(this SceneObject root, Vector3 place, float radius, params (Enemy Type, float X, float Z, float Yaw)[] lurkers)
+    {
+        SceneObject ambush = root.AddChild("Ambush", place);
+        ambush.Layer = Layers.EnvironmentalEffects;
+        ambush.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        ambush.Add(new EnemyTriggerSpawner { Enemies = [.. lurkers.Select(lurker => new EnemyTriggerSpawner.EnemySpawn(lurker.Type, Post(lurker.X, lurker.Z, lurker.Yaw)))] });
+
+        SceneObject Post(float x, float z, float yaw)
+        {
+            SceneObject post = ambush.AddChild("Post");
+            post.SetLocalPose(new Vector3(x, 0.3f, z), Quaternion.Euler(0, yaw, 0));
+            return post;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using static Drovask.Game.EnemyManager;
+
+namespace Drovask.Content;
+
+/// <summary>
+/// Two highways and a ring road through dunes and mesas. They cross at the fuel stop; round it lie the ruined town
+/// (north-west), the refinery (north-east), the scrapyard (south-east) and the worm's bone field (south-west).
+/// </summary>
+public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.Desert, new MapExtent(900))
+{
+    private static readonly Color Sand = Color.Hex(0xE3A857);
+    private static readonly Color PaleSand = Color.Hex(0xF2C67C);
+    private static readonly Color RedEarth = Color.Hex(0xCC8049);
+    private static readonly Color Salt = Color.Hex(0xF0DDBA);
+    private static readonly Color Dirt = Color.Hex(0xB98A5C);
+
+    private static readonly Rocks Sandstone = new(
+        "Sandstone",
+        [Paint.Matte(0xA4482E), Paint.Matte(0xB5532F), Paint.Matte(0xC96F3E), Paint.Matte(0xE2A86E), Paint.Matte(0xB5532F), Paint.Matte(0xC4653A)],
+        Paint.Matte(0xE0A160),
+        DesertPlants.Any
+    );
+
+    protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x9A5B4A));
+
+    protected override Daylight Daylight =>
+        new(Sun: Color.Hex(0xFFF1D6), Intensity: 1.2f, Sky: new(0.54f, 0.52f, 0.66f), Bounce: new(0.62f, 0.47f, 0.4f), Haze: Color.Hex(0xF6D9A8));
+
+    protected override void Describe(Site map)
+    {
+        var roads = new DesertRoads(map);
+        //DISTRICTS
+        Wilderness(map);
+    }
+
+    protected override void Populate(SceneObject root)
+    {
+        root.AddWanderers();
+        //POPULATE
+    }
+
+    /// <summary>Long ridges across the wind, which climb gently to a sharp crest and fall away in the shade.</summary>
+    private static float Dunes(float x, float z)
+    {
+        const float Spacing = 58, Crest = 0.68f, Tallest = 5;
+        float across = (0.62f * x + 0.79f * z) / Spacing + Noise.Fractal(x / 85, z / 85, 2, seed: 1) * 0.85f;
+        float t = across - MathF.Floor(across);
+        float ridge = t < Crest ? t / Crest : (1 - t) / (1 - Crest);
+        float field = Maths.SmoothStep(-0.6f, 0.35f, Noise.Smooth(x / 130, z / 130, seed: 2));
+        return MathF.Pow(ridge, 1.25f) * Tallest * (0.15f + 0.85f * field) + 0.3f * (1 + Noise.Smooth(x / 11, z / 11, seed: 3));
+    }
+
+    private static Color GroundColour(Vector3 point)
+    {
+        float earth = Maths.SmoothStep(0.05f, 0.55f, Noise.Fractal(point.X / 48, point.Z / 48, 3, seed: 4));
+        Color low = Color.Lerp(Sand, RedEarth, earth * 0.7f);
+        return Color.Lerp(low, PaleSand, Maths.SmoothStep(0.6f, 4, point.Y));
+    }
+}

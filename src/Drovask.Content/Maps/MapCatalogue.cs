@@ -1,0 +1,7 @@
+namespace Drovask.Content;
+
+/// <summary>The game's maps.</summary>
+public static class MapCatalogue
+{
+    public static MapDefinition[] All { get; } = [new DesertMap(), new CleanMap()];
+}

@@ -1,0 +1,14 @@
+namespace Drovask.Content;
+
+/// <summary>A map's bare land. Neither function need repeat: they are blended across the wrap.</summary>
+/// <param name="Height">For each x and z. Roads and pads level it to 0. Enemies do not spawn above 10.7 m.</param>
+/// <param name="Colour">For each point of the ground.</param>
+/// <param name="Lee">Tints the slopes that face away from the sun.</param>
+public sealed record Landscape(Func<float, float, float> Height, Func<Vector3, Color> Colour, Color Lee)
+{
+    /// <summary>How much lighter or darker one facet may be than the next.</summary>
+    public float FacetTone { get; init; } = 0.02f;
+
+    /// <summary>Facets along the side of a chunk.</summary>
+    public int Fineness { get; init; } = 12;
+}
