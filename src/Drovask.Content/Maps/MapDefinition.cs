@@ -35,7 +35,9 @@ public abstract class MapDefinition(GameManager.GameScene map, MapExtent extent)
 
     /// <summary>The parent of a placement's object.</summary>
     protected virtual SceneObject HolderOf(ScenePiece placement, SceneObject root) =>
-        root.Get<WrapCarrier>() is { } carrier && !Furniture.StaysPut(placement) ? carrier.HolderAt(placement.Position) : root;
+        root.Get<WrapCarrier>() is { } carrier && !Furniture.StaysPut(placement)
+            ? carrier.HolderAt(placement.Position)
+            : root;
 
     private void Build(Scene scene)
     {
@@ -52,7 +54,9 @@ public abstract class MapDefinition(GameManager.GameScene map, MapExtent extent)
         }
         Populate(root);
         root.Add(new ScatterWaker());
-        root.Add(new SpawnPoints { Transforms = [.. root.Children.Where(child => child.Name == Furniture.StartPoint)] });
+        root.Add(
+            new SpawnPoints { Transforms = [.. root.Children.Where(child => child.Name == Furniture.StartPoint)] }
+        );
     }
 
     private void AddWrap(SceneObject root)

@@ -22,7 +22,11 @@ public static class Flats
 
     /// <summary>A lumpy round outline. Roughness is the share of the radius by which a corner may fall short.</summary>
     public static Contour Blob(float radius, int seed, int corners = 9, float roughness = 0.3f) =>
-        new(Contour.Circle(radius, corners).Points.Select((point, i) => point * (1 - roughness * (0.5f + Noise.Cell(i, 0, 0, seed) / 2))));
+        new(
+            Contour
+                .Circle(radius, corners)
+                .Points.Select((point, i) => point * (1 - roughness * (0.5f + Noise.Cell(i, 0, 0, seed) / 2)))
+        );
 
     /// <summary>A line of one width through points in (x, z).</summary>
     public static Model Stroke(Paint paint, float width, params (float X, float Z)[] path) =>
@@ -44,9 +48,14 @@ public static class Flats
         Vector3 Side(int i)
         {
             Vector3 ahead = (path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]).Normalized;
-            return i == 0 || i == path.Length - 1 ? default : V(ahead.Z, 0, -ahead.X) * width / 2 * MathF.Sin(MathF.PI * i / (path.Length - 1));
+            return i == 0 || i == path.Length - 1
+                ? default
+                : V(ahead.Z, 0, -ahead.X) * width / 2 * MathF.Sin(MathF.PI * i / (path.Length - 1));
         }
-        return Model.Of(path.Length - 1, i => Face(paint, path[i] - Side(i), path[i + 1] - Side(i + 1), path[i + 1] + Side(i + 1), path[i] + Side(i)));
+        return Model.Of(
+            path.Length - 1,
+            i => Face(paint, path[i] - Side(i), path[i + 1] - Side(i + 1), path[i + 1] + Side(i + 1), path[i] + Side(i))
+        );
     }
 
     /// <summary>A ring, whole or as every other dash of it.</summary>
@@ -54,14 +63,21 @@ public static class Flats
     {
         Vector3 At(int i, float reach) => Quaternion.Euler(0, 360f * i / sides, 0) * Vector3.Forward * reach;
         (float inner, float outer) = (radius - width / 2, radius + width / 2);
-        return Model.Of(sides, i => dashed && i % 2 == 1 ? Model.Empty : Face(paint, At(i, inner), At(i, outer), At(i + 1, outer), At(i + 1, inner)));
+        return Model.Of(
+            sides,
+            i =>
+                dashed && i % 2 == 1
+                    ? Model.Empty
+                    : Face(paint, At(i, inner), At(i, outer), At(i + 1, outer), At(i + 1, inner))
+        );
     }
 
     public static Model Sheet(Paint paint, float width, float length) => Patch(paint, Contour.Rectangle(width, length));
 
     /// <summary>Points ahead.</summary>
     public static Model Chevron(Paint paint, float width, float depth, float thickness) =>
-        Face(paint, V(0, 0, depth), V(width / 2, 0, 0), V(width / 2, 0, -thickness), V(0, 0, depth - thickness)).Mirrored();
+        Face(paint, V(0, 0, depth), V(width / 2, 0, 0), V(width / 2, 0, -thickness), V(0, 0, depth - thickness))
+            .Mirrored();
 
     /// <summary>Stencilled capitals, centred on the origin, to be read looking ahead.</summary>
     public static Model Text(Paint paint, string text, float height)
@@ -71,13 +87,22 @@ public static class Flats
             Model.Of(
                 Letters[letter]
                     .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .Select(line => Stroke(paint, 0.8f, [.. line.Chunk(2).Select(point => ((float)(point[0] - '0'), (float)(point[1] - '0')))]))
+                    .Select(line =>
+                        Stroke(
+                            paint,
+                            0.8f,
+                            [.. line.Chunk(2).Select(point => ((float)(point[0] - '0'), (float)(point[1] - '0')))]
+                        )
+                    )
             );
-        return Model.Of(text.Length, i => Glyph(text[i]).At(i * Advance - (text.Length - 1) * Advance / 2 - 1, 0, -2)).Scaled(height / 4.8f);
+        return Model
+            .Of(text.Length, i => Glyph(text[i]).At(i * Advance - (text.Length - 1) * Advance / 2 - 1, 0, -2))
+            .Scaled(height / 4.8f);
     }
 
     /// <summary>A flat model stood up on both faces of a board of that thickness.</summary>
-    public static Model OnBoard(this Model flat, float thickness) => flat.Turned(pitch: -90).At(0, 0, -thickness / 2 - 0.03f).Around(2);
+    public static Model OnBoard(this Model flat, float thickness) =>
+        flat.Turned(pitch: -90).At(0, 0, -thickness / 2 - 0.03f).Around(2);
 
     /// <summary>Flat models laid one over the other, the first at the bottom.</summary>
     public static Model Stack(params Model[] layers) => Model.Of(layers.Length, i => layers[i].At(0, i * Layer, 0));

@@ -45,15 +45,30 @@ public sealed record Prop(string Name, int Variants, Func<int, Model> Make)
 
     public IEnumerable<Mesh> Meshes => Enumerable.Range(0, Variants).Select(MeshOf);
 
-    public Mesh MeshOf(int variant) => Model.Cached(Variants > 1 ? $"{Name} {variant + 1}" : Name, () => Kind == Furniture.Loose ? Make(variant) : Make(variant).Bottomless());
+    public Mesh MeshOf(int variant) =>
+        Model.Cached(
+            Variants > 1 ? $"{Name} {variant + 1}" : Name,
+            () => Kind == Furniture.Loose ? Make(variant) : Make(variant).Bottomless()
+        );
 
     public Mesh Pick(Dice dice) => MeshOf(dice.Range(0, Variants));
 
     /// <summary>Just one of the variants.</summary>
-    public Prop Variant(int variant) => this with { Name = $"{Name} {variant + 1}", Variants = 1, Make = _ => Make(variant) };
+    public Prop Variant(int variant) =>
+        this with
+        {
+            Name = $"{Name} {variant + 1}",
+            Variants = 1,
+            Make = _ => Make(variant),
+        };
 
     /// <summary>The same prop in another finish, such as under snow.</summary>
-    public Prop Reworked(string name, Func<Model, Model> rework) => this with { Name = name, Make = variant => rework(Make(variant)) };
+    public Prop Reworked(string name, Func<Model, Model> rework) =>
+        this with
+        {
+            Name = name,
+            Make = variant => rework(Make(variant)),
+        };
 
     public Prop Blocking(params Solid[] solids) => this with { Solids = _ => solids };
 
@@ -61,11 +76,25 @@ public sealed record Prop(string Name, int Variants, Func<int, Model> Make)
     public Prop Boxed(float inset = 0.2f) =>
         this with
         {
-            Solids = mesh => [Solid.Box(mesh.Bounds.Size.X - 2 * inset, mesh.Bounds.Max.Y, mesh.Bounds.Size.Z - 2 * inset, mesh.Bounds.Center.X, mesh.Bounds.Center.Z)],
+            Solids = mesh =>
+                [
+                    Solid.Box(
+                        mesh.Bounds.Size.X - 2 * inset,
+                        mesh.Bounds.Max.Y,
+                        mesh.Bounds.Size.Z - 2 * inset,
+                        mesh.Bounds.Center.X,
+                        mesh.Bounds.Center.Z
+                    ),
+                ],
         };
 
     /// <summary>An obstacle with the outline of all that rises above a height: a rock, a hull.</summary>
-    public Prop Hulled(float above = 0.5f) => this with { IsRound = true, Solids = mesh => [Solid.Around(mesh, above)] };
+    public Prop Hulled(float above = 0.5f) =>
+        this with
+        {
+            IsRound = true,
+            Solids = mesh => [Solid.Around(mesh, above)],
+        };
 
     public Prop Decal(float lift = Heights.Stain) => this with { Role = PropRole.Decal, Lift = lift };
 

@@ -14,7 +14,11 @@ public sealed record Solid(string Kind, Vector3 Centre, Vector3 Size, Mesh? Hull
         return new(Furniture.Block, new Vector3(x, height / 2, z), new Vector3(width, height, length));
     }
 
-    public static Solid Post(float radius, float height, float x = 0, float z = 0) => Box(2 * radius, height, 2 * radius, x, z) with { Kind = Furniture.Pillar };
+    public static Solid Post(float radius, float height, float x = 0, float z = 0) =>
+        Box(2 * radius, height, 2 * radius, x, z) with
+        {
+            Kind = Furniture.Pillar,
+        };
 
     /// <summary>The convex outline of what a mesh has above a height, raised to its top.</summary>
     public static Solid Around(Mesh mesh, float above) =>
@@ -23,9 +27,17 @@ public sealed record Solid(string Kind, Vector3 Centre, Vector3 Size, Mesh? Hull
             () =>
             {
                 Vector3[] points = [.. mesh.Positions.Where(point => point.Y >= above)];
-                Vector3[] outline = [.. Contour.Circle(1, HullSides).Points.Select(way => points.MaxBy(point => point.X * way.X + point.Z * way.Y).Flat).Distinct()];
+                Vector3[] outline =
+                [
+                    .. Contour
+                        .Circle(1, HullSides)
+                        .Points.Select(way => points.MaxBy(point => point.X * way.X + point.Z * way.Y).Flat)
+                        .Distinct(),
+                ];
                 Vector3 top = Vector3.Up * MathF.Max(mesh.Bounds.Max.Y, LeastHeight);
-                Mesh hull = Shapes.Loft(Color.White, outline, [.. outline.Select(point => point + top)]).ToMesh(mesh.Name + " hull");
+                Mesh hull = Shapes
+                    .Loft(Color.White, outline, [.. outline.Select(point => point + top)])
+                    .ToMesh(mesh.Name + " hull");
                 return new Solid(Furniture.Crag, hull.Bounds.Center, hull.Bounds.Size, hull);
             }
         );

@@ -34,10 +34,14 @@ public sealed class WrapCarrier : Component
     {
         (int x, int z) = (SideOf(viewer.X, Slack), SideOf(viewer.Z, Slack));
         (int X, int Z) now = (x == 0 ? side.X : x, z == 0 ? side.Z : z);
-        if (now == side)
-            return;
+        if (now != side)
+            Arrange(now);
+    }
 
-        side = now;
+    /// <summary>Carries the far edges to that side of the map on each axis: -1, 1, or 0 to leave them at home.</summary>
+    public void Arrange((int X, int Z) toward)
+    {
+        side = toward;
         foreach (((int X, int Z) band, SceneObject holder) in holders)
         {
             Vector3 shift = new Vector3(band.X == -side.X ? side.X : 0, 0, band.Z == -side.Z ? side.Z : 0) * period;

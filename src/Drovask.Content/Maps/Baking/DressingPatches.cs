@@ -18,7 +18,13 @@ public static class DressingPatches
 
     public static IEnumerable<ScenePiece> Of(Dressing dressing, MapPlan plan)
     {
-        (Mesh, float)[] mix = [.. dressing.Mix.SelectMany(kind => kind.Prop.Meshes, (kind, mesh) => (mesh, kind.Weight / kind.Prop.Variants))];
+        (Mesh, float)[] mix =
+        [
+            .. dressing.Mix.SelectMany(
+                kind => kind.Prop.Meshes,
+                (kind, mesh) => (mesh, kind.Weight / kind.Prop.Variants)
+            ),
+        ];
         int side = plan.Extent.Chunks;
         return Enumerable.Range(0, side * side).AsParallel().AsOrdered().Select(Patch).OfType<ScenePiece>();
 
@@ -29,7 +35,11 @@ public static class DressingPatches
             if (density * dressing.PerHectare * Size * Size / Hectare < FewestCopies)
                 return null;
 
-            Texture room = Texture.Paint(Texels, Texels, uv => Color.White.Shade(Room(corner + new Vector3(uv.X, 0, uv.Y) * Size)));
+            Texture room = Texture.Paint(
+                Texels,
+                Texels,
+                uv => Color.White.Shade(Room(corner + new Vector3(uv.X, 0, uv.Y) * Size))
+            );
             float share = room.Pixels.Sum(pixel => pixel.R) / (255f * room.Pixels.Length);
             int amount = (int)(share * density * dressing.PerHectare * Size * Size / Hectare);
             return share < LeastRoom || amount < FewestCopies
@@ -38,6 +48,9 @@ public static class DressingPatches
         }
 
         // Things grow in clumps, and not on what is there already.
-        float Room(Vector3 point) => plan.Taken.At(point) < 1.5f ? 0 : Maths.Clamp01(0.7f + Noise.Smooth(point.X / 11, point.Z / 11, mix.Length));
+        float Room(Vector3 point) =>
+            plan.Taken.At(point) < 1.5f
+                ? 0
+                : Maths.Clamp01(0.7f + Noise.Smooth(point.X / 11, point.Z / 11, mix.Length));
     }
 }

@@ -67,7 +67,10 @@ public sealed class HeightField
         int side = plan.Landscape.Fineness;
         (int left, int near) = (chunk % plan.Extent.Chunks * side, chunk / plan.Extent.Chunks * side);
         Vector3 middle = Corner(left + side / 2, near + side / 2);
-        List<MapPlan.Wash> washes = [.. plan.Washes.Where(wash => Distance(wash, middle) < wash.Feather + MapExtent.ChunkSize)];
+        List<MapPlan.Wash> washes =
+        [
+            .. plan.Washes.Where(wash => Distance(wash, middle) < wash.Feather + MapExtent.ChunkSize),
+        ];
         for (int z = near; z < near + side; z++)
         for (int x = left; x < left + side; x++)
         {
@@ -80,7 +83,11 @@ public sealed class HeightField
     /// <summary>The colour of the ground round a point on it, without the tone of its own facet.</summary>
     public Color ColourAt(Vector3 point)
     {
-        Vector3 slope = new(HeightAt(point + Vector3.Left) - HeightAt(point + Vector3.Right), 2, HeightAt(point + Vector3.Back) - HeightAt(point + Vector3.Forward));
+        Vector3 slope = new(
+            HeightAt(point + Vector3.Left) - HeightAt(point + Vector3.Right),
+            2,
+            HeightAt(point + Vector3.Back) - HeightAt(point + Vector3.Forward)
+        );
         return ColourAt(point, slope.Normalized, plan.Washes);
     }
 
@@ -118,7 +125,12 @@ public sealed class HeightField
             (z + Noise.Cell(x, 2, z) * Shuffle) * cell - plan.Extent.Half
         );
         float wild = Maths.SmoothStep(Apron, MapPlan.Bank, plan.Level.At(point));
-        return wild == 0 ? point : point with { Y = wild * Seamless(point, at => plan.Landscape.Height(at.X, at.Z), float.Lerp) };
+        return wild == 0
+            ? point
+            : point with
+            {
+                Y = wild * Seamless(point, at => plan.Landscape.Height(at.X, at.Z), float.Lerp),
+            };
     }
 
     /// <summary>A value that, toward the far edges of the map, turns into the one just before the near edges.</summary>
@@ -136,7 +148,8 @@ public sealed class HeightField
     private Vector3 Corner(int x, int z)
     {
         (int column, int row) = (Inside(x), Inside(z));
-        return corners[row * count + column] + new Vector3((x - column) / count, 0, (z - row) / count) * plan.Extent.Size;
+        return corners[row * count + column]
+            + new Vector3((x - column) / count, 0, (z - row) / count) * plan.Extent.Size;
     }
 
     private int Inside(int index) => (index + 2 * count) % count;

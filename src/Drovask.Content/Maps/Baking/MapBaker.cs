@@ -66,20 +66,36 @@ public sealed class MapBaker
     private Facet Folded(Facet facet)
     {
         Vector3 shift = extent.Fold(facet.Center) - facet.Center;
-        return shift.LengthSquared() < 1 ? facet : facet.Transformed(Matrix4x4.CreateTranslation(Vector3.Round(shift)), mirrors: false);
+        return shift.LengthSquared() < 1
+            ? facet
+            : facet.Transformed(Matrix4x4.CreateTranslation(Vector3.Round(shift)), mirrors: false);
     }
 
     private void AddMark(ScenePiece mark)
     {
         float lift = mark.Kind == Furniture.StartPoint ? StartLift : 0;
-        placements.Add(mark with { Position = extent.Fold(mark.Position) + Vector3.Up * (ground.HeightAt(mark.Position) + lift) });
+        placements.Add(
+            mark with
+            {
+                Position = extent.Fold(mark.Position) + Vector3.Up * (ground.HeightAt(mark.Position) + lift),
+            }
+        );
     }
 
     private void AddProp(MapPlan.Item item)
     {
         Prop prop = item.Prop;
-        var pose = new ScenePiece(prop.Kind, extent.Fold(item.Position) + Vector3.Up * Footing(item), item.Yaw, new Vector3(item.Scale), item.Mesh);
-        Matrix4x4 matrix = Matrix4x4.CreateScale(item.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position);
+        var pose = new ScenePiece(
+            prop.Kind,
+            extent.Fold(item.Position) + Vector3.Up * Footing(item),
+            item.Yaw,
+            new Vector3(item.Scale),
+            item.Mesh
+        );
+        Matrix4x4 matrix =
+            Matrix4x4.CreateScale(item.Scale)
+            * Matrix4x4.CreateFromQuaternion(pose.Rotation)
+            * Matrix4x4.CreateTranslation(pose.Position);
         if (prop.Role == PropRole.Decal)
             scenery.AddDecal(new(item.Mesh, matrix, prop.Lift + plan.Dice.Value * Heights.Spread, prop.ShadesGround));
         else if (prop.Role == PropRole.Scenery)
@@ -116,7 +132,12 @@ public sealed class MapBaker
 
     private void AddSolid(Solid solid, MapPlan.Item item, Matrix4x4 matrix)
     {
-        var placed = new ScenePiece(solid.Kind, Vector3.Transform(solid.Centre, matrix), item.Yaw, solid.Size * item.Scale);
+        var placed = new ScenePiece(
+            solid.Kind,
+            Vector3.Transform(solid.Centre, matrix),
+            item.Yaw,
+            solid.Size * item.Scale
+        );
         if (solid.Hull is { } hull)
             placed = placed with { Position = matrix.Translation, Size = new Vector3(item.Scale), Detail = hull };
         placements.Add(placed);

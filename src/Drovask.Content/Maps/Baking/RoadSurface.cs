@@ -28,13 +28,22 @@ public sealed class RoadSurface(Road road, int number)
         Facet? Line(Color? paint, float offset, float share)
         {
             float worn = Roll(i, 20 + (int)offset) * style.Wear;
-            if (paint is not { } colour || worn > 0.72f || road.MeetsAnother(Across(i, offset, 0) + road.Stations[i].Ahead * 2, 2, Math.Max(1, style.Rank)))
+            if (
+                paint is not { } colour
+                || worn > 0.72f
+                || road.MeetsAnother(Across(i, offset, 0) + road.Stations[i].Ahead * 2, 2, Math.Max(1, style.Rank))
+            )
                 return null;
             Color faded = Color.Lerp(colour, style.Surface, 0.12f * style.Wear + worn * 0.4f);
             return Band(i, faded, Heights.Markings, _ => offset - LineWidth / 2, _ => offset + LineWidth / 2, share);
         }
 
-        Facet?[] lines = [Line(style.CentreLine, 0, 0.58f), Line(style.EdgeLines, 1.2f - half, 1), Line(style.EdgeLines, half - 1.2f, 1)];
+        Facet?[] lines =
+        [
+            Line(style.CentreLine, 0, 0.58f),
+            Line(style.EdgeLines, 1.2f - half, 1),
+            Line(style.EdgeLines, half - 1.2f, 1),
+        ];
         return lines.OfType<Facet>();
     }
 
@@ -56,7 +65,8 @@ public sealed class RoadSurface(Road road, int number)
         yield return Band(i, style.Verge.Shade(1 + Roll(i, 15) * 0.03f), level, _ => half - 1, at => Outer(at, 1));
     }
 
-    private float Joint(int station, int joint) => Strips[joint] * half + Roll(station, 30 + joint) * 0.45f * style.Wear;
+    private float Joint(int station, int joint) =>
+        Strips[joint] * half + Roll(station, 30 + joint) * 0.45f * style.Wear;
 
     /// <summary>A strip of one piece of the road, between two offsets from its middle that are given for each station.</summary>
     private Facet Band(int i, Color colour, float y, Func<int, float> left, Func<int, float> right, float share = 1)

@@ -32,15 +32,27 @@ public sealed class SceneryChunks(MapExtent extent, HeightField ground)
         for (int i = 0; i < chunks.Length; i++)
         {
             (Chunk chunk, int number) = (chunks[i], i);
-            Vector3 centre = new Vector3(i % extent.Chunks + 0.5f, 0, i / extent.Chunks + 0.5f) * MapExtent.ChunkSize - new Vector3(extent.Half).Flat;
+            Vector3 centre =
+                new Vector3(i % extent.Chunks + 0.5f, 0, i / extent.Chunks + 0.5f) * MapExtent.ChunkSize
+                - new Vector3(extent.Half).Flat;
             Bounds square = Bounds.Around(centre, new Vector3(MapExtent.ChunkSize).Flat).Grown(Overhang);
-            Bounds floor = chunk.Decals.Aggregate(square, (all, decal) => all.Including(decal.Mesh.Bounds.Transformed(decal.Matrix)));
+            Bounds floor = chunk.Decals.Aggregate(
+                square,
+                (all, decal) => all.Including(decal.Mesh.Bounds.Transformed(decal.Matrix))
+            );
             yield return Lazily(Furniture.Floor, centre, floor, () => Floor(chunk, number));
             if (chunk.Standing.Count == 0)
                 continue;
 
-            Bounds standing = chunk.Standing.Select(piece => piece.Mesh.Bounds.Transformed(piece.Matrix)).Aggregate((all, one) => all.Including(one));
-            yield return Lazily(Furniture.Scenery, centre, standing, () => Mesh.Combine(Furniture.Scenery, chunk.Standing));
+            Bounds standing = chunk
+                .Standing.Select(piece => piece.Mesh.Bounds.Transformed(piece.Matrix))
+                .Aggregate((all, one) => all.Including(one));
+            yield return Lazily(
+                Furniture.Scenery,
+                centre,
+                standing,
+                () => Mesh.Combine(Furniture.Scenery, chunk.Standing)
+            );
         }
     }
 
@@ -54,7 +66,9 @@ public sealed class SceneryChunks(MapExtent extent, HeightField ground)
         Mesh.Combine(
             Furniture.Floor,
             [
-                .. chunk.Decals.OrderByDescending(decal => decal.Lift).Select(decal => (Draped(decal), Matrix4x4.Identity)),
+                .. chunk
+                    .Decals.OrderByDescending(decal => decal.Lift)
+                    .Select(decal => (Draped(decal), Matrix4x4.Identity)),
                 (new Model(chunk.Roads.Concat(ground.Facets(number))).ToMesh(Furniture.Floor), Matrix4x4.Identity),
             ]
         );

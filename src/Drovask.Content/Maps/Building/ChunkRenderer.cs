@@ -8,5 +8,6 @@ public sealed class ChunkRenderer(Bounds bounds, Lazy<Mesh> mesh, Vector3 home) 
     /// <summary>How far the wrap has carried it.</summary>
     private Vector3 Shift => Owner.Position - home;
 
-    public override void Describe(DrawList list) => list.Add(mesh.Value, Material, Matrix4x4.CreateTranslation(Shift), CastsShadows);
+    public override void Describe(DrawList list) =>
+        list.Add(mesh.Value, Material, Matrix4x4.CreateTranslation(Shift), CastsShadows);
 }

@@ -12,7 +12,14 @@ public static partial class Furniture
     private const float ZoneHeight = 3;
     private const float FireJetRadius = 2.8f;
 
-    private static readonly ParticleStyle Jet = Effects.Fire with { Life = (0.3f, 0.5f), Spread = (0, 40), Radius = (0, 2.4f), Speed = (4, 12), Size = (1, 2) };
+    private static readonly ParticleStyle Jet = Effects.Fire with
+    {
+        Life = (0.3f, 0.5f),
+        Spread = (0, 40),
+        Radius = (0, 2.4f),
+        Speed = (4, 12),
+        Size = (1, 2),
+    };
 
     public static void MakeBarrel(SceneObject piece, Mesh mesh)
     {
@@ -31,9 +38,24 @@ public static partial class Furniture
         (Vector3 centre, Vector3 size) = (mesh.Bounds.Center, mesh.Bounds.Size);
         piece.Layer = Layers.Destructable;
         piece.Add(new MeshRenderer(mesh));
-        Rigidbody body = piece.Add(new Rigidbody { Mass = 10 + size.X * size.Y * size.Z * LooseDensity, IsKinematic = true, Drag = 0.3f, AngularDrag = 0.6f });
+        Rigidbody body = piece.Add(
+            new Rigidbody
+            {
+                Mass = 10 + size.X * size.Y * size.Z * LooseDensity,
+                IsKinematic = true,
+                Drag = 0.3f,
+                AngularDrag = 0.6f,
+            }
+        );
         piece.Add(new BoxCollider { Center = centre, Size = size });
-        piece.Add(new BoxCollider { Center = centre, Size = size + new Vector3(2 * LooseReach).Flat, IsTrigger = true });
+        piece.Add(
+            new BoxCollider
+            {
+                Center = centre,
+                Size = size + new Vector3(2 * LooseReach).Flat,
+                IsTrigger = true,
+            }
+        );
         piece.Add(new PhysicalObject { Rigidbody = body });
     }
 
@@ -43,26 +65,66 @@ public static partial class Furniture
         AddZone(piece, FireJetRadius, new AcidPool { fire = true });
         SceneObject jet = piece.AddChild("Jet");
         jet.LocalScale = new Vector3(0.4f);
-        Light glow = piece.AddChild("Glow", Vector3.Up * 3).Add(new Light(LightKind.Point) { Color = Palette.Flame.Color, Range = 14, Intensity = 0 });
-        piece.Add(new FireTrap { offTime = rest, fireParticles = [jet.AddLoop(Jet)], fireLight = glow });
+        Light glow = piece
+            .AddChild("Glow", Vector3.Up * 3)
+            .Add(
+                new Light(LightKind.Point)
+                {
+                    Color = Palette.Flame.Color,
+                    Range = 14,
+                    Intensity = 0,
+                }
+            );
+        piece.Add(
+            new FireTrap
+            {
+                offTime = rest,
+                fireParticles = [jet.AddLoop(Jet)],
+                fireLight = glow,
+            }
+        );
     }
 
     private static SceneObject AddFragile(SceneObject piece, Mesh mesh)
     {
         piece.Layer = Layers.Destructable;
         piece.Add(new MeshRenderer(mesh));
-        piece.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size, IsTrigger = true });
+        piece.Add(
+            new BoxCollider
+            {
+                Center = mesh.Bounds.Center,
+                Size = mesh.Bounds.Size,
+                IsTrigger = true,
+            }
+        );
         return piece;
     }
 
     private static SceneObject AddZone(SceneObject piece, float radius, HazardPool pool)
     {
         piece.Layer = Layers.IgnoreRays;
-        piece.Add(new CylinderCollider { Radius = radius, Height = ZoneHeight, IsTrigger = true });
+        piece.Add(
+            new CylinderCollider
+            {
+                Radius = radius,
+                Height = ZoneHeight,
+                IsTrigger = true,
+            }
+        );
         piece.Add(pool);
         return piece;
     }
 
     private static void AddFire(SceneObject piece, float height, float size) =>
-        piece.AddChild("Flames", Vector3.Up * height).AddLoop([.. Effects.Brazier(size), Effects.Smoke with { PerSecond = 3, Lift = 1.5f * size, Size = (0.7f * size, 1.3f * size) }]);
+        piece
+            .AddChild("Flames", Vector3.Up * height)
+            .AddLoop([
+                .. Effects.Brazier(size),
+                Effects.Smoke with
+                {
+                    PerSecond = 3,
+                    Lift = 1.5f * size,
+                    Size = (0.7f * size, 1.3f * size),
+                },
+            ]);
 }

@@ -81,14 +81,21 @@ public static partial class Furniture
 
     private static void AddScatter(SceneObject piece, ScenePiece placement)
     {
-        (Texture room, int amount, (Mesh Mesh, float Weight)[] mix) = ((Texture, int, (Mesh, float)[]))placement.Detail!;
+        (Texture room, int amount, (Mesh Mesh, float Weight)[] mix) = ((Texture, int, (Mesh, float)[]))
+            placement.Detail!;
         var box = new Vector3(DressingPatches.Size, 2 * DressingPatches.Headroom, DressingPatches.Size);
         SceneObject patch = piece.AddChild("Patch", -box / 2);
         patch.SetActive(false);
         patch.Add(
             new RandomDistributionScript
             {
-                pool = [.. mix.Select(kind => new Template(kind.Mesh.Name, copy => copy.Add(new MeshRenderer(kind.Mesh) { CastsShadows = false })))],
+                pool =
+                [
+                    .. mix.Select(kind => new Template(
+                        kind.Mesh.Name,
+                        copy => copy.Add(new MeshRenderer(kind.Mesh) { CastsShadows = false })
+                    )),
+                ],
                 poolWeight = [.. mix.Select(kind => kind.Weight)],
                 amount = amount,
                 bounds = box,

@@ -11,7 +11,8 @@ public sealed class ScatterWaker : Component
 
     private List<RandomDistributionScript> sleeping = [];
 
-    protected override void OnCreate() => sleeping = Owner.GetInChildren<RandomDistributionScript>(includeInactive: true);
+    protected override void OnCreate() =>
+        sleeping = Owner.GetInChildren<RandomDistributionScript>(includeInactive: true);
 
     protected override void OnEnable() => Runtime.Current.Stage.AboutToBeSeen += WakeInSightOf;
 

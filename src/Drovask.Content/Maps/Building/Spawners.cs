@@ -9,21 +9,63 @@ public static class Spawners
     public static void AddWanderers(this SceneObject root)
     {
         // The gift car's comes first: it is the one that the White Rabbit boost speeds up.
-        root.AddChild("Gift car spawner").Add(new EnemyRandomSpawner { SpawnOnce = true, SpawnAttemptTime = 14, SpawnPercentageIncreasePerAttempt = 5, Enemies = [new(Enemy.GiftCar)] });
-        root.AddChild("Walker spawner").Add(new EnemyRandomSpawner { SpawnAttemptTime = 12, SpawnPercentage = 30, Enemies = [new(Enemy.Man)] });
-        root.AddChild("Traffic spawner").Add(new EnemyRandomSpawner { SpawnOnce = true, SpawnAttemptTime = 17, SpawnPercentage = 45, Enemies = [new(Enemy.CommonA), new(Enemy.CommonB)] });
+        root.AddChild("Gift car spawner")
+            .Add(
+                new EnemyRandomSpawner
+                {
+                    SpawnOnce = true,
+                    SpawnAttemptTime = 14,
+                    SpawnPercentageIncreasePerAttempt = 5,
+                    Enemies = [new(Enemy.GiftCar)],
+                }
+            );
+        root.AddChild("Walker spawner")
+            .Add(
+                new EnemyRandomSpawner
+                {
+                    SpawnAttemptTime = 12,
+                    SpawnPercentage = 30,
+                    Enemies = [new(Enemy.Man)],
+                }
+            );
+        root.AddChild("Traffic spawner")
+            .Add(
+                new EnemyRandomSpawner
+                {
+                    SpawnOnce = true,
+                    SpawnAttemptTime = 17,
+                    SpawnPercentage = 45,
+                    Enemies = [new(Enemy.CommonA), new(Enemy.CommonB)],
+                }
+            );
     }
 
     /// <summary>
     /// Enemies that appear, once in a run, when the player comes within a radius of a place on level ground. The radius
     /// must exceed their own distance from it by more than the camera sees, or they pop into view.
     /// </summary>
-    public static void AddAmbush(this SceneObject root, Vector3 place, float radius, params (Enemy Type, float X, float Z, float Yaw)[] lurkers)
+    public static void AddAmbush(
+        this SceneObject root,
+        Vector3 place,
+        float radius,
+        params (Enemy Type, float X, float Z, float Yaw)[] lurkers
+    )
     {
         SceneObject ambush = root.AddChild("Ambush", place);
         ambush.Layer = Layers.EnvironmentalEffects;
         ambush.Add(new SphereCollider { Radius = radius, IsTrigger = true });
-        ambush.Add(new EnemyTriggerSpawner { Enemies = [.. lurkers.Select(lurker => new EnemyTriggerSpawner.EnemySpawn(lurker.Type, Post(lurker.X, lurker.Z, lurker.Yaw)))] });
+        ambush.Add(
+            new EnemyTriggerSpawner
+            {
+                Enemies =
+                [
+                    .. lurkers.Select(lurker => new EnemyTriggerSpawner.EnemySpawn(
+                        lurker.Type,
+                        Post(lurker.X, lurker.Z, lurker.Yaw)
+                    )),
+                ],
+            }
+        );
 
         SceneObject Post(float x, float z, float yaw)
         {

@@ -16,7 +16,14 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
 
     private static readonly Rocks Sandstone = new(
         "Sandstone",
-        [Paint.Matte(0xA4482E), Paint.Matte(0xB5532F), Paint.Matte(0xC96F3E), Paint.Matte(0xE2A86E), Paint.Matte(0xB5532F), Paint.Matte(0xC4653A)],
+        [
+            Paint.Matte(0xA4482E),
+            Paint.Matte(0xB5532F),
+            Paint.Matte(0xC96F3E),
+            Paint.Matte(0xE2A86E),
+            Paint.Matte(0xB5532F),
+            Paint.Matte(0xC4653A),
+        ],
         Paint.Matte(0xE0A160),
         DesertPlants.Any
     );
@@ -24,7 +31,13 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
     protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x9A5B4A));
 
     protected override Daylight Daylight =>
-        new(Sun: Color.Hex(0xFFF1D6), Intensity: 1.2f, Sky: new(0.54f, 0.52f, 0.66f), Bounce: new(0.62f, 0.47f, 0.4f), Haze: Color.Hex(0xF6D9A8));
+        new(
+            Sun: Color.Hex(0xFFF1D6),
+            Intensity: 1.2f,
+            Sky: new(0.54f, 0.52f, 0.66f),
+            Bounce: new(0.62f, 0.47f, 0.4f),
+            Haze: Color.Hex(0xF6D9A8)
+        );
 
     protected override void Describe(Site map)
     {
@@ -42,12 +55,15 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
     /// <summary>Long ridges across the wind, which climb gently to a sharp crest and fall away in the shade.</summary>
     private static float Dunes(float x, float z)
     {
-        const float Spacing = 58, Crest = 0.68f, Tallest = 5;
+        const float Spacing = 58,
+            Crest = 0.68f,
+            Tallest = 5;
         float across = (0.62f * x + 0.79f * z) / Spacing + Noise.Fractal(x / 85, z / 85, 2, seed: 1) * 0.85f;
         float t = across - MathF.Floor(across);
         float ridge = t < Crest ? t / Crest : (1 - t) / (1 - Crest);
         float field = Maths.SmoothStep(-0.6f, 0.35f, Noise.Smooth(x / 130, z / 130, seed: 2));
-        return MathF.Pow(ridge, 1.25f) * Tallest * (0.15f + 0.85f * field) + 0.3f * (1 + Noise.Smooth(x / 11, z / 11, seed: 3));
+        return MathF.Pow(ridge, 1.25f) * Tallest * (0.15f + 0.85f * field)
+            + 0.3f * (1 + Noise.Smooth(x / 11, z / 11, seed: 3));
     }
 
     private static Color GroundColour(Vector3 point)

@@ -11,8 +11,17 @@ public sealed class DesertRoads
         Rank = 2,
     };
 
-    public static readonly RoadStyle Street = new(13, Color.Hex(0x675D5C), Highway.Verge) { Ruts = Color.Hex(0x5F5656), CentreLine = Color.Hex(0xE8DCC2), Rank = 1 };
-    public static readonly RoadStyle Track = new(9, Color.Hex(0xC9935A), Verge: Color.Hex(0xD69E58)) { Ruts = Color.Hex(0xB57F4E), Wear = 1.3f };
+    public static readonly RoadStyle Street = new(13, Color.Hex(0x675D5C), Highway.Verge)
+    {
+        Ruts = Color.Hex(0x5F5656),
+        CentreLine = Color.Hex(0xE8DCC2),
+        Rank = 1,
+    };
+    public static readonly RoadStyle Track = new(9, Color.Hex(0xC9935A), Verge: Color.Hex(0xD69E58))
+    {
+        Ruts = Color.Hex(0xB57F4E),
+        Wear = 1.3f,
+    };
 
     private static readonly Prop SandDrift = Decals.Drift("Sand drift", Color.Hex(0xDFA558));
 

@@ -24,6 +24,7 @@ public readonly struct Plot(Vector3 centre, float width, float length, float yaw
         (x, z) = (x - Centre.X, z - Centre.Z);
         float across = MathF.Abs(x * turn.Cos - z * turn.Sin) - coreX;
         float along = MathF.Abs(x * turn.Sin + z * turn.Cos) - coreZ;
-        return (across > 0 && along > 0 ? MathF.Sqrt(across * across + along * along) : MathF.Max(across, along)) - rounding;
+        return (across > 0 && along > 0 ? MathF.Sqrt(across * across + along * along) : MathF.Max(across, along))
+            - rounding;
     }
 }

@@ -16,11 +16,20 @@ public sealed class Road
         Vector3[] knots = JoinsUp
             ? [through[^2] - lap, .. through, through[1] + lap]
             : [2 * through[0] - through[1], .. through, 2 * through[^1] - through[^2]];
-        Stations = [.. Enumerable.Range(0, through.Length - 1).SelectMany(i => Stretch(knots[i..(i + 4)], last: i == through.Length - 2))];
+        Stations =
+        [
+            .. Enumerable
+                .Range(0, through.Length - 1)
+                .SelectMany(i => Stretch(knots[i..(i + 4)], last: i == through.Length - 2)),
+        ];
 
         for (int i = 1; i < Stations.Length; i += 2)
         {
-            Plot piece = Plot.Between(Stations[i - 1].Point, Stations[Math.Min(i + 1, Stations.Length - 1)].Point, style.Width);
+            Plot piece = Plot.Between(
+                Stations[i - 1].Point,
+                Stations[Math.Min(i + 1, Stations.Length - 1)].Point,
+                style.Width
+            );
             plan.Level.Add(piece);
             plan.Taken.Add(piece);
             plan.Obstacles.Add(Plot.Disc(piece.Centre, 0));
@@ -32,7 +41,8 @@ public sealed class Road
     public (Vector3 Point, Vector3 Ahead)[] Stations { get; }
 
     /// <summary>The middle of the road nearest to a point of the map, facing the way the road was drawn.</summary>
-    public Site Near(float x, float z) => SiteOf(Stations.MinBy(at => Vector3.DistanceSquared(at.Point, new Vector3(x, 0, z))));
+    public Site Near(float x, float z) =>
+        SiteOf(Stations.MinBy(at => Vector3.DistanceSquared(at.Point, new Vector3(x, 0, z))));
 
     /// <summary>Places along the middle of the road, away from its junctions. Lay all roads first.</summary>
     public IEnumerable<Site> Every(float metres) =>
@@ -80,7 +90,8 @@ public sealed class Road
         return false;
     }
 
-    private Site SiteOf((Vector3 Point, Vector3 Ahead) station) => new(plan, station.Point, Site.Heading(station.Ahead));
+    private Site SiteOf((Vector3 Point, Vector3 Ahead) station) =>
+        new(plan, station.Point, Site.Heading(station.Ahead));
 
     /// <summary>The curve between the middle two of four knots.</summary>
     private static IEnumerable<(Vector3, Vector3)> Stretch(Vector3[] knots, bool last)

@@ -29,7 +29,14 @@ public sealed partial class Site(MapPlan plan, Vector3 origin, float heading)
     }
 
     /// <summary>Copies from one point to another, both included. Each one's x axis lies along the row.</summary>
-    public Site Row(Prop prop, (float X, float Z) from, (float X, float Z) to, float spacing, float yaw = 0, float gaps = 0)
+    public Site Row(
+        Prop prop,
+        (float X, float Z) from,
+        (float X, float Z) to,
+        float spacing,
+        float yaw = 0,
+        float gaps = 0
+    )
     {
         var run = new Vector3(to.X - from.X, 0, to.Z - from.Z);
         int steps = Math.Max(1, Maths.RoundToInt(run.Length() / spacing));
@@ -67,14 +74,23 @@ public sealed partial class Site(MapPlan plan, Vector3 origin, float heading)
     /// Obstacles keep a lane free all round them.
     /// </summary>
     /// <param name="density">From 0 to 1, for each place of the map.</param>
-    public Site Strew(Prop prop, int count, float width, float length, Func<Vector3, float>? density = null, float? yaw = null)
+    public Site Strew(
+        Prop prop,
+        int count,
+        float width,
+        float length,
+        Func<Vector3, float>? density = null,
+        float? yaw = null
+    )
     {
         const int TriesPerCopy = 12;
         plan.Strewings.Add(() =>
         {
             for (int tries = count * TriesPerCopy, left = count; tries > 0 && left > 0; tries--)
             {
-                Vector3 point = plan.Extent.Fold(Point(Dice.Range(-0.5f, 0.5f) * width, Dice.Range(-0.5f, 0.5f) * length));
+                Vector3 point = plan.Extent.Fold(
+                    Point(Dice.Range(-0.5f, 0.5f) * width, Dice.Range(-0.5f, 0.5f) * length)
+                );
                 float turn = yaw + Dice.Range(-12f, 12) ?? Dice.Range(0f, 360);
                 float scale = 1 + Dice.Range(-prop.SizeSpread, prop.SizeSpread);
                 var item = new MapPlan.Item(prop, prop.Pick(Dice), point, turn, scale);
@@ -93,7 +109,14 @@ public sealed partial class Site(MapPlan plan, Vector3 origin, float heading)
         Strew(prop, count, plan.Extent.Size, plan.Extent.Size, density, yaw);
 
     /// <summary>An object of a kind that <see cref="MapDefinition.Furnish"/> knows how to make.</summary>
-    public Site Mark(string kind, float x = 0, float z = 0, float yaw = 0, Vector3 size = default, object? detail = null)
+    public Site Mark(
+        string kind,
+        float x = 0,
+        float z = 0,
+        float yaw = 0,
+        Vector3 size = default,
+        object? detail = null
+    )
     {
         plan.Marks.Add(new ScenePiece(kind, Point(x, z), heading + yaw, size, detail));
         return this;

@@ -24,14 +24,29 @@ public static class Decals
                 i =>
                 {
                     float half = dice.Range(1.8f, 3.6f);
-                    Vector3[] line = Bend(V(-half, 0, 0), V(dice.Range(-1f, 1), 0, dice.Range(0.5f, 1.2f)), V(half, 0, 0), 3);
-                    return (Flats.Wisp(Crest, 0.36f, line) + Flats.Wisp(Hollow, 0.3f, line).At(0, 0, 0.3f)).At(dice.Range(-1.3f, 1.3f), 0, i * 1.35f - 2.5f);
+                    Vector3[] line = Bend(
+                        V(-half, 0, 0),
+                        V(dice.Range(-1f, 1), 0, dice.Range(0.5f, 1.2f)),
+                        V(half, 0, 0),
+                        3
+                    );
+                    return (Flats.Wisp(Crest, 0.36f, line) + Flats.Wisp(Hollow, 0.3f, line).At(0, 0, 0.3f)).At(
+                        dice.Range(-1.3f, 1.3f),
+                        0,
+                        i * 1.35f - 2.5f
+                    );
                 }
             );
         }
-    ).Shading() with { SizeSpread = 0.25f };
+    ).Shading() with
+    {
+        SizeSpread = 0.25f,
+    };
 
-    public static readonly Prop Cracks = new Prop("Cracks", 4, seed => Crack(Fissure, seed, 0.3f)).Shading() with { SizeSpread = 0.4f };
+    public static readonly Prop Cracks = new Prop("Cracks", 4, seed => Crack(Fissure, seed, 0.3f)).Shading() with
+    {
+        SizeSpread = 0.4f,
+    };
 
     /// <summary>Dried mud, curled into plates.</summary>
     public static readonly Prop Plates = new Prop(
@@ -43,33 +58,93 @@ public static class Decals
             Model Plate(int x, int z)
             {
                 Vector3 middle = V((x + z / 2f) * Pitch, 0, z * Pitch * 0.866f);
-                Vector3[] corners = [.. Enumerable.Range(0, 6).Select(i => middle + Quaternion.Euler(0, i * 60, 0) * Vector3.Forward * Pitch * 0.577f)];
-                corners = Array.ConvertAll(corners, corner => corner + Noise.Smooth(corner.X, corner.Z, seed) * V(0.4f, 0, 0) + Noise.Smooth(corner.Z, corner.X, seed + 9) * V(0, 0, 0.4f));
+                Vector3[] corners =
+                [
+                    .. Enumerable
+                        .Range(0, 6)
+                        .Select(i => middle + Quaternion.Euler(0, i * 60, 0) * Vector3.Forward * Pitch * 0.577f),
+                ];
+                corners = Array.ConvertAll(
+                    corners,
+                    corner =>
+                        corner
+                        + Noise.Smooth(corner.X, corner.Z, seed) * V(0.4f, 0, 0)
+                        + Noise.Smooth(corner.Z, corner.X, seed + 9) * V(0, 0, 0.4f)
+                );
                 return Noise.Cell(x, 0, z, seed) * 1.6f + middle.Length() > 3.2f
                     ? Model.Empty
-                    : Flats.Stack(Face(Hollow.Shade(0.93f), corners), Face(Crest.Shade(0.975f), Array.ConvertAll(corners, corner => Vector3.Lerp(corner, middle, 0.16f))));
+                    : Flats.Stack(
+                        Face(Hollow.Shade(0.93f), corners),
+                        Face(
+                            Crest.Shade(0.975f),
+                            Array.ConvertAll(corners, corner => Vector3.Lerp(corner, middle, 0.16f))
+                        )
+                    );
             }
             return Model.Of(25, i => Plate(i % 5 - 2, i / 5 - 2));
         }
-    ).Shading() with { SizeSpread = 0.3f, Covers = true, IsRound = true };
+    ).Shading() with
+    {
+        SizeSpread = 0.3f,
+        Covers = true,
+        IsRound = true,
+    };
 
     /// <summary>The twin ruts of a car that passed long ago.</summary>
-    public static readonly Prop OldTracks = new Prop("Old tracks", 3, seed => TwinLines(Hollow, 0.6f, 26, 5 + 3 * seed)).Shading();
+    public static readonly Prop OldTracks = new Prop(
+        "Old tracks",
+        3,
+        seed => TwinLines(Hollow, 0.6f, 26, 5 + 3 * seed)
+    ).Shading();
 
     public static readonly Prop Crater = new Prop(
         "Crater",
         2,
-        seed => Flats.Stack(Patch(Hollow, new Contour(Contour.Star(5, 3, 9).Points.Select((point, i) => point * (1 + Noise.Cell(i, 0, 0, seed) * 0.2f)))), Patch(Fissure, Flats.Blob(2.6f, seed)), Patch(Fissure.Shade(0.75f), Flats.Blob(1.5f, seed + 4)))
-    ).Shading() with { SizeSpread = 0.3f };
+        seed =>
+            Flats.Stack(
+                Patch(
+                    Hollow,
+                    new Contour(
+                        Contour
+                            .Star(5, 3, 9)
+                            .Points.Select((point, i) => point * (1 + Noise.Cell(i, 0, 0, seed) * 0.2f))
+                    )
+                ),
+                Patch(Fissure, Flats.Blob(2.6f, seed)),
+                Patch(Fissure.Shade(0.75f), Flats.Blob(1.5f, seed + 4))
+            )
+    ).Shading() with
+    {
+        SizeSpread = 0.3f,
+    };
 
-    public static readonly Prop OilStain = new Prop("Oil stain", 3, seed => Splash(Paint.Satin(0x3A3034), 2, seed)).Decal(Heights.OnRoad) with { SizeSpread = 0.4f };
-    public static readonly Prop RoadCracks = new Prop("Road cracks", 4, seed => Crack(Tar, seed + 10, 0.26f).Scaled(0.8f)).Decal(Heights.OnRoad);
-    public static readonly Prop SkidMarks = new Prop("Skid marks", 3, seed => TwinLines(Tar.Shade(1.12f), 0.55f, 18, 3 * seed - 3)).Decal(Heights.OnRoad);
+    public static readonly Prop OilStain = new Prop(
+        "Oil stain",
+        3,
+        seed => Splash(Paint.Satin(0x3A3034), 2, seed)
+    ).Decal(Heights.OnRoad) with
+    {
+        SizeSpread = 0.4f,
+    };
+    public static readonly Prop RoadCracks = new Prop(
+        "Road cracks",
+        4,
+        seed => Crack(Tar, seed + 10, 0.26f).Scaled(0.8f)
+    ).Decal(Heights.OnRoad);
+    public static readonly Prop SkidMarks = new Prop(
+        "Skid marks",
+        3,
+        seed => TwinLines(Tar.Shade(1.12f), 0.55f, 18, 3 * seed - 3)
+    ).Decal(Heights.OnRoad);
 
     public static readonly Prop RoadPatch = new Prop(
         "Road patch",
         3,
-        seed => Flats.Stack(Flats.Sheet(Tar, 3, 3.4f + seed * 1.5f), Flats.Sheet(Paint.Matte(seed == 1 ? 0x625A5B : 0x413C42), 2.7f, 3.1f + seed * 1.5f))
+        seed =>
+            Flats.Stack(
+                Flats.Sheet(Tar, 3, 3.4f + seed * 1.5f),
+                Flats.Sheet(Paint.Matte(seed == 1 ? 0x625A5B : 0x413C42), 2.7f, 3.1f + seed * 1.5f)
+            )
     ).Decal(Heights.OnRoad);
 
     /// <summary>Sand or snow blown onto a road from its right.</summary>
@@ -81,7 +156,18 @@ public static class Decals
             {
                 var dice = new Dice(seed);
                 Model Tongue(int i) =>
-                    Flats.Wisp(colour.Shade(dice.Range(0.97f, 1.03f)), dice.Range(1.4f, 2.6f), Bend(V(3.5f, 0, -2.5f), V(0.5f, 0, -1.5f), V(-dice.Range(1.5f, 5), 0, dice.Range(1.5f, 3.5f)), 4)).At(0, i * 0.002f, i * 1.7f - 2.5f);
+                    Flats
+                        .Wisp(
+                            colour.Shade(dice.Range(0.97f, 1.03f)),
+                            dice.Range(1.4f, 2.6f),
+                            Bend(
+                                V(3.5f, 0, -2.5f),
+                                V(0.5f, 0, -1.5f),
+                                V(-dice.Range(1.5f, 5), 0, dice.Range(1.5f, 3.5f)),
+                                4
+                            )
+                        )
+                        .At(0, i * 0.002f, i * 1.7f - 2.5f);
                 return Model.Of(3 + seed % 2, Tongue);
             }
         ).Decal(Heights.OnRoad + Heights.Spread / 2);
@@ -101,15 +187,25 @@ public static class Decals
                         Contour slab = Contour.Rectangle(4.82f, 4.82f).Chamfered(roll < worn * 1.8f ? 0.5f : 0);
                         return roll < (outer ? worn : worn / 6)
                             ? Model.Empty
-                            : Patch(colour.Shade(1 + Noise.Cell(x, 1, z) * 0.045f), slab).At(5 * x - 2.5f * (across - 1), 0, 5 * z - 2.5f * (along - 1));
+                            : Patch(colour.Shade(1 + Noise.Cell(x, 1, z) * 0.045f), slab)
+                                .At(5 * x - 2.5f * (across - 1), 0, 5 * z - 2.5f * (along - 1));
                     }
                 )
-        ).Decal(Heights.Paving) with { Covers = true };
+        ).Decal(Heights.Paving) with
+        {
+            Covers = true,
+        };
 
     /// <summary>A puddle with drops round it.</summary>
     public static Model Splash(Paint paint, float radius, int seed) =>
         Patch(paint, Flats.Blob(radius, seed, 10, 0.45f))
-        + Model.Of(3, i => Patch(paint, Flats.Blob(radius * 0.2f, seed + i, 5)).At(radius * (1.2f + i * 0.1f), 0, 0).Turned(yaw: seed * 70 + i * 85));
+        + Model.Of(
+            3,
+            i =>
+                Patch(paint, Flats.Blob(radius * 0.2f, seed + i, 5))
+                    .At(radius * (1.2f + i * 0.1f), 0, 0)
+                    .Turned(yaw: seed * 70 + i * 85)
+        );
 
     /// <summary>Jagged lines that fork from the middle.</summary>
     public static Model Crack(Paint paint, int seed, float width)
@@ -118,11 +214,21 @@ public static class Decals
         Model Branch(int i)
         {
             float reach = dice.Range(0.7f, 1.3f);
-            return Flats.Wisp(paint, width, Enumerable.Range(0, 5).Select(step => V(step == 0 ? 0 : dice.Range(-0.45f, 0.45f), 0, step * reach - 0.4f))).Turned(yaw: i * 120 + dice.Range(-40f, 40));
+            return Flats
+                .Wisp(
+                    paint,
+                    width,
+                    Enumerable
+                        .Range(0, 5)
+                        .Select(step => V(step == 0 ? 0 : dice.Range(-0.45f, 0.45f), 0, step * reach - 0.4f))
+                )
+                .Turned(yaw: i * 120 + dice.Range(-40f, 40));
         }
         return Model.Of(3, Branch);
     }
 
     private static Model TwinLines(Paint paint, float width, float length, float swerve) =>
-        Flats.Wisp(paint, width, Bend(V(0, 0, -length / 2), V(swerve, 0, 0), V(0, 0, length / 2), 9)).Spread(2, x: 2.3f);
+        Flats
+            .Wisp(paint, width, Bend(V(0, 0, -length / 2), V(swerve, 0, 0), V(0, 0, length / 2), 9))
+            .Spread(2, x: 2.3f);
 }

@@ -15,7 +15,9 @@ public static class Pools
             var dice = new Dice(seed);
             Contour shore = Flats.Blob(Radius * 1.06f, seed, 13, 0.2f).Chamfered(1.2f);
             Model Bubble(int i) =>
-                (Flats.Hoop(Paint.Glowing(0xE6FF8C), dice.Range(0.3f, 0.8f), 0.18f, 7)).At(dice.Range(1.5f, 6.5f), 0, 0).Turned(yaw: i * 47);
+                (Flats.Hoop(Paint.Glowing(0xE6FF8C), dice.Range(0.3f, 0.8f), 0.18f, 7))
+                    .At(dice.Range(1.5f, 6.5f), 0, 0)
+                    .Turned(yaw: i * 47);
             return Flats.Stack(
                 Patch(Paint.Matte(0x7D7038), Flats.Blob(Radius * 1.36f, seed + 7, 17, 0.2f)),
                 Patch(Paint.Matte(0x3D4A22), shore.Scaled(1.1f)),
@@ -25,7 +27,11 @@ public static class Pools
                 Model.Of(9, Bubble)
             );
         }
-    ).Decal(Heights.Paving + Heights.Spread) with { Covers = true, IsRound = true };
+    ).Decal(Heights.Paving + Heights.Spread) with
+    {
+        Covers = true,
+        IsRound = true,
+    };
 
     /// <summary>The grate that a fire trap burns from.</summary>
     public static readonly Prop FireGrate = new Prop(
@@ -35,13 +41,24 @@ public static class Pools
                 Patch(Paint.Matte(0x4A3A36), Flats.Blob(5, 3, 14)),
                 Patch(Palette.Hazard, Contour.Circle(3.3f, 12)).HazardStriped(0.45f),
                 Patch(Palette.Iron, Contour.Circle(2.5f, 12)),
-                Model.Of(5, i => Flats.Sheet(Palette.Flame.Shade(0.85f), 3.8f - MathF.Abs(i - 2) * 0.7f, 0.3f).At(0, 0, (i - 2) * 0.8f))
+                Model.Of(
+                    5,
+                    i =>
+                        Flats
+                            .Sheet(Palette.Flame.Shade(0.85f), 3.8f - MathF.Abs(i - 2) * 0.7f, 0.3f)
+                            .At(0, 0, (i - 2) * 0.8f)
+                )
             )
-    ).Decal(Heights.Boost) with { Covers = true, IsRound = true };
+    ).Decal(Heights.Boost) with
+    {
+        Covers = true,
+        IsRound = true,
+    };
 
     /// <summary>A grate with a jet of fire that rests for so many seconds between burns.</summary>
     public static Site FireTrap(this Site site, float x, float z, float rest = 3) =>
         site.Put(FireGrate, x, z).Mark(Furniture.FireJet, x, z, size: new Vector3(rest));
 
-    public static Site ToxicPool(this Site site, float x, float z, float radius) => site.Pool(Furniture.ToxicPool, Toxic, x, z, radius);
+    public static Site ToxicPool(this Site site, float x, float z, float radius) =>
+        site.Pool(Furniture.ToxicPool, Toxic, x, z, radius);
 }

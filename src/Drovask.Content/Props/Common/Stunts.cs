@@ -17,7 +17,8 @@ public static class Stunts
         () =>
             Flats.Stack(
                 Flats.Sheet(Paint.Satin(0x26232B), BoostWidth, BoostLength),
-                Flats.Chevron(Paint.Glowing(0xFF9A1F), 6, 2, 1.5f).At(0, 0, -0.2f).Spread(3, z: 4) + Flats.Sheet(Palette.Headlamp, 0.3f, 3).At(3.6f, 0, 0).Spread(3, z: 4).Mirrored()
+                Flats.Chevron(Paint.Glowing(0xFF9A1F), 6, 2, 1.5f).At(0, 0, -0.2f).Spread(3, z: 4)
+                    + Flats.Sheet(Palette.Headlamp, 0.3f, 3).At(3.6f, 0, 0).Spread(3, z: 4).Mirrored()
             )
     ).Decal(Heights.Boost) with
     {
@@ -35,12 +36,21 @@ public static class Stunts
             () =>
             {
                 float slope = MathF.Sqrt(RampLength * RampLength + RampHeight * RampHeight);
-                Model planks = Model.Of(8, i => Box(deck.Shade(1 + Noise.Cell(i, 0, 0) * 0.1f), RampWidth, 0.1f, slope / 8 - 0.08f).At(0, 0, (i + 0.5f) * slope / 8));
+                Model planks = Model.Of(
+                    8,
+                    i =>
+                        Box(deck.Shade(1 + Noise.Cell(i, 0, 0) * 0.1f), RampWidth, 0.1f, slope / 8 - 0.08f)
+                            .At(0, 0, (i + 0.5f) * slope / 8)
+                );
                 Model marks = Flats.Chevron(arrows, 6, 1.8f, 1.2f).At(0, 0.12f, 2.6f).Repeated(3, z: 2.9f);
                 Model rails = Box(Palette.Iron, 0.5f, 0.3f, slope).At(RampWidth / 2, 0, slope / 2).Mirrored();
-                Model lip = Box(Palette.Bone, RampWidth + 0.5f, 0.16f, 0.7f).Striped(Palette.Charcoal, 0.9f, Vector3.Right).At(0, 0, slope - 0.3f);
+                Model lip = Box(Palette.Bone, RampWidth + 0.5f, 0.16f, 0.7f)
+                    .Striped(Palette.Charcoal, 0.9f, Vector3.Right)
+                    .At(0, 0, slope - 0.3f);
                 return Mound(mound).Varied(0.04f)
-                    + (planks + marks + rails + lip).Turned(pitch: -MathF.Atan2(RampHeight, RampLength) * Maths.RadiansToDegrees).At(0, 0, -RampLength);
+                    + (planks + marks + rails + lip)
+                        .Turned(pitch: -MathF.Atan2(RampHeight, RampLength) * Maths.RadiansToDegrees)
+                        .At(0, 0, -RampLength);
             }
         )
         {
@@ -49,7 +59,8 @@ public static class Stunts
 
     private static Model Mound(Paint paint)
     {
-        const float Half = RampWidth / 2, Skirt = 6;
+        const float Half = RampWidth / 2,
+            Skirt = 6;
         (Vector3 toe, Vector3 crest) = (V(Half, 0, -RampLength), V(Half, RampHeight, 0));
         (Vector3 side, Vector3 heel) = (V(Half + Skirt, 0, 0), V(Half, 0, Skirt));
         Vector3 Left(Vector3 point) => point with { X = -point.X };

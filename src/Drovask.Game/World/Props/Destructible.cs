@@ -22,7 +22,13 @@ public sealed class Destructible : InteractiveObject
     public void DestroyObject()
     {
         ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageFence, Owner.Position, null, autoDestroy: true);
-        SfxManager.Instance.PlaySFXAt(SfxManager.Type.FenceExplosion, BreakVolume, Owner.Position, isEverywhere: false, variablePitch: true);
+        SfxManager.Instance.PlaySFXAt(
+            SfxManager.Type.FenceExplosion,
+            BreakVolume,
+            Owner.Position,
+            isEverywhere: false,
+            variablePitch: true
+        );
         ObjectDestroyed?.Invoke();
         Owner.SetActive(false);
     }

@@ -26,8 +26,19 @@ public sealed class Explosive : InteractiveObject
 
     public void DestroyObject(SceneObject go)
     {
-        ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageExplosionAlt, Owner.Position, null, autoDestroy: true);
-        SfxManager.Instance.PlaySFXAt(SfxManager.Type.Explosion, ExplosionVolume, Owner.Position, isEverywhere: false, variablePitch: true);
+        ParticleManager.Instance.NewParticle(
+            ParticleManager.Type.DamageExplosionAlt,
+            Owner.Position,
+            null,
+            autoDestroy: true
+        );
+        SfxManager.Instance.PlaySFXAt(
+            SfxManager.Type.Explosion,
+            ExplosionVolume,
+            Owner.Position,
+            isEverywhere: false,
+            variablePitch: true
+        );
         ExplosiveExploded?.Invoke();
         if (!BelongsToTrap)
             DestructibleManager.InstanceOrNull?.AddDestructedObj(Owner, Owner.Position, Owner.Rotation, psx: false);
