@@ -25,7 +25,7 @@ public static class MainScene
         Service(new DestructibleManager());
 
         // PENDING: gears fills items' gear columns
-        items.carMesh = PlayerCars.Templates();
+        PlayerCars.Stock(items);
         items.gearMesh = [.. Enumerable.Repeat(new Template("None", _ => { }), 35)];
 
         EnemyServices.AddTo(new SceneObject("Enemies"), items, game);

@@ -47,6 +47,16 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
     /// <summary>The right headlamp; the left one mirrors it.</summary>
     public Vector3 Headlamp => Shared("headlamp", plan => plan.Headlamp);
 
+    /// <summary>Hull and wheels in one piece, for a portrait.</summary>
+    public Mesh Whole =>
+        Mesh.Combine(
+            name,
+            [
+                (Hull, Matrix4x4.Identity),
+                .. Wheels.Select(wheel => (wheel.Mesh, Matrix4x4.CreateTranslation(wheel.Position))),
+            ]
+        );
+
     /// <summary>Puts the vehicle under an object as a showpiece: hull and wheels, and nothing that drives.</summary>
     public void Display(SceneObject stand)
     {

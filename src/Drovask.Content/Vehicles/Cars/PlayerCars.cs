@@ -12,9 +12,16 @@ public static class PlayerCars
     private const int TrackSteps = 100;
     private const float FlourishSeconds = 3;
 
-    /// <summary>By car id.</summary>
-    public static Template[] Templates() =>
-        [.. CarCatalogue.Cars.Select(car => new Template(car.Name, root => Build(root, car)))];
+    /// <summary>Fills the catalogue's columns of cars.</summary>
+    public static void Stock(ItemManager items)
+    {
+        IReadOnlyList<CarEntry> cars = CarCatalogue.Cars;
+        items.carMesh = [.. cars.Select(car => new Template(car.Name, root => Build(root, car)))];
+        items.carSprite = [.. cars.Select(car => Sprite.FromModel(() => car.Model.Whole))];
+        items.carName = [.. cars.Select(car => car.Name)];
+        items.carTagline = [.. cars.Select(car => car.Tagline)];
+        items.carRarity = [.. cars.Select(car => car.Rarity)];
+    }
 
     /// <summary>A light car darts, a heavy one ploughs on, and one with little grip hangs its tail out.</summary>
     public static Handling HandlingOf(CarEntry car)
