@@ -65,6 +65,7 @@ public static class SoundLibrary
     public static AudioClip Scream => OneShot("Scream", 1, WorldSounds.Scream, -14);
     public static AudioClip Horn => OneShot("Horn", 2.2f, WorldSounds.Horn, -14);
     public static AudioClip Siren => OneShot("Siren", 3.4f, WorldSounds.Siren, -16);
+    public static AudioClip Jingle => OneShot("Jingle", 3.6f, WorldSounds.Jingle, -15);
     public static AudioClip Stunner => OneShot("Stunner", 0.8f, WeaponSounds.Stunner, -16);
     public static AudioClip OilTankPoints => OneShot("Oil pouring", 2.4f, InterfaceSounds.Pouring, -16);
     public static AudioClip OilTankComplete => OneShot("Oil tank full", 1.4f, InterfaceSounds.TankFull, -14);
@@ -80,7 +81,7 @@ public static class SoundLibrary
         [MenuTheme, RunRiff, Drums, .. Engines, Motorbike, Gargantua, Helicopter, Skid, WormTrail, AcidAmbience, SmgLoop, Reels];
 
     public static IEnumerable<AudioClip> OneShots =>
-        [.. Effects.Keys.SelectMany(Of), WormAttack, Scream, Horn, Siren, Stunner, OilTankPoints, OilTankComplete, Reload, Notification, Lament];
+        [.. Effects.Keys.SelectMany(Of), WormAttack, Scream, Horn, Siren, Jingle, Stunner, OilTankPoints, OilTankComplete, Reload, Notification, Lament];
 
     public static AudioClip[] Of(Kind kind)
     {

@@ -36,6 +36,13 @@ public static class WorldSounds
                 (Saw(note.Length, note.Hertz) + Saw(note.Length, s.About(note.Hertz * 0.75f, 0.004f))).BandPass(1300, 0.9f).Driven(3).Faded(0.015f, 0.04f).At(note.Start)))
             .Room(0.25f, 0.6f);
 
+    /// <summary>A music box through a tired loudspeaker.</summary>
+    public static Wave Jingle(Synth s) =>
+        Wave.Sum("B5 G5 E5 G5 B5 B5 C6 A5 F#5 A5 G5 F#5 D#5 E5".Split(' ').Select((note, i) => Bell(0.7f, s.About(Notes.Hertz(note), 0.008f)).At(i * 0.2f - i % 2 * 0.03f)))
+            .BandPass(1500, 0.7f)
+            .Driven(2.5f)
+            .Room(0.3f, 0.6f);
+
     public static Wave Siren(Synth s)
     {
         var wail = Glide.Along(time => 760 - 230 * MathF.Cos(time * MathF.Tau / 1.5f));
