@@ -2,7 +2,12 @@ namespace Drovask.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private static readonly AudioClip Steady = new("Steady", 1, 1, () => [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate)]);
+    private static readonly AudioClip Steady = new(
+        "Steady",
+        1,
+        1,
+        () => [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate)]
+    );
 
     private readonly Sandbox engine = new();
     private readonly Mixer mixer;
@@ -22,7 +27,15 @@ public sealed class MixerTests : IDisposable
     [InlineData(60, 0, 0.1f, 0.25f)]
     public void A_placed_sound_fades_evenly_and_is_heard_on_its_side(float x, float z, float left, float right)
     {
-        new SceneObject("Speaker") { Position = new Vector3(x, 0, z) }.Add(new AudioSource(Steady) { SpatialBlend = 1, MinDistance = 20, MaxDistance = 100, PlayOnEnable = true });
+        new SceneObject("Speaker") { Position = new Vector3(x, 0, z) }.Add(
+            new AudioSource(Steady)
+            {
+                SpatialBlend = 1,
+                MinDistance = 20,
+                MaxDistance = 100,
+                PlayOnEnable = true,
+            }
+        );
         float[] block = Hear(frames: 6);
         Assert.Equal(left, block[^2], tolerance: 0.01);
         Assert.Equal(right, block[^1], tolerance: 0.01);
@@ -32,7 +45,14 @@ public sealed class MixerTests : IDisposable
     public void Pitch_shortens_a_one_shot_and_a_loop_goes_on_until_the_listener_is_silenced()
     {
         AudioSource once = new SceneObject("Once").Add(new AudioSource(Steady) { Pitch = 2, PlayOnEnable = true });
-        new SceneObject("Loop").Add(new AudioSource(Steady) { Loop = true, Volume = 0.2f, PlayOnEnable = true });
+        new SceneObject("Loop").Add(
+            new AudioSource(Steady)
+            {
+                Loop = true,
+                Volume = 0.2f,
+                PlayOnEnable = true,
+            }
+        );
 
         Assert.Equal(0.1, Hear(frames: 35)[^1], tolerance: 0.01);
         Assert.False(once.IsPlaying);

@@ -11,11 +11,14 @@ public sealed class SceneTests : IDisposable
     public void An_instance_wakes_only_when_it_is_whole_and_in_its_place()
     {
         Vector3 seen = default;
-        var template = new Template("Thing", root =>
-        {
-            root.Add(new Probe("parent", calls) { Created = () => seen = root.Find("Child")!.Position });
-            root.AddChild("Child", Vector3.Forward).Add(new Probe("child", calls));
-        });
+        var template = new Template(
+            "Thing",
+            root =>
+            {
+                root.Add(new Probe("parent", calls) { Created = () => seen = root.Find("Child")!.Position });
+                root.AddChild("Child", Vector3.Forward).Add(new Probe("child", calls));
+            }
+        );
 
         SceneObject thing = template.Instantiate(new Vector3(5, 0, 0), Quaternion.Euler(0, 90, 0));
         engine.Step();
@@ -96,8 +99,12 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void Outside_tests_an_exception_is_logged_and_the_frame_goes_on()
     {
-        using var runtime = new Runtime(new RuntimeOptions { Platform = new FakeDevice().Services, Log = (_, line) => calls.Add(line) });
-        new SceneObject("Broken").Add(new Probe("broken", []) { Framed = () => throw new InvalidOperationException("boom") });
+        using var runtime = new Runtime(
+            new RuntimeOptions { Platform = new FakeDevice().Services, Log = (_, line) => calls.Add(line) }
+        );
+        new SceneObject("Broken").Add(
+            new Probe("broken", []) { Framed = () => throw new InvalidOperationException("boom") }
+        );
         new SceneObject("Sound").Add(new Probe("sound", calls));
 
         runtime.RunFrame(0.01f);
@@ -123,7 +130,9 @@ public sealed class SceneTests : IDisposable
         Quaternion rotation = Quaternion.Euler(x, y, z);
         Assert.True(Vector3.Distance(new Vector3(fx, fy, fz), rotation * Vector3.Forward) < 1e-3f);
         Assert.True(Quaternion.Angle(rotation, Quaternion.Euler(rotation.EulerAngles)) < 0.1f);
-        Assert.True(Quaternion.Angle(rotation, Quaternion.Look(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.1f);
+        Assert.True(
+            Quaternion.Angle(rotation, Quaternion.Look(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.1f
+        );
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

@@ -92,7 +92,9 @@ public sealed class StorageTests : IDisposable
     private void Play(Action play)
     {
         var saves = new DiskSaves(folder, (_, line) => log.Add(line));
-        using var runtime = new Runtime(new RuntimeOptions { Platform = new FakeDevice().Services with { Saves = saves } });
+        using var runtime = new Runtime(
+            new RuntimeOptions { Platform = new FakeDevice().Services with { Saves = saves } }
+        );
         play();
         runtime.Quit();
     }

@@ -6,7 +6,13 @@ namespace Drovask.Workbench;
 public static class Program
 {
     public static int Main(string[] arguments) =>
-        new RootCommand("Drovask's workbench.") { SheetsCommand.Create(), TourCommand.Create(), LookCommand.Create(), SoundsCommand.Create() }
+        new RootCommand("Drovask's workbench.")
+        {
+            SheetsCommand.Create(),
+            TourCommand.Create(),
+            LookCommand.Create(),
+            SoundsCommand.Create(),
+        }
             .Parse(arguments)
             .Invoke();
 }

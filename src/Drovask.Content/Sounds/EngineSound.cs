@@ -11,7 +11,17 @@ namespace Drovask.Content;
 /// <param name="Rasp">The share of noise in each pulse.</param>
 /// <param name="Whine">The share of a supercharger's or turbine's whistle.</param>
 /// <param name="Decibels">Makes up for the volume at which the game plays it.</param>
-public sealed record EngineSound(string Name, float TopPitch, int Cylinders, float Firing, float Lope, float Pipe, float Rasp, float Whine, float Decibels)
+public sealed record EngineSound(
+    string Name,
+    float TopPitch,
+    int Cylinders,
+    float Firing,
+    float Lope,
+    float Pipe,
+    float Rasp,
+    float Whine,
+    float Decibels
+)
 {
     /// <summary>How long the loop lasts at its top pitch.</summary>
     private const float HeardSeconds = 1.5f;
@@ -53,7 +63,13 @@ public sealed record EngineSound(string Name, float TopPitch, int Cylinders, flo
     {
         int pulses = Maths.RoundToInt(Firing * HeardSeconds / Cylinders) * Cylinders;
         Wave pressure = Pulses(synth, pulses);
-        Wave gas = new([.. synth.Noise(Seconds).Cyclic(noise => noise.BandPass(2200 / TopPitch, 0.5f)).Full().Samples.Zip(pressure.Samples, (noise, push) => noise * push)]);
+        Wave gas = new([
+            .. synth
+                .Noise(Seconds)
+                .Cyclic(noise => noise.BandPass(2200 / TopPitch, 0.5f))
+                .Full()
+                .Samples.Zip(pressure.Samples, (noise, push) => noise * push),
+        ]);
         Wave whistle = Synth.Sine(Seconds, pulses * 9 / Seconds) + Synth.Sine(Seconds, pulses * 13.5f / Seconds) * 0.4f;
         return (pressure + gas * (2.5f * Rasp)).Cyclic(Exhaust) + whistle * (Whine * 0.5f);
     }
@@ -62,7 +78,14 @@ public sealed record EngineSound(string Name, float TopPitch, int Cylinders, flo
     {
         (float Strength, float Lag)[] cylinders =
         [
-            .. Enumerable.Range(0, Cylinders).Select(k => (synth.About(k % 3 == 1 ? 1 - Lope * 0.6f : 1, Lope * 0.3f), (synth.About(1, 1) + k % 2) * Lope * 0.12f)),
+            .. Enumerable
+                .Range(0, Cylinders)
+                .Select(k =>
+                    (
+                        synth.About(k % 3 == 1 ? 1 - Lope * 0.6f : 1, Lope * 0.3f),
+                        (synth.About(1, 1) + k % 2) * Lope * 0.12f
+                    )
+                ),
         ];
         float gap = Seconds / pulses;
         Wave pulse = Wave.Of(gap * 1.5f, time => time / gap * 14 * MathF.Exp(1 - time / gap * 14));
@@ -70,7 +93,10 @@ public sealed record EngineSound(string Name, float TopPitch, int Cylinders, flo
         for (int i = 0; i < pulses; i++)
         {
             (float strength, float lag) = cylinders[i % Cylinders];
-            (int start, float force) = (Wave.Count((i + lag + synth.About(0.03f, 1)) * gap), synth.About(strength, 0.14f));
+            (int start, float force) = (
+                Wave.Count((i + lag + synth.About(0.03f, 1)) * gap),
+                synth.About(strength, 0.14f)
+            );
             for (int k = 0; k < pulse.Samples.Length; k++)
                 train[(start + k) % train.Length] += pulse.Samples[k] * force;
         }
@@ -80,7 +106,11 @@ public sealed record EngineSound(string Name, float TopPitch, int Cylinders, flo
     private Wave Exhaust(Wave pressure)
     {
         float pipe = Pipe / TopPitch;
-        Wave rung = pressure.LowPass(pipe, 2.2f) + pressure.BandPass(pipe * 2.7f, 3) * 1.2f + pressure.BandPass(pipe * 5.3f, 2) * 0.8f + pressure * 0.25f;
+        Wave rung =
+            pressure.LowPass(pipe, 2.2f)
+            + pressure.BandPass(pipe * 2.7f, 3) * 1.2f
+            + pressure.BandPass(pipe * 5.3f, 2) * 0.8f
+            + pressure * 0.25f;
         return rung.HighPass(45 / TopPitch).Full().Driven(2.2f).LowPass(5200 / TopPitch);
     }
 }

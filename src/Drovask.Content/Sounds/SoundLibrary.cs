@@ -78,15 +78,46 @@ public static class SoundLibrary
 
     /// <summary>The clips that play round and round, the first to be needed first.</summary>
     public static IEnumerable<AudioClip> Loops =>
-        [MenuTheme, RunRiff, Drums, .. Engines, Motorbike, Gargantua, Helicopter, Skid, WormTrail, AcidAmbience, SmgLoop, Reels];
+        [
+            MenuTheme,
+            RunRiff,
+            Drums,
+            .. Engines,
+            Motorbike,
+            Gargantua,
+            Helicopter,
+            Skid,
+            WormTrail,
+            AcidAmbience,
+            SmgLoop,
+            Reels,
+        ];
 
     public static IEnumerable<AudioClip> OneShots =>
-        [.. Effects.Keys.SelectMany(Of), WormAttack, Scream, Horn, Siren, Jingle, Stunner, OilTankPoints, OilTankComplete, Reload, Notification, Lament];
+        [
+            .. Effects.Keys.SelectMany(Of),
+            WormAttack,
+            Scream,
+            Horn,
+            Siren,
+            Jingle,
+            Stunner,
+            OilTankPoints,
+            OilTankComplete,
+            Reload,
+            Notification,
+            Lament,
+        ];
 
     public static AudioClip[] Of(Kind kind)
     {
         Effect effect = Effects[kind];
-        return [.. Enumerable.Range(1, effect.Variants).Select(take => OneShot($"{kind} {take}", effect.Seconds, effect.Design, effect.Decibels))];
+        return
+        [
+            .. Enumerable
+                .Range(1, effect.Variants)
+                .Select(take => OneShot($"{kind} {take}", effect.Seconds, effect.Design, effect.Decibels)),
+        ];
     }
 
     /// <summary>Makes every clip's samples ahead of its first use. Slow: for a background thread.</summary>

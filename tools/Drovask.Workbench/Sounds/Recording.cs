@@ -18,7 +18,9 @@ public sealed record Recording(string Name, int Channels, float[] Samples, bool 
         get
         {
             float[] left = Channel(0);
-            return Loops ? MathF.Abs(left[0] - left[^1]) / left.Zip(left.Skip(1), (a, b) => MathF.Abs(a - b)).Max() : null;
+            return Loops
+                ? MathF.Abs(left[0] - left[^1]) / left.Zip(left.Skip(1), (a, b) => MathF.Abs(a - b)).Max()
+                : null;
         }
     }
 
@@ -32,6 +34,10 @@ public sealed record Recording(string Name, int Channels, float[] Samples, bool 
     public void SaveWave(string path)
     {
         using FileStream file = File.Create(path);
-        new WaveFile([.. Enumerable.Range(0, Channels).Select(channel => new DiscreteSignal(AudioClip.SampleRate, Channel(channel)))]).SaveTo(file);
+        new WaveFile([
+            .. Enumerable
+                .Range(0, Channels)
+                .Select(channel => new DiscreteSignal(AudioClip.SampleRate, Channel(channel))),
+        ]).SaveTo(file);
     }
 }

@@ -6,9 +6,12 @@ namespace Drovask.Workbench;
 /// <summary>A waveform over a spectrogram that runs from 30 Hz at its foot to 16 kHz.</summary>
 public static class SoundPicture
 {
-    private const int Width = 460, WaveHeight = 50, SpectrumHeight = 130;
+    private const int Width = 460,
+        WaveHeight = 50,
+        SpectrumHeight = 130;
     private const int WindowSize = 2048;
-    private const float LowestHertz = 30, HighestHertz = 16000;
+    private const float LowestHertz = 30,
+        HighestHertz = 16000;
 
     public static Texture Of(Recording sound)
     {
@@ -28,12 +31,23 @@ public static class SoundPicture
                 picture.Pixels[y * Width + x] = Color.Hex(level >= low && level <= high ? 0xFFC21A : 0x2A2629);
             }
 
-            transform.MagnitudeSpectrum([.. taper.Select((weight, i) => weight * samples.ElementAtOrDefault(start + i - WindowSize / 2))], spectrum);
+            transform.MagnitudeSpectrum(
+                [.. taper.Select((weight, i) => weight * samples.ElementAtOrDefault(start + i - WindowSize / 2))],
+                spectrum
+            );
             for (int y = 0; y < SpectrumHeight; y++)
             {
                 float hertz = HighestHertz * MathF.Pow(LowestHertz / HighestHertz, (float)y / SpectrumHeight);
-                float heat = Maths.InverseLerp(-80, -10, Recording.Decibels(spectrum[(int)(hertz * WindowSize / AudioClip.SampleRate)] * 4 / WindowSize));
-                picture.Pixels[(WaveHeight + y) * Width + x] = new Color(heat * 1.6f, heat * heat * heat * 1.2f, heat * (1 - heat) * 2);
+                float heat = Maths.InverseLerp(
+                    -80,
+                    -10,
+                    Recording.Decibels(spectrum[(int)(hertz * WindowSize / AudioClip.SampleRate)] * 4 / WindowSize)
+                );
+                picture.Pixels[(WaveHeight + y) * Width + x] = new Color(
+                    heat * 1.6f,
+                    heat * heat * heat * 1.2f,
+                    heat * (1 - heat) * 2
+                );
             }
         }
         return picture;

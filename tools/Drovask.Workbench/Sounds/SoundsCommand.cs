@@ -11,7 +11,10 @@ public static class SoundsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR");
-        var command = new Command("sounds", "Writes each sound as WAV, with its waveform, spectrogram and loudness.") { folder };
+        var command = new Command("sounds", "Writes each sound as WAV, with its waveform, spectrogram and loudness.")
+        {
+            folder,
+        };
         command.SetAction(arguments => Write(arguments.GetRequiredValue(folder)));
         return command;
     }
@@ -26,14 +29,20 @@ public static class SoundsCommand
             new Recording("A run", 2, RecordRun(), Loops: false),
         ];
 
-        Console.WriteLine($"{"sound",-26} seconds  peak dB  mean dB  loudest dB   offset  seam");
+        Console.WriteLine($"{"sound", -26} seconds  peak dB  mean dB  loudest dB   offset  seam");
         foreach (Recording sound in recordings)
         {
             sound.SaveWave(Path.Combine(folder, sound.Name + ".wav"));
-            Console.WriteLine($"{sound.Name,-26} {sound.Seconds,7:0.00} {sound.Peak,8:0.0} {sound.Mean,8:0.0} {sound.Loudest,11:0.0} {sound.Offset,8:0.0000}  {sound.Seam:0.00}");
+            Console.WriteLine(
+                $"{sound.Name, -26} {sound.Seconds, 7:0.00} {sound.Peak, 8:0.0} {sound.Mean, 8:0.0} {sound.Loudest, 11:0.0} {sound.Offset, 8:0.0000}  {sound.Seam:0.00}"
+            );
         }
         foreach ((int page, Recording[] sounds) in recordings.Chunk(PicturesPerSheet).Index())
-            PictureFiles.SaveGrid([.. sounds.Select(sound => (sound.Name, SoundPicture.Of(sound)))], columns: 4, Path.Combine(folder, $"sounds-{page + 1}.png"));
+            PictureFiles.SaveGrid(
+                [.. sounds.Select(sound => (sound.Name, SoundPicture.Of(sound)))],
+                columns: 4,
+                Path.Combine(folder, $"sounds-{page + 1}.png")
+            );
     }
 
     private static float[] RecordRun()

@@ -16,9 +16,11 @@ public sealed class Song(Synth synth, float tempo, int bars)
 
     /// <param name="pan">From -1 (left) to 1 (right).</param>
     /// <param name="wet">How much of it goes to the room.</param>
-    public Player Seat(Instrument instrument, float gain, float pan = 0, float wet = 0) => new(this, instrument, gain, pan, wet);
+    public Player Seat(Instrument instrument, float gain, float pan = 0, float wet = 0) =>
+        new(this, instrument, gain, pan, wet);
 
-    public Player Seat(Func<Synth, Wave> drum, float gain, float pan = 0, float wet = 0) => Seat((s, _, _) => drum(s), gain, pan, wet);
+    public Player Seat(Func<Synth, Wave> drum, float gain, float pan = 0, float wet = 0) =>
+        Seat((s, _, _) => drum(s), gain, pan, wet);
 
     /// <summary>The finished samples, left and right in turn.</summary>
     public float[] Mix()
@@ -38,7 +40,8 @@ public sealed class Song(Synth synth, float tempo, int bars)
 
     private float TimeOf(int steps) => steps * SecondsOf(tempo, 1) / StepsPerBar;
 
-    private Wave Render(Instrument instrument, string note, int steps) => instrument(synth, note == "" ? 0 : Notes.Hertz(note), TimeOf(steps)).HighPass(25);
+    private Wave Render(Instrument instrument, string note, int steps) =>
+        instrument(synth, note == "" ? 0 : Notes.Hertz(note), TimeOf(steps)).HighPass(25);
 
     private void Lay(Wave sound, int step, float gain, float pan, float wet)
     {
@@ -88,6 +91,8 @@ public sealed class Song(Synth synth, float tempo, int bars)
             phrase.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split(':'));
 
         private Wave Take(string note, int steps) =>
-            takes.TryGetValue((note, steps), out Wave? take) ? take : takes[(note, steps)] = song.Render(instrument, note, steps);
+            takes.TryGetValue((note, steps), out Wave? take)
+                ? take
+                : takes[(note, steps)] = song.Render(instrument, note, steps);
     }
 }

@@ -13,7 +13,12 @@ public readonly record struct Glide(float From, float To, Func<float, float>? Be
     public static Glide Along(Func<float, float> hertzAt) => new(1, 1, hertzAt);
 
     /// <summary>With a vibrato of that rate, and that depth as a share of the frequency.</summary>
-    public Glide Wavering(float rate, float depth) => this with { Bend = time => 1 + depth * MathF.Sin(MathF.Tau * rate * time) };
+    public Glide Wavering(float rate, float depth) =>
+        this with
+        {
+            Bend = time => 1 + depth * MathF.Sin(MathF.Tau * rate * time),
+        };
 
-    public float At(float time, float seconds) => (From == To ? From : From * MathF.Pow(To / From, time / seconds)) * (Bend?.Invoke(time) ?? 1);
+    public float At(float time, float seconds) =>
+        (From == To ? From : From * MathF.Pow(To / From, time / seconds)) * (Bend?.Invoke(time) ?? 1);
 }

@@ -11,26 +11,41 @@ public static class Mastering
 
     /// <param name="decibels">The level of the loudest stretch, against full scale.</param>
     public static AudioClip OneShot(string name, float seconds, Func<Synth, Wave> design, float decibels = -11) =>
-        Cached(name, seconds, channels: 1, synth =>
-        {
-            float[] samples = design(synth).HighPass(28).Lasting(seconds).Faded(0.0005f, seconds * 0.2f).Samples;
-            return Level(samples, LoudestLevel(samples), decibels);
-        });
+        Cached(
+            name,
+            seconds,
+            channels: 1,
+            synth =>
+            {
+                float[] samples = design(synth).HighPass(28).Lasting(seconds).Faded(0.0005f, seconds * 0.2f).Samples;
+                return Level(samples, LoudestLevel(samples), decibels);
+            }
+        );
 
     /// <param name="design">Gives exactly one turn of the loop.</param>
     public static AudioClip Loop(string name, float seconds, Func<Synth, Wave> design, float decibels = -16) =>
-        Cached(name, seconds, channels: 1, synth =>
-        {
-            float[] samples = design(synth).Cyclic(wave => wave.HighPass(8)).Samples;
-            return Level(samples, Rms(samples), decibels);
-        });
+        Cached(
+            name,
+            seconds,
+            channels: 1,
+            synth =>
+            {
+                float[] samples = design(synth).Cyclic(wave => wave.HighPass(8)).Samples;
+                return Level(samples, Rms(samples), decibels);
+            }
+        );
 
     public static AudioClip Stereo(string name, float seconds, Func<Synth, float[]> design, float decibels) =>
-        Cached(name, seconds, channels: 2, synth =>
-        {
-            float[] samples = design(synth);
-            return Level(samples, Rms(samples), decibels);
-        });
+        Cached(
+            name,
+            seconds,
+            channels: 2,
+            synth =>
+            {
+                float[] samples = design(synth);
+                return Level(samples, Rms(samples), decibels);
+            }
+        );
 
     public static float Rms(ReadOnlySpan<float> samples)
     {
@@ -51,7 +66,16 @@ public static class Mastering
     }
 
     private static AudioClip Cached(string name, float seconds, int channels, Func<Synth, float[]> render) =>
-        AssetCache.Get(name, () => new AudioClip(name, seconds, channels, () => render(new Synth(name.Aggregate(17, (seed, letter) => seed * 31 + letter)))));
+        AssetCache.Get(
+            name,
+            () =>
+                new AudioClip(
+                    name,
+                    seconds,
+                    channels,
+                    () => render(new Synth(name.Aggregate(17, (seed, letter) => seed * 31 + letter)))
+                )
+        );
 
     private static float[] Level(float[] samples, float measured, float decibels)
     {
@@ -59,7 +83,8 @@ public static class Mastering
         for (int i = 0; i < samples.Length; i++)
         {
             float size = MathF.Abs(samples[i] * gain);
-            float rounded = size <= Knee ? size : Knee + (Ceiling - Knee) * MathF.Tanh((size - Knee) / (Ceiling - Knee));
+            float rounded =
+                size <= Knee ? size : Knee + (Ceiling - Knee) * MathF.Tanh((size - Knee) / (Ceiling - Knee));
             samples[i] = MathF.CopySign(rounded, samples[i]);
         }
         return samples;

@@ -8,7 +8,8 @@ public sealed class Synth(int seed)
     /// <summary>A value near the given one, by which variants of a sound differ.</summary>
     public float About(float value, float spread = 0.2f) => value * dice.Range(1 - spread, 1 + spread);
 
-    public static Wave Sine(float seconds, Glide hertz) => Oscillate(seconds, hertz, (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Wave Sine(float seconds, Glide hertz) =>
+        Oscillate(seconds, hertz, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     public static Wave Saw(float seconds, Glide hertz) => Oscillate(seconds, hertz, SmoothSaw);
 
@@ -21,12 +22,17 @@ public sealed class Synth(int seed)
 
     /// <summary>A small struck bell.</summary>
     public static Wave Bell(float seconds, float hertz) =>
-        (Sine(seconds, hertz).Dying() + Sine(seconds * 0.6f, hertz * 2.01f).Dying() * 0.45f + Sine(seconds * 0.3f, hertz * 4.2f).Dying() * 0.25f) * 0.6f;
+        (
+            Sine(seconds, hertz).Dying()
+            + Sine(seconds * 0.6f, hertz * 2.01f).Dying() * 0.45f
+            + Sine(seconds * 0.3f, hertz * 4.2f).Dying() * 0.25f
+        ) * 0.6f;
 
     public Wave Noise(float seconds) => Wave.Of(seconds, _ => dice.Range(-1f, 1f));
 
     /// <summary>Noise round a frequency, dying away.</summary>
-    public Wave Burst(float seconds, Glide hertz, float resonance = 0.8f) => Noise(seconds).BandPass(hertz, resonance).Dying().Full();
+    public Wave Burst(float seconds, Glide hertz, float resonance = 0.8f) =>
+        Noise(seconds).BandPass(hertz, resonance).Dying().Full();
 
     /// <summary>Noise round a frequency, swelling and sinking.</summary>
     public Wave Whoosh(float seconds, Glide hertz, float resonance = 1.2f) =>
@@ -47,7 +53,15 @@ public sealed class Synth(int seed)
 
     /// <summary>Struck sheet metal: partials in no harmony, the high ones dying first.</summary>
     public Wave Clang(float seconds, float hertz) =>
-        Wave.Sum(Enumerable.Range(0, 10).Select(k => Sine(seconds / (1 + k * 0.22f), About(hertz * (1 + k * 0.83f), 0.12f)).Dying() * About(1 / (1 + k * 0.3f), 0.5f))).Full();
+        Wave.Sum(
+                Enumerable
+                    .Range(0, 10)
+                    .Select(k =>
+                        Sine(seconds / (1 + k * 0.22f), About(hertz * (1 + k * 0.83f), 0.12f)).Dying()
+                        * About(1 / (1 + k * 0.3f), 0.5f)
+                    )
+            )
+            .Full();
 
     /// <summary>A plucked string, from noise circling in a loop one period long.</summary>
     public Wave Pluck(float seconds, float hertz, float brightness)
@@ -57,13 +71,24 @@ public sealed class Synth(int seed)
         int whole = (int)period;
         float[] samples = Noise(1 / hertz).LowPass(brightness).Lasting(seconds).Samples;
         for (int i = whole + 2; i < samples.Length; i++)
-            samples[i] += 0.498f * float.Lerp(samples[i - whole] + samples[i - whole - 1], samples[i - whole - 1] + samples[i - whole - 2], period - whole);
+            samples[i] +=
+                0.498f
+                * float.Lerp(
+                    samples[i - whole] + samples[i - whole - 1],
+                    samples[i - whole - 1] + samples[i - whole - 2],
+                    period - whole
+                );
         return new Wave(samples).HighPass(hertz * 0.6f).Full();
     }
 
     /// <summary>That many small sounds at random moments, crowding toward the start and fading toward the end.</summary>
     public Wave Scatter(float seconds, int count, Func<Wave> piece) =>
-        Wave.Sum(Enumerable.Range(0, count).Select(_ => MathF.Pow(dice.Value, 1.5f)).Select(when => (piece() * (1 - 0.8f * when)).At(when * seconds)));
+        Wave.Sum(
+            Enumerable
+                .Range(0, count)
+                .Select(_ => MathF.Pow(dice.Value, 1.5f))
+                .Select(when => (piece() * (1 - 0.8f * when)).At(when * seconds))
+        );
 
     private static Wave Oscillate(float seconds, Glide hertz, Func<float, float, float> shape)
     {

@@ -8,7 +8,8 @@ public sealed partial class Wave
 
     public Wave HighPass(Glide hertz) => Filtered(hertz, Flat, low: 0, band: 0, high: 1);
 
-    public Wave BandPass(Glide hertz, float resonance = 1) => Filtered(hertz, resonance, low: 0, band: 1 / resonance, high: 0);
+    public Wave BandPass(Glide hertz, float resonance = 1) =>
+        Filtered(hertz, resonance, low: 0, band: 1 / resonance, high: 0);
 
     /// <summary>Adds the sound of a space whose tail lasts that long.</summary>
     public Wave Room(float wet, float seconds)
@@ -30,7 +31,9 @@ public sealed partial class Wave
     private Wave Filtered(Glide hertz, float resonance, float low, float band, float high)
     {
         float damping = 1 / resonance;
-        float first = 0, second = 0, tuning = TuningAt(0);
+        float first = 0,
+            second = 0,
+            tuning = TuningAt(0);
         return Map(
             (sample, time) =>
             {

@@ -46,7 +46,8 @@ public sealed partial class Wave(float[] samples)
     public Wave Faded(float attack, float release) =>
         Shaped(time => Maths.SmoothStep(0, attack, time) * Maths.SmoothStep(0, release, Seconds - time));
 
-    public Wave Tremolo(float hertz, float depth) => Shaped(time => 1 - depth * (1 - MathF.Cos(MathF.Tau * hertz * time)) / 2);
+    public Wave Tremolo(float hertz, float depth) =>
+        Shaped(time => 1 - depth * (1 - MathF.Cos(MathF.Tau * hertz * time)) / 2);
 
     /// <summary>Overdriven: the greater the gain, the harsher.</summary>
     public Wave Driven(float gain) => Map((sample, _) => MathF.Tanh(sample * gain));
@@ -55,7 +56,8 @@ public sealed partial class Wave(float[] samples)
     public Wave Full() => this * (1 / Samples.Max(MathF.Abs));
 
     /// <summary>Treats the wave as one turn of a loop, so that the process's tail runs into its own beginning.</summary>
-    public Wave Cyclic(Func<Wave, Wave> process) => new(process(new Wave([.. Samples, .. Samples])).Samples[Samples.Length..(2 * Samples.Length)]);
+    public Wave Cyclic(Func<Wave, Wave> process) =>
+        new(process(new Wave([.. Samples, .. Samples])).Samples[Samples.Length..(2 * Samples.Length)]);
 
     /// <summary>Makes a loop of that length by adding whatever sounds past the end to the beginning.</summary>
     public Wave Folded(float seconds)
