@@ -24,6 +24,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_kick_is_never_lost_on_a_body_that_is_falling_asleep()
+    {
+        Floor();
+        for (int frames = 50; frames < 80; frames++)
+        {
+            Rigidbody crate = Crate(new Vector3(0, 0.5f, 0));
+            world.StepFrames(frames);
+            crate.AddImpulse(Vector3.Up * 100);
+            world.StepFrames(10);
+            Assert.True(crate.Position.Y > 1.5f, $"After {frames} frames");
+            crate.Owner.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void A_sliding_crate_catches_on_no_seam()
     {
         Floor().Friction = 0;
@@ -106,6 +121,7 @@ public sealed class PhysicsTests : IDisposable
         world.StepFrames(3);
         for (int frame = 0; frame < 20; frame++)
         {
+            crate.Shift(Vector3.Left * 100);
             float before = crate.Owner.Position.X;
             crate.Owner.Rotate(Vector3.Up, 1);
             world.Step();

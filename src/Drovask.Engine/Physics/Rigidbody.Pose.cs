@@ -11,6 +11,14 @@ public sealed partial class Rigidbody
     private Quaternion shownRotation;
     private bool showing;
 
+    /// <summary>Moves the body without a break in its shown motion, for a jump that the player is not to notice.</summary>
+    public void Shift(Vector3 offset)
+    {
+        (Vector3 now, Vector3 before) = (position, previousPosition);
+        Owner.Position += offset;
+        (position, previousPosition) = (now + offset, before + offset);
+    }
+
     /// <summary>Puts the object between the last two steps' poses; 1 is the true pose.</summary>
     internal void Show(float fraction)
     {

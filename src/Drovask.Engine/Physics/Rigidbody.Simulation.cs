@@ -26,6 +26,7 @@ public sealed partial class Rigidbody
     private Vector3 localCenterOfMass;
     private Vector3 inertia = Vector3.One;
     private bool stale;
+    private bool roused;
 
     internal bool IsDynamic => IsRunning && !IsKinematic;
     internal bool IsAwake { get; set; }
@@ -44,7 +45,11 @@ public sealed partial class Rigidbody
 
     internal void Wake()
     {
-        if (IsAwake || !IsDynamic)
+        if (!IsDynamic)
+            return;
+
+        roused = true;
+        if (IsAwake)
             return;
 
         Runtime.Physics.AddAwake(this);
@@ -117,8 +122,16 @@ public sealed partial class Rigidbody
         (previousPosition, previousRotation) = (position, rotation);
         rotation = data.Orientation;
         position = (Vector3)data.Position - rotation * localCenterOfMass;
-        velocity = IsAwake ? data.Velocity : Vector3.Zero;
-        angularVelocity = IsAwake ? data.AngularVelocity : Vector3.Zero;
+
+        // The solver decides on sleep a step ahead, so it may doze off on a push that came in between.
+        IsAwake = Twin.IsActive || roused;
+        if (Twin.IsActive)
+            (velocity, angularVelocity) = (data.Velocity, data.AngularVelocity);
+        else if (roused)
+            Twin.SetActivationState(true);
+        else
+            Halt();
+        roused = false;
         PlaceParts();
         Show(1);
     }

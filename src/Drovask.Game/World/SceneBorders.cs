@@ -41,7 +41,7 @@ public sealed class SceneBorders : Component, IPUpdate
         if (wrapped == car.Position)
             return;
         EnemyCar.MoveAllCars(car.Position - wrapped);
-        car.Position = wrapped;
+        CarScript.Instance.Rigidbody.Shift(wrapped - car.Position);
     }
 
     protected override void OnEnable() => DefaultPUpdate.AddConstantPUpdate(this);

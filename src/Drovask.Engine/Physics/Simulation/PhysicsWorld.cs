@@ -174,8 +174,10 @@ public sealed class PhysicsWorld : IDisposable
         else if (a.DynamicBody is not null && contacts.Collide(a, b, seconds))
         {
             Meetings.Hold(a, b, isTrigger: false, step, contacts.Point, contacts.Normal);
-            a.DynamicBody.Wake();
-            b.DynamicBody?.Wake();
+            if (!a.DynamicBody.IsAwake)
+                a.DynamicBody.Wake();
+            if (b.DynamicBody is { IsAwake: false } sleeper)
+                sleeper.Wake();
         }
     }
 
@@ -190,10 +192,7 @@ public sealed class PhysicsWorld : IDisposable
 
         IsShowing = true;
         foreach (Rigidbody body in awake)
-        {
-            body.IsAwake = body.Twin!.IsActive;
             body.EndStep();
-        }
         IsShowing = false;
         awake.RemoveAll(static body => !body.IsAwake);
     }

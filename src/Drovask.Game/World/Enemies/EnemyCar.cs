@@ -85,7 +85,7 @@ public sealed partial class EnemyCar : Component, IPUpdate
     public static void MoveAllCars(Vector3 offset)
     {
         foreach (EnemyCar car in activeCars.Values)
-            car.Rigidbody.Position -= offset;
+            car.Rigidbody.Shift(-offset);
     }
 
     /// <summary>Makes a placed enemy alive and fresh.</summary>
