@@ -17,6 +17,7 @@ public static class MainScene
         CameraScript camera = AddCamera();
         SoundServices.AddTo(new SceneObject("Sound"));
         Service(EffectCatalogue.Manager());
+        Service(Tracers.Manager());
         Service(settings.Cheats.ToComponent());
         ItemManager items = Service(new ItemManager());
         GameManager game = Service(new GameManager { engineSound = SoundLibrary.Engines });
@@ -24,9 +25,8 @@ public static class MainScene
         Service(new PhysicsManager());
         Service(new DestructibleManager());
 
-        // PENDING: gears fills items' gear columns
         PlayerCars.Stock(items);
-        items.gearMesh = [.. Enumerable.Repeat(new Template("None", _ => { }), 35)];
+        GearCatalogue.Stock(items);
 
         EnemyServices.AddTo(new SceneObject("Enemies"), items, game);
 

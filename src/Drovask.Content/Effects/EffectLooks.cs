@@ -29,16 +29,7 @@ public static class EffectLooks
     );
 
     /// <summary>A dart that is blunt at its right end and tapers to its left.</summary>
-    public static readonly Material Streak = Sprite(
-        "Streak",
-        at => Maths.SmoothStep(0, 0.2f, MathF.Min((at.X + 1) / 1.6f, (1 - at.X) / 0.4f) - MathF.Abs(at.Y))
-    );
-
-    /// <summary>A band with a solid core and a halo, the same all along.</summary>
-    public static readonly Material Beam = Sprite(
-        "Beam",
-        at => MathF.Max(0.55f * Falloff(MathF.Abs(at.Y)), Maths.SmoothStep(0.42f, 0.3f, MathF.Abs(at.Y)))
-    );
+    public static readonly Material Streak = Sprite("Streak", at => Maths.SmoothStep(0, 0.2f, DepthInDart(at)));
 
     /// <summary>A fork of lightning from left to right.</summary>
     public static readonly Material Bolt = Sprite("Bolt", BoltShape);
@@ -70,6 +61,33 @@ public static class EffectLooks
     public static Mesh Chip =>
         Model.Cached("Effects/Chip", () => Lathe(Color.White, 4, (0, -0.5f), (0.45f, 0), (0, 0.5f)));
 
+    /// <summary>A band with a white core and a coloured edge, the same all along.</summary>
+    public static Material Beam(Color edge) => WhiteHot("Beam", edge, at => 1 - MathF.Abs(at.Y));
+
+    /// <summary>A dart with a white core and a coloured edge, which shows against sand and snow alike.</summary>
+    public static Material Tracer(Color edge) => WhiteHot("Tracer", edge, DepthInDart);
+
+    /// <param name="depth">How far inside the shape a point is, from 0 to 1.</param>
+    private static Material WhiteHot(string name, Color edge, Func<Vector2, float> depth)
+    {
+        Color Paint(float inside) =>
+            Color
+                .Lerp(edge, Color.White, Maths.SmoothStep(0.4f, 0.7f, inside))
+                .WithAlpha(Maths.SmoothStep(0, 0.3f, inside));
+
+        string key = $"Effects/{name} {edge}";
+        return AssetCache.Get(
+            key,
+            () =>
+                new Material
+                {
+                    Blend = Blend.Alpha,
+                    Lit = false,
+                    Texture = Texture.Paint(PictureSize, PictureSize, uv => Paint(depth(uv * 2 - Vector2.One))),
+                }
+        );
+    }
+
     /// <param name="opacity">At a point from (-1, -1) to (1, 1).</param>
     private static Material Sprite(
         string name,
@@ -88,7 +106,8 @@ public static class EffectLooks
             ),
         };
 
-    private static float Falloff(float distance) => Maths.Clamp01(1 - distance);
+    private static float DepthInDart(Vector2 at) =>
+        MathF.Sqrt(MathF.Min((at.X + 1) / 1.6f, (1 - at.X) / 0.4f)) - MathF.Abs(at.Y);
 
     private static float StarShape(Vector2 at)
     {

@@ -32,7 +32,9 @@ public static partial class EnemyTemplates
         EnemyCar car = AddEnemy(new VehicleRig(body, collider, idle, graphics, fuselage), entry);
         (car.CarAIControl.Enabled, car.UseParticles, car.FriendlyFire) = (false, false, false);
         car._enemyGear = root.AddChild("Bomb bay", Vector3.Down * 4);
-        // PENDING: car._enemyGear.Add(new DropItem { Template = Ordnance.HelicopterBarrel, ItemToDrop = DropItem.Item.HelicopterBarrel });
+        car._enemyGear.Add(
+            new DropItem { Template = Ordnance.HelicopterBarrel, ItemToDrop = DropItem.Item.HelicopterBarrel }
+        );
         AddEngine(car, SoundLibrary.Helicopter, 0.95f, 1.1f);
 
         root.Add(new Hover { Rigidbody = body, Altitude = Altitude });

@@ -73,7 +73,7 @@ public static class EnemyWeapons
                 Muzzle().AddEffect(SecondsOf(arms.Rate), Effects.FlameJet(arms.Range * 0.7f));
                 return EnemyModels.Flamethrower;
             case SubCategory.RPGLauncher:
-                // PENDING: weapon.ammunition = Ordnance.Rocket;
+                weapon.ammunition = Ordnance.Rocket;
                 return EnemyModels.RocketLauncher;
             case SubCategory.Mines:
                 weapon.ammunition = new Template("Mine", root => BuildMine(root, (int)arms.Damage));

@@ -55,7 +55,8 @@ public sealed partial class CarScript
     private void SetUpBaseDrive()
     {
         float kept = 1;
-        // PENDING: if (GameManager.Instance.activeGear?.Get<HeavyMetal>() is { } armour) kept -= 1f / armour.speedFactor;
+        if (GameManager.Instance.activeGear?.Get<HeavyMetal>() is { } armour)
+            kept -= 1f / armour.speedFactor;
         targetSpeed = originalSpeed = templateDrive.Speed * kept;
         targetTorque = originalTorque = templateDrive.Torque * kept;
     }

@@ -27,7 +27,8 @@ public sealed partial class InGameScreen
 
     public void TriggerBusted()
     {
-        // PENDING: if (HasGear && GearScript.Instance.IsAlive() && GearScript.Instance.TriggerEmp()) return;
+        if (HasGear && GearScript.Instance.IsAlive() && GearScript.Instance.TriggerEmp())
+            return;
         Busted();
     }
 
@@ -37,7 +38,8 @@ public sealed partial class InGameScreen
         if (GameManager.gameStatus == GameManager.GameStatus.Finish)
             return;
 
-        // PENDING: if (HasGear && GearScript.Instance.IsAlive()) GearScript.Instance.TriggerNuclear();
+        if (HasGear && GearScript.Instance.IsAlive())
+            GearScript.Instance.TriggerNuclear();
         GameManager.gameStatus = GameManager.GameStatus.Finish;
         CarScript.Instance.CarStop();
         CarScript.Instance.Explode();

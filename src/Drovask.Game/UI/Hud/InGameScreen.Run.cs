@@ -59,7 +59,10 @@ public sealed partial class InGameScreen
 
     private static void ArmGear()
     {
-        // PENDING: foreach (GearScript gear in GameManager.Instance.activeGear?.GetInChildren<GearScript>() ?? []) gear.SetProjectileSpawner();
+        SceneObject? gear = GameManager.Instance.activeGear;
+        gear?.Get<GearScript>()?.SetProjectileSpawner();
+        foreach (GearScript half in gear?.Get<GearParent>()?.childrenGears ?? [])
+            half.SetProjectileSpawner();
     }
 
     private static void CountGearChoice()

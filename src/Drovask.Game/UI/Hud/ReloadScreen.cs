@@ -83,7 +83,8 @@ public sealed class ReloadScreen : GameScreen
         CarScript.Instance.Init();
         CameraScript.Instance.ResetCamera();
         // PENDING: if (GameManager.CheckLoadedScene(GameManager.GameScene.Diekar)) TileManager.InstanceOrNull?.DeactivateAllTiles();
-        // PENDING: if (GearScript.Instance.IsAlive()) GearScript.Instance.ResetEmp();
+        if (GearScript.Instance.IsAlive())
+            GearScript.Instance.ResetEmp();
         GameManager.Instance.ItemsSetup();
         UnlockableManager.Instance.ResetDestructedEnemies();
         Runtime.ReclaimMemory();

@@ -14,9 +14,9 @@ public sealed partial class EnemyCar
     private float normalTorque;
     private ParticleSystem? n2oParticle;
 
-    // PENDING: private static GearScript? ActiveGear => GearScript.Instance.IsAlive() ? GearScript.Instance : null;
+    private static GearScript? ActiveGear => GearScript.Instance;
 
-    // PENDING: private static GearScript.SubCategory? ActiveGearKind => ActiveGear?.subCategory;
+    private static GearScript.SubCategory? ActiveGearKind => ActiveGear?.subCategory;
 
     /// <summary>While the nitro launcher's effect burns on this enemy, it drives faster than it can steer.</summary>
     public void NitroSpeedController()
@@ -58,7 +58,8 @@ public sealed partial class EnemyCar
             MathF.Abs(boosted - normal) * GameTime.Delta / NitroRampSeconds
         );
 
-    private void SetUpNitro() { } // PENDING: => ActiveGear?.Owner.Get<NytroLauncher>()?.SetUp(this);
+    private void SetUpNitro() => ActiveGear?.Owner.Get<NytroLauncher>()?.SetUp(this);
 
-    private SceneObject? FindNitroEffect() => null; // PENDING: ActiveGear?.optionalParticle is { } effect ? Owner.Find(effect.Name + Template.CloneSuffix) : null;
+    private SceneObject? FindNitroEffect() =>
+        ActiveGear?.optionalParticle is { } effect ? Owner.Find(effect.Name + Template.CloneSuffix) : null;
 }

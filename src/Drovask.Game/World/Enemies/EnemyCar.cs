@@ -91,7 +91,8 @@ public sealed partial class EnemyCar : Component, IPUpdate
     /// <summary>Makes a placed enemy alive and fresh.</summary>
     public void Init()
     {
-        // PENDING: if (ActiveGearKind == GearScript.SubCategory.NailsRain) StartRoutine(CheckForSparkles());
+        if (ActiveGearKind == GearScript.SubCategory.NailsRain)
+            StartRoutine(CheckForSparkles());
 
         CarAIControl.SetTarget(EnemyManager.Instance.GetRandomSocket());
         IsDead = false;
@@ -117,7 +118,8 @@ public sealed partial class EnemyCar : Component, IPUpdate
 
         if (TeleportCar)
             KeepNearPlayer();
-        // PENDING: if (ActiveGearKind == GearScript.SubCategory.NytroLauncher) NitroSpeedController();
+        if (ActiveGearKind == GearScript.SubCategory.NytroLauncher)
+            NitroSpeedController();
     }
 
     public void CarThrust() => Rigidbody.Velocity = Owner.Forward * CarStartThrust;

@@ -84,8 +84,8 @@ public sealed partial class EnemyGearScript
 
         SceneObject rocket = ammunition.Instantiate(Muzzle, Quaternion.Look((target.Position - Muzzle).Flat));
         rocket.SetActive(true);
-        // PENDING: GearMoveTowardsPlayer gmtp = GearMoveTowardsPlayer.GMTPRef[rocket];
-        // PENDING: (gmtp.damage, gmtp.speed, gmtp.TargetLayer) = (damage, projectileSpeed, Layers.Cars);
+        GearMoveTowardsPlayer gmtp = GearMoveTowardsPlayer.GMTPRef[rocket];
+        (gmtp.damage, gmtp.speed, gmtp.TargetLayer) = (damage, projectileSpeed, Layers.Cars);
         Sound(SfxManager.Type.RPG, 0.3f, everywhere: false);
     }
 

@@ -30,13 +30,13 @@ public sealed class MissionDetonateBarrel : MissionBinder
     public override void Bind(Mission.TargetStatus status)
     {
         Explosive.ExplosiveExploded += status.IncreaseCounter;
-        // PENDING: GearDropPhysics.ExplosiveDetonated += status.IncreaseCounter;
+        GearDropPhysics.ExplosiveDetonated += status.IncreaseCounter;
     }
 
     public override void Unbind(Mission.TargetStatus status)
     {
         Explosive.ExplosiveExploded -= status.IncreaseCounter;
-        // PENDING: GearDropPhysics.ExplosiveDetonated -= status.IncreaseCounter;
+        GearDropPhysics.ExplosiveDetonated -= status.IncreaseCounter;
     }
 }
 

@@ -1,0 +1,43 @@
+namespace Drovask.Content;
+
+/// <summary>
+/// Keeps a gun's model level and swings it after its target, or back to the front, whatever way the controller has
+/// snapped the gear itself. It kicks back when a firing phase opens, and shudders through a long one.
+/// </summary>
+public sealed class TurretMotion(GearScript gear, float kick) : Component
+{
+    private const float DegreesPerSecond = 540;
+    private const float KickSeconds = 0.3f;
+    private const float ShudderSeconds = 0.07f;
+    private const float LargestShudder = 0.2f;
+
+    private float heading;
+    private float sinceKick = KickSeconds;
+    private bool wasFiring;
+
+    protected override void OnLateFrame()
+    {
+        Quaternion deck = gear.Owner.Parent!.Rotation;
+        bool running = GameManager.gameStatus == GameManager.GameStatus.During;
+        bool firing = running && gear.fireSequence == GearScript.FireSequence.Firing;
+
+        float wanted = 0;
+        if (running && gear.fireSequence != GearScript.FireSequence.Search && gear.target is { } target)
+        {
+            Vector3 aim = deck.Inverted * (target.Position - gear.Owner.Position);
+            wanted = MathF.Atan2(aim.X, aim.Z) * Maths.RadiansToDegrees;
+        }
+        float turn = Maths.DeltaAngle(heading, wanted);
+        heading += firing ? turn : Maths.MoveTowards(0, turn, DegreesPerSecond * GameTime.Delta);
+
+        sinceKick += GameTime.Delta;
+        if (firing && (!wasFiring || (kick < LargestShudder && sinceKick > ShudderSeconds)))
+            sinceKick = 0;
+        wasFiring = firing;
+
+        Quaternion rotation = deck * Quaternion.Euler(0, heading, 0);
+        float recoil =
+            kick * (1 - Maths.SmoothStep(0, kick < LargestShudder ? ShudderSeconds : KickSeconds, sinceKick));
+        Owner.SetPose(gear.Owner.Position + rotation * Vector3.Back * recoil, rotation);
+    }
+}
