@@ -12,8 +12,8 @@ public static class CarCatalogue
         for (int id = 0; id < cars.Length; id++)
         {
             CarEntry car = cars[id];
-            // PENDING: if (!CarBodies.ByName.ContainsKey(car.Body))
-            //    throw Mistake(id, "body", $"there is no body called {car.Body}");
+            if (!CarBodies.ByName.ContainsKey(car.Body))
+            throw Mistake(id, "body", $"there is no body called {car.Body}");
             if (Array.FindIndex(cars, other => other.Name == car.Name) != id)
                 throw Mistake(id, "name", $"another car is called {car.Name}");
             if (car.Mass <= 0 || car.Speed <= 0 || car.Grip <= 0 || car.Resistance <= 0)

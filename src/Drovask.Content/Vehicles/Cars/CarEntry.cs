@@ -26,7 +26,7 @@ public sealed record CarEntry(
 )
 {
     public VehicleModel Model =>
-        new($"Car {Name}", () => CarBodies.ByName.GetValueOrDefault(Body, StreetBodies.Muscle)(Livery, Custom));
+        new($"Car {Name}", () => CarBodies.ByName[Body](Livery, Custom));
 }
 
 /// <summary>A flourish that a car plays as it sets off.</summary>
