@@ -13,7 +13,7 @@ public static class CarCatalogue
         {
             CarEntry car = cars[id];
             if (!CarBodies.ByName.ContainsKey(car.Body))
-            throw Mistake(id, "body", $"there is no body called {car.Body}");
+                throw Mistake(id, "body", $"there is no body called {car.Body}");
             if (Array.FindIndex(cars, other => other.Name == car.Name) != id)
                 throw Mistake(id, "name", $"another car is called {car.Name}");
             if (car.Mass <= 0 || car.Speed <= 0 || car.Grip <= 0 || car.Resistance <= 0)

@@ -25,8 +25,7 @@ public sealed record CarEntry(
     CarStartSound StartSound = CarStartSound.None
 )
 {
-    public VehicleModel Model =>
-        new($"Car {Name}", () => CarBodies.ByName[Body](Livery, Custom));
+    public VehicleModel Model => new($"Car {Name}", () => CarBodies.ByName[Body](Livery, Custom));
 }
 
 /// <summary>A flourish that a car plays as it sets off.</summary>

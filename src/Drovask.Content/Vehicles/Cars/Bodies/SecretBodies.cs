@@ -14,21 +14,49 @@ internal static class SecretBodies
         (Axle front, Axle rear) = (new(1.85f, 1.18f, tyre), new(-1.5f, 1.18f, tyre));
         Paint black = paint.Body.With(Finish.Shiny);
         Model Pontoon(float z) =>
-            Shell(black, (-1.5f, 0.08f, 0.42f, 0.6f), (-0.5f, 0.32f, 0.6f, 1.25f), (0.3f, 0.34f, 0.75f, 1.35f), (0.75f, 0.26f, 0.5f, 1.05f), (0.95f, 0.1f, 0.5f, 0.8f)).Stripes(paint.Glow, black, 0, 0.1f).At(1.05f, 0, z).Mirrored();
+            Shell(
+                    black,
+                    (-1.5f, 0.08f, 0.42f, 0.6f),
+                    (-0.5f, 0.32f, 0.6f, 1.25f),
+                    (0.3f, 0.34f, 0.75f, 1.35f),
+                    (0.75f, 0.26f, 0.5f, 1.05f),
+                    (0.95f, 0.1f, 0.5f, 0.8f)
+                )
+                .Stripes(paint.Glow, black, 0, 0.1f)
+                .At(1.05f, 0, z)
+                .Mirrored();
         Model dressed = custom
             ? Canopy(0.68f, 0.62f, 2.2f).At(0, 1.4f, -0.75f)
                 + Fin(paint.Trim, 1.5f, 0.8f, 0.16f).At(0, 1.15f, -2.15f)
                 + Nozzle(paint.Glow, 0.3f, 0.7f).At(0.45f, 0.85f, -2.45f).Mirrored()
                 + Blower(paint.Glow).Painted(Gold, facet => facet.Paint == Chrome).At(0, 1.42f, 1.85f)
-            : Cabin(black, 0.82f, (1.42f, 2.02f), (-2.05f, 0.2f), (0.85f, 0.35f), 2, paint.Glow.Shade(0.75f)).Topped(paint.Trim, 45)
+            : Cabin(black, 0.82f, (1.42f, 2.02f), (-2.05f, 0.2f), (0.85f, 0.35f), 2, paint.Glow.Shade(0.75f))
+                .Topped(paint.Trim, 45)
                 + SpareWheel(paint.Accent, 0.42f).Turned(pitch: -32).At(0, 1.12f, -2.4f)
                 + Fin(Chrome, 0.4f, 0.3f).At(0, 1.42f, 2.45f);
         Model hull =
-            Shell(black, (-2.9f, 0.25f, 0.55f, 0.85f), (-1.8f, 0.88f, 0.4f, 1.42f), (0.2f, 0.9f, 0.38f, 1.5f), (2.65f, 0.5f, 0.42f, 1.42f)).OnTop(paint.Trim, black, Contour.Symmetric((0.6f, 0.25f), (0.12f, 2.65f)))
-            + Pontoon(front.Z) + Pontoon(rear.Z)
+            Shell(
+                    black,
+                    (-2.9f, 0.25f, 0.55f, 0.85f),
+                    (-1.8f, 0.88f, 0.4f, 1.42f),
+                    (0.2f, 0.9f, 0.38f, 1.5f),
+                    (2.65f, 0.5f, 0.42f, 1.42f)
+                )
+                .OnTop(paint.Trim, black, Contour.Symmetric((0.6f, 0.25f), (0.12f, 2.65f)))
+            + Pontoon(front.Z)
+            + Pontoon(rear.Z)
             + dressed
             + Box(paint.Trim, 2.5f, 0.1f, 1.3f).At(0, 0.42f, 0)
-            + Tube(paint.Trim.With(Finish.Shiny), 0.07f, 4, V(0.6f, 1.2f, 0.75f), V(0.9f, 1.1f, 0.7f), V(0.95f, 0.5f, 0.55f)).Spread(3, z: 0.26f).Mirrored()
+            + Tube(
+                    paint.Trim.With(Finish.Shiny),
+                    0.07f,
+                    4,
+                    V(0.6f, 1.2f, 0.75f),
+                    V(0.9f, 1.1f, 0.7f),
+                    V(0.95f, 0.5f, 0.55f)
+                )
+                .Spread(3, z: 0.26f)
+                .Mirrored()
             + Grille(0.4f, 0.9f, 5, paint.Trim).At(0, 0.5f, 2.68f)
             + RoundLamps(0.66f, 1.2f, 2.55f, 0.21f)
             + TailLamps(1.05f, 0.62f, -2.95f, 0.18f)
@@ -49,10 +77,20 @@ internal static class SecretBodies
             ? coil.Turned(pitch: -25, roll: -18).At(0.5f, 1.1f, -1.6f).Mirrored()
                 + FrontProfile(paint.Glow, Markings.Bolt.Scaled(0.3f, 0.72f).Turned(80), 0.08f).At(0, 2.15f, -2.08f)
                 + Spike(paint.Trim, V(1.2f, 0.7f, 2), V(1, 0.55f, 3), 0.25f).Mirrored()
-            : (Torus(paint.Body, 0.82f, 0.17f, 12, 4) + Torus(paint.Glow, 0.62f, 0.1f, 12, 4)).Turned(pitch: 65).At(0, 1.55f, -1.8f)
-                + Sphere(paint.Glow, 0.32f, 6).At(0, 1.55f, -1.8f);
+            : (Torus(paint.Body, 0.82f, 0.17f, 12, 4) + Torus(paint.Glow, 0.62f, 0.1f, 12, 4))
+                .Turned(pitch: 65)
+                .At(0, 1.55f, -1.8f) + Sphere(paint.Glow, 0.32f, 6).At(0, 1.55f, -1.8f);
         Model hull =
-            Shell(paint.Body, (-2.3f, 0.6f, 0.55f, 1), (-1.2f, 0.85f, 0.36f, 1.3f), (0, 1.12f, 0.34f, 1.35f), (1.4f, 0.8f, 0.34f, 1.08f), (2.5f, 0.42f, 0.4f, 0.68f)).OnTop(paint.Trim, paint.Body, trace).Belt(paint.Glow, paint.Body, 0.72f, 0.84f)
+            Shell(
+                    paint.Body,
+                    (-2.3f, 0.6f, 0.55f, 1),
+                    (-1.2f, 0.85f, 0.36f, 1.3f),
+                    (0, 1.12f, 0.34f, 1.35f),
+                    (1.4f, 0.8f, 0.34f, 1.08f),
+                    (2.5f, 0.42f, 0.4f, 0.68f)
+                )
+                .OnTop(paint.Trim, paint.Body, trace)
+                .Belt(paint.Glow, paint.Body, 0.72f, 0.84f)
             + Canopy(0.68f, 0.55f, 1.9f).At(0, 1.15f, 0.5f)
             + Cylinder(paint.Trim, 0.5f, 0.3f, 10, 0.06f).At(0, 1.25f, -0.7f)
             + Arches(paint.Trim, 0.85f, front, rear).Painted(paint.Glow, Zone.X(1.15f, 1.28f), Zone.X(-1.28f, -1.15f))
@@ -66,25 +104,54 @@ internal static class SecretBodies
     {
         Tyre tyre = new(Tread.Knobbly, 0.64f, 0.56f, paint.Accent);
         (Axle front, Axle rear) = (new(2.05f, 1.2f, tyre), new(-1.6f, 1.2f, tyre));
-        Contour side = Contour.Of((-3, 0.95f), (-2.3f, 0.6f), (1, 0.6f), (1, 2.15f), (2.15f, 2.15f), (2.35f, 2.45f), (1.95f, 2.85f), (-2.7f, 2.85f), (-3, 2.55f));
+        Contour side = Contour.Of(
+            (-3, 0.95f),
+            (-2.3f, 0.6f),
+            (1, 0.6f),
+            (1, 2.15f),
+            (2.15f, 2.15f),
+            (2.35f, 2.45f),
+            (1.95f, 2.85f),
+            (-2.7f, 2.85f),
+            (-3, 2.55f)
+        );
         Model home = SideProfile(paint.Body, side, 2.55f, 0.1f)
             .WheelWells(paint.Body, rear)
-            .OnSides(Glass, paint.Body, Contour.Rectangle(1.1f, 0.55f).At(-1.9f, 2.2f), Contour.Rectangle(0.9f, 0.55f).At(0.1f, 2.2f))
+            .OnSides(
+                Glass,
+                paint.Body,
+                Contour.Rectangle(1.1f, 0.55f).At(-1.9f, 2.2f),
+                Contour.Rectangle(0.9f, 0.55f).At(0.1f, 2.2f)
+            )
             .Belt(paint.Trim, paint.Body, 1.45f, 1.75f)
             .Stripes(paint.Trim, paint.Body, 0.8f, 1.05f);
         Model cottage =
-            Box(paint.Trim, 1.8f, 0.8f, 2.2f).Panelled(Sodium, 0.26f, 0.03f, facet => facet.Normal.Y is > -0.1f and < 0.1f)
-            + FrontProfile(paint.Accent.Shade(0.85f), Contour.Symmetric((1.15f, 0), (0, 0.75f)), 2.5f).Striped(paint.Accent.Shade(0.7f), 0.29f, Vector3.Right).At(0, 0.8f, 0)
-            + Box(Rust, 0.36f, 0.8f, 0.36f).Panelled(Charcoal, 0.06f, 0.05f, facet => facet.Normal.Y > 0.9f).At(0.5f, 1, -0.6f);
+            Box(paint.Trim, 1.8f, 0.8f, 2.2f)
+                .Panelled(Sodium, 0.26f, 0.03f, facet => facet.Normal.Y is > -0.1f and < 0.1f)
+            + FrontProfile(paint.Accent.Shade(0.85f), Contour.Symmetric((1.15f, 0), (0, 0.75f)), 2.5f)
+                .Striped(paint.Accent.Shade(0.7f), 0.29f, Vector3.Right)
+                .At(0, 0.8f, 0)
+            + Box(Rust, 0.36f, 0.8f, 0.36f)
+                .Panelled(Charcoal, 0.06f, 0.05f, facet => facet.Normal.Y > 0.9f)
+                .At(0.5f, 1, -0.6f);
         Model dressed = custom
             ? cottage.At(0, 2.85f, -1.5f)
-            : Box(Steel, 0.9f, 0.3f, 0.9f, 0.08f).At(-0.2f, 2.85f, -0.5f) + Louvres(Charcoal, 0.6f, 3).At(-0.2f, 3.14f, -0.5f)
-                + Seat(paint.Accent, 0.7f).Striped(Bone, 0.12f, Vector3.Right).Scaled(1.2f).Turned(yaw: 160).At(0.3f, 2.85f, -1.9f)
+            : Box(Steel, 0.9f, 0.3f, 0.9f, 0.08f).At(-0.2f, 2.85f, -0.5f)
+                + Louvres(Charcoal, 0.6f, 3).At(-0.2f, 3.14f, -0.5f)
+                + Seat(paint.Accent, 0.7f)
+                    .Striped(Bone, 0.12f, Vector3.Right)
+                    .Scaled(1.2f)
+                    .Turned(yaw: 160)
+                    .At(0.3f, 2.85f, -1.9f)
                 + Lathe(Bone, 8, (0.08f, 0), (0.45f, 0.22f), (0, 0.1f)).Turned(roll: 35).At(-0.65f, 3, -2.2f)
-                + Rod(paint.Accent, V(1.35f, 2.65f, -2.5f), V(1.35f, 2.65f, 0.7f), 0.15f).Striped(Bone, 0.3f, Vector3.Forward);
+                + Rod(paint.Accent, V(1.35f, 2.65f, -2.5f), V(1.35f, 2.65f, 0.7f), 0.15f)
+                    .Striped(Bone, 0.3f, Vector3.Forward);
         Model hull =
-            Reflecting(home, 1.9f, 2.5f) + dressed
-            + Shell(paint.Body, (1, 1.15f, 0.55f, 1.55f), (2.3f, 1.12f, 0.55f, 1.5f), (3, 0.98f, 0.6f, 1.3f)).WheelWells(paint.Body, front).Stripes(paint.Trim, paint.Body, 0, 0.4f)
+            Reflecting(home, 1.9f, 2.5f)
+            + dressed
+            + Shell(paint.Body, (1, 1.15f, 0.55f, 1.55f), (2.3f, 1.12f, 0.55f, 1.5f), (3, 0.98f, 0.6f, 1.3f))
+                .WheelWells(paint.Body, front)
+                .Stripes(paint.Trim, paint.Body, 0, 0.4f)
             + Cabin(paint.Body, 1.08f, (1.48f, 2.25f), (1, 2.35f), (0, 0.4f))
             + Ladder(Chrome, 0.25f, 1.9f).Turned(pitch: -90).At(0.6f, 1.9f, -3)
             + Grille(0.45f, 0.4f).At(0, 0.78f, 3)
@@ -101,14 +168,21 @@ internal static class SecretBodies
         (Axle front, Axle rear) = (new(1.6f, 1.25f, track), new(-1.6f, 1.25f, track));
         Contour plan = Contour.Symmetric((0.7f, -1.25f), (1.05f, -0.6f), (1.05f, 0.4f), (0.55f, 1.05f));
         Model turret =
-            LoftUp(paint.Body, (0, plan.Inset(0.15f)), (0.25f, plan), (0.8f, plan.Inset(0.22f))).Stripes(paint.Trim, paint.Body, 0.12f, 0.34f)
+            LoftUp(paint.Body, (0, plan.Inset(0.15f)), (0.25f, plan), (0.8f, plan.Inset(0.22f)))
+                .Stripes(paint.Trim, paint.Body, 0.12f, 0.34f)
             + Box(Gunmetal, 0.7f, 0.5f, 0.4f, 0.08f).At(0, 0.15f, 1)
             + Tube(Gunmetal, 8, (V(0, 0.42f, 1), 0.2f), (V(0, 0.48f, 2.3f), 0.16f))
             + Exhaust(0.25f, V(0, 0.48f, 2.25f), V(0, 0.5f, 2.7f)).Painted(paint.Accent, facet => facet.Paint == Chrome)
             + Bedroll(Palette.Canvas, 0.65f).At(0, 0.3f, -1.3f)
             + Pennant(paint.Accent, 1.2f).At(0.6f, 0.75f, -0.8f);
         Model hull =
-            SideProfile(paint.Body, Contour.Of((-2.2f, 0.45f), (1.9f, 0.45f), (2.55f, 0.95f), (1.4f, 1.6f), (-2, 1.6f), (-2.45f, 1.1f)), 1.9f, 0.08f).OnTop(paint.Accent, paint.Body, Markings.Chevron.Scaled(0.85f, 0.5f).At(0, 2.1f))
+            SideProfile(
+                    paint.Body,
+                    Contour.Of((-2.2f, 0.45f), (1.9f, 0.45f), (2.55f, 0.95f), (1.4f, 1.6f), (-2, 1.6f), (-2.45f, 1.1f)),
+                    1.9f,
+                    0.08f
+                )
+                .OnTop(paint.Accent, paint.Body, Markings.Chevron.Scaled(0.85f, 0.5f).At(0, 2.1f))
             + Tracks(paint.Trim, 1.28f, 0.8f, 1.15f, -2.5f, 2.5f)
             + Box(paint.Body, 0.9f, 0.45f, 1, 0.1f).At(1.3f, 0.95f, -0.1f).Spread(3, z: 1.06f).Mirrored()
             + turret.At(0, 1.58f, -0.1f)
