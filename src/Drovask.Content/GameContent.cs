@@ -18,9 +18,7 @@ public static class GameContent
         LayerMatrix.Install();
         SceneSet scenes = SceneSet.Current;
         scenes.Register(MainScene.Definition(settings));
-
-        // PENDING: interface registers the splash in place of this
-        scenes.Register(new SceneDefinition(SplashScene, "Splash", _ => scenes.Load((int)GameManager.GameScene.Main)));
+        scenes.Register(SplashView.Scene);
 
         // PENDING: remove this loop once all five maps are in MapCatalogue
         for (int map = 2; map <= 6; map++)

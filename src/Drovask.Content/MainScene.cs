@@ -33,6 +33,7 @@ public static class MainScene
         ProgressServices.AddTo(new SceneObject("Progress"));
 
         // The interface comes last, since the menu resets the run as soon as it is made.
+        GameInterface.Build(camera);
     }
 
     private static T Service<T>(T service)

@@ -33,9 +33,6 @@ public sealed partial class GameDriver : Sandbox
     /// <summary>Starts a run from the menu, with the up arrow.</summary>
     public void StartRun()
     {
-        // PENDING: remove these two lines once InGameScreen starts the run
-        GameManager.gameStatus = GameManager.GameStatus.During;
-        Car.CarStart();
         Runtime.Devices.Keys.Add(Key.Up);
         StepUntil(() => GameManager.gameStatus == GameManager.GameStatus.During, seconds: 2);
         Runtime.Devices.Keys.Remove(Key.Up);

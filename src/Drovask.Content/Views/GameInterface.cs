@@ -1,0 +1,43 @@
+namespace Drovask.Content;
+
+/// <summary>The main scene's canvas, with every screen in the order in which they cover each other.</summary>
+public static class GameInterface
+{
+    public static void Build(CameraScript camera)
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add(new Canvas());
+        AddFlash(canvas, camera);
+        SceneObject screens = canvas.AddBox("Screens", Place.Whole);
+        SceneObject modals = canvas.AddBox("Modals", Place.Whole);
+        SceneObject curtains = canvas.AddBox("Curtains", Place.Whole);
+        ToastView.AddTo(canvas);
+
+        InGameScreen inGame = InGameView.AddTo(screens);
+        List<ScreenManager.ScreenTypeToGameScreen> views =
+        [
+            new(GameScreens.InGame, inGame),
+            new(GameScreens.Shop, GarageView.AddTo(screens)),
+            new(GameScreens.MapSelection, MapView.AddTo(screens)),
+            new(GameScreens.Settings, SettingsView.AddTo(screens, overRun: false)),
+            new(GameScreens.Reload, CurtainViews.AddReload(curtains)),
+            new(GameScreens.LoadingScreen, CurtainViews.AddLoading(curtains)),
+        ];
+
+        // Made last, since it opens the menu as soon as it wakes.
+        new SceneObject("ScreenManager").Add(
+            new ScreenManager
+            {
+                canvasRoot = screens,
+                modal = modals,
+                Screens = views,
+            }
+        );
+    }
+
+    private static void AddFlash(SceneObject canvas, CameraScript camera)
+    {
+        camera.lightFlash = canvas.AddImage("Flash", Place.Whole, null).Owner.Hidden();
+        camera.lightFlashCanvas = camera.lightFlash.Add(new CanvasGroup());
+    }
+}

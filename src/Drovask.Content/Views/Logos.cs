@@ -1,0 +1,19 @@
+namespace Drovask.Content;
+
+/// <summary>The game's logo, in the player's script.</summary>
+public static class Logos
+{
+    public static Image AddLogo(this SceneObject parent, Place place)
+    {
+        Image logo = parent.AddImage("Logo", place, Pictures.Named("logos/drovask"));
+        logo.Owner.Add(
+            new LogoSwap
+            {
+                logoToSwap = logo,
+                europeanLogo = logo.Sprite!,
+                chineseLogo = Pictures.Named("logos/drovask-zh"),
+            }
+        );
+        return logo;
+    }
+}
