@@ -36,20 +36,20 @@ public static class SoundLibrary
         [Kind.Oneofivemm]           = new(WeaponSounds.Cannon,        1.8f,  -7),
         [Kind.Gatling]              = new(WeaponSounds.Gatling,       0.9f, -12),
         [Kind.EngineStart]          = new(WorldSounds.EngineStart,    2.1f,  -8),
-        [Kind.Cash]                 = new(InterfaceSounds.Cash,       0.6f, -13),
-        [Kind.BustedWasted]         = new(InterfaceSounds.Stamp,      2.4f,  -8),
-        [Kind.Tada]                 = new(InterfaceSounds.Tada,       1.8f),
-        [Kind.Button]               = new(InterfaceSounds.Tick,       0.15f, -21),
-        [Kind.ItemSelect]           = new(InterfaceSounds.Select,     0.9f),
-        [Kind.Page]                 = new(InterfaceSounds.Page,       0.6f, -14),
-        [Kind.Click]                = new(InterfaceSounds.Click,      0.25f, -17),
-        [Kind.Switch]               = new(InterfaceSounds.Switch,     0.3f, -17),
-        [Kind.SkullAlert]           = new(InterfaceSounds.SkullAlert, 0.5f),
-        [Kind.SlotStart]            = new(InterfaceSounds.Lever,      1.1f),
-        [Kind.SlotReelStop]         = new(InterfaceSounds.ReelStop,   0.9f),
-        [Kind.SlotSkullFlame]       = new(InterfaceSounds.SkullFlame, 1.9f),
-        [Kind.SlotPresentZoomIn]    = new(InterfaceSounds.ZoomIn,     1.2f, -13),
-        [Kind.SlotPresentExplosion] = new(InterfaceSounds.Present,    2.0f),
+        [Kind.Cash]                 = new(MenuSounds.Cash,            0.6f, -13),
+        [Kind.BustedWasted]         = new(MenuSounds.Stamp,           2.4f,  -8),
+        [Kind.Tada]                 = new(MenuSounds.Tada,            1.8f),
+        [Kind.Button]               = new(MenuSounds.Tick,            0.15f, -21),
+        [Kind.ItemSelect]           = new(MenuSounds.Select,          0.9f),
+        [Kind.Page]                 = new(MenuSounds.Page,            0.6f, -14),
+        [Kind.Click]                = new(MenuSounds.Click,           0.25f, -17),
+        [Kind.Switch]               = new(MenuSounds.Switch,          0.3f, -17),
+        [Kind.SkullAlert]           = new(MenuSounds.SkullAlert,      0.5f),
+        [Kind.SlotStart]            = new(MenuSounds.Lever,           1.1f),
+        [Kind.SlotReelStop]         = new(MenuSounds.ReelStop,        0.9f),
+        [Kind.SlotSkullFlame]       = new(MenuSounds.SkullFlame,      1.9f),
+        [Kind.SlotPresentZoomIn]    = new(MenuSounds.ZoomIn,          1.2f, -13),
+        [Kind.SlotPresentExplosion] = new(MenuSounds.Present,         2.0f),
     };
 
     public static AudioClip[] Engines => [.. EngineSound.All.Select(engine => engine.Clip)];
@@ -60,17 +60,17 @@ public static class SoundLibrary
     public static AudioClip WormTrail => Loop("Worm trail", 3, WorldSounds.WormTrail, -14);
     public static AudioClip AcidAmbience => Loop("Acid", 3, WorldSounds.Acid, -13);
     public static AudioClip SmgLoop => Loop("Machine gun", 1, WeaponSounds.SmgLoop);
-    public static AudioClip Reels => Loop("Reels", 1, InterfaceSounds.Reels);
+    public static AudioClip Reels => Loop("Reels", 1, MenuSounds.Reels);
     public static AudioClip WormAttack => OneShot("Worm attack", 3.6f, WorldSounds.WormAttack, -9);
     public static AudioClip Scream => OneShot("Scream", 1, WorldSounds.Scream, -14);
     public static AudioClip Horn => OneShot("Horn", 2.2f, WorldSounds.Horn, -14);
     public static AudioClip Siren => OneShot("Siren", 3.4f, WorldSounds.Siren, -16);
     public static AudioClip Jingle => OneShot("Jingle", 3.6f, WorldSounds.Jingle, -15);
     public static AudioClip Stunner => OneShot("Stunner", 0.8f, WeaponSounds.Stunner, -16);
-    public static AudioClip OilTankPoints => OneShot("Oil pouring", 2.4f, InterfaceSounds.Pouring, -16);
-    public static AudioClip OilTankComplete => OneShot("Oil tank full", 1.4f, InterfaceSounds.TankFull, -14);
-    public static AudioClip Reload => OneShot("Reload", 1.5f, InterfaceSounds.Reload, -14);
-    public static AudioClip Notification => OneShot("Notification", 1.2f, InterfaceSounds.Notification, -14);
+    public static AudioClip OilTankPoints => OneShot("Oil pouring", 2.4f, MenuSounds.Pouring, -16);
+    public static AudioClip OilTankComplete => OneShot("Oil tank full", 1.4f, MenuSounds.TankFull, -14);
+    public static AudioClip Reload => OneShot("Reload", 1.5f, MenuSounds.Reload, -14);
+    public static AudioClip Notification => OneShot("Notification", 1.2f, MenuSounds.Notification, -14);
     public static AudioClip MenuTheme => Soundtrack.MenuTheme;
     public static AudioClip RunRiff => Soundtrack.RunRiff;
     public static AudioClip Lament => Soundtrack.Lament;

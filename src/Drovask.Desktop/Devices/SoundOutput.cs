@@ -24,6 +24,7 @@ internal sealed unsafe class SoundOutput : IDisposable
             return;
         }
 
+        Task.Run(SoundLibrary.Prepare);
         (mixer, playing) = (stage.Listen(), this);
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sizeof(float) * 8, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);

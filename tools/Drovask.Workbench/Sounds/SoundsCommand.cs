@@ -53,10 +53,10 @@ public static class SoundsCommand
         {
             Mixer mixer = game.Runtime.Audio.Listen();
             game.StartRun();
-            // PENDING: drive with the autopilot
+            var pilot = new Autopilot(game);
             for (int start = 0; start < mix.Length; start += samplesPerFrame)
             {
-                game.Step();
+                pilot.Step();
                 mixer.Mix(mix.AsSpan(start, samplesPerFrame));
             }
         });

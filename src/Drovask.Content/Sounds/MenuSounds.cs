@@ -4,7 +4,7 @@ using static Drovask.Content.WeaponSounds;
 namespace Drovask.Content;
 
 /// <summary>The menus' and the slot machine's sounds: workshop metal, tuned to the music's key where they ring.</summary>
-public static class InterfaceSounds
+public static class MenuSounds
 {
     public static Wave Cash(Synth s) =>
         (Bubble(0.1f, 300) * 0.8f + s.Clang(0.12f, 700) * 0.3f + Chime("B5 E6", 0.06f, 0.45f).At(0.02f)).Room(

@@ -1,0 +1,145 @@
+namespace Drovask.Game.Tests;
+
+public sealed class FrameworkTests
+{
+    [Fact]
+    public void The_dispatcher_calls_constant_members_first_and_defers_changes_to_the_next_pass() =>
+        InEmptyEngine(engine =>
+        {
+            new SceneObject("Host").Add(new DefaultPUpdate());
+            var calls = new List<string>();
+            Member late = new("late", calls), fleeting = new("fleeting", calls), dynamic = new("dynamic", calls);
+            Member constant = new("constant", calls);
+            DefaultPUpdate.AddDynamicPUpdate(dynamic);
+            DefaultPUpdate.AddConstantPUpdate(constant);
+            DefaultPUpdate.AddDynamicPUpdate(fleeting);
+            DefaultPUpdate.RemoveDynamicPUpdate(fleeting);
+            constant.Once = () =>
+            {
+                DefaultPUpdate.RemoveDynamicPUpdate(dynamic);
+                DefaultPUpdate.AddDynamicPUpdate(late);
+            };
+
+            engine.StepFrames(2);
+
+            Assert.Equal(["constant", "dynamic", "constant", "late"], calls);
+        });
+
+    [Fact]
+    public void A_service_is_found_once_reports_twins_and_stays_gone_after_its_destruction() =>
+        InEmptyEngine(engine =>
+        {
+            Assert.Null(Service.InstanceOrNull);
+            Service first = new SceneObject("First").Add(new Service());
+            new SceneObject("Second").Add(new Service());
+
+            Assert.Same(first, Service.Instance);
+            Assert.Same(first, Service.Instance);
+            Assert.StartsWith("[Singleton]", Assert.Single(engine.Log).Message);
+
+            first.Owner.DestroyNow();
+            Assert.Null(Service.InstanceOrNull);
+        });
+
+    [Fact]
+    public void A_routine_stopped_twice_is_handed_out_only_once()
+    {
+        Counter routine = Counter.Start();
+        Counter.Stop(routine);
+        Counter.Stop(routine);
+        Counter.UpdateRoutines();
+        Counter.Stop(routine);
+        Counter.UpdateRoutines();
+
+        Assert.Equal(1, routine.Ticks);
+        Assert.Same(routine, Counter.Start());
+        Assert.NotSame(routine, Counter.Start());
+    }
+
+    [Fact]
+    public void Timed_callbacks_keep_their_times_and_go_with_their_launcher() =>
+        InEmptyEngine(engine =>
+        {
+            var calls = new List<string>();
+            EmptyBehaviour launcher = new SceneObject("Launcher").Add(new EmptyBehaviour());
+            Utils.CallWaitFrameCoroutine(() => calls.Add("now"), 0);
+            Utils.CallWaitFrameCoroutine(() => calls.Add("frames"), 2);
+            Utils.CallDelayCoroutine(() => calls.Add("dropped"), 1, launcher);
+            Utils.CallDelayCoroutine(() => calls.Add("delayed"), 0.5f);
+            int id = Utils.CallIntervalCoroutine(_ => calls.Add("tick"), 1);
+            launcher.Owner.SetActive(false);
+
+            engine.StepSeconds(1.5f);
+            Utils.StopIntervalCoroutine(id);
+            engine.StepSeconds(3);
+
+            Assert.Equal(["now", "tick", "frames", "delayed", "tick"], calls);
+        });
+
+    [Fact]
+    public void Sound_effects_overlap_on_pooled_sources_and_music_never_restarts() =>
+        Launch(game =>
+        {
+            AudioClip clip = SfxManager.Instance.clips[SfxManager.Type.Laser][0];
+            AudioSource Play() => SfxManager.Instance.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Laser);
+            AudioSource first = Play();
+            Assert.NotSame(first, Play());
+            game.StepSeconds(clip.Length + 0.1f);
+            Assert.Same(first, Play());
+
+            MusicManager music = MusicManager.Instance;
+            music.PlayMusic(MusicManager.Track.Ingame);
+            game.StepSeconds(1);
+            music.PlayMusic(MusicManager.Track.Ingame);
+            Assert.True(music.ingameMusic.Time > 0.9f);
+            Assert.False(music.menuMusic.IsPlaying);
+        });
+
+    [Fact]
+    public void Every_sound_is_audible_centred_unclipped_and_loops_without_a_click()
+    {
+        foreach (AudioClip clip in SoundLibrary.Loops.Concat(SoundLibrary.OneShots))
+        {
+            short[] samples = clip.Samples;
+            Assert.Equal(clip.Length, (float)samples.Length / clip.Channels / AudioClip.SampleRate, tolerance: 0.001);
+            Assert.True(samples.Max(sample => Math.Abs((int)sample)) is > 3000 and < 32000, clip.Name);
+            Assert.True(Math.Abs(samples.Average(sample => sample)) < 200, clip.Name);
+        }
+        foreach (AudioClip loop in SoundLibrary.Loops)
+        {
+            short[] samples = loop.Samples;
+            int steepest = samples.Zip(samples.Skip(loop.Channels), (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(Math.Abs(samples[0] - samples[^loop.Channels]) <= steepest, loop.Name);
+        }
+    }
+
+    private static void InEmptyEngine(Action<Sandbox> play) =>
+        Isolation.Run(() =>
+        {
+            using var engine = new Sandbox();
+            play(engine);
+        });
+
+    private sealed class Service : Singleton<Service>;
+
+    private sealed class Member(string name, List<string> calls) : IPUpdate
+    {
+        public Action? Once { get; set; }
+
+        public void PUpdate()
+        {
+            calls.Add(name);
+            Once?.Invoke();
+            Once = null;
+        }
+    }
+
+    private sealed class Counter : CustomRoutine<Counter>
+    {
+        public int Ticks { get; private set; }
+
+        protected override void Initialize() => Ticks = 0;
+
+        protected override void UpdateRoutine() => Ticks++;
+    }
+}
