@@ -7,7 +7,7 @@ public static class CrashSounds
 {
     public static Wave Crash(Synth s) =>
         (
-            Thump(0.35f, s.About(75))
+            Thump(0.35f, s.About(75)) * 0.65f
             + s.Burst(0.22f, s.About(1100)) * 0.9f
             + s.Crackle(0.45f, 260, 2200).Dying() * 0.9f
             + s.Clang(0.55f, s.About(260)) * 0.5f
@@ -18,7 +18,7 @@ public static class CrashSounds
 
     public static Wave BigCrash(Synth s) =>
         (
-            Thump(0.6f, s.About(55)) * 1.2f
+            Thump(0.6f, s.About(55)) * 0.7f
             + s.Burst(0.5f, (1500, 500))
             + s.Crackle(0.9f, 320, (2600, 1100)).Dying()
             + s.Clang(1, s.About(150)) * 0.6f
@@ -41,7 +41,7 @@ public static class CrashSounds
 
     public static Wave Splinters(Synth s) =>
         (
-            Thump(0.16f, s.About(130)) * 0.8f
+            Thump(0.16f, s.About(130)) * 0.45f
             + s.Burst(0.09f, 1900)
             + s.Crackle(0.35f, 300, 1500).Dying()
             + s.Scatter(0.4f, 9, () => s.Burst(0.07f, s.About(620, 0.5f), 9) * 0.55f)

@@ -160,7 +160,7 @@ public static class WeaponSounds
     private static Wave Shot(Synth s, float seconds, float body, float crack) =>
         (
             s.Burst(seconds * 0.35f, crack, 0.6f)
-            + Thump(seconds * 0.7f, body) * 0.9f
+            + Thump(seconds * 0.7f, body) * 0.55f
             + s.Rumble(seconds, (crack * 1.5f, 260)).Dying().Full()
         ).Driven(2);
 }

@@ -8,7 +8,9 @@ public sealed class FrameworkTests
         {
             new SceneObject("Host").Add(new DefaultPUpdate());
             var calls = new List<string>();
-            Member late = new("late", calls), fleeting = new("fleeting", calls), dynamic = new("dynamic", calls);
+            Member late = new("late", calls),
+                fleeting = new("fleeting", calls),
+                dynamic = new("dynamic", calls);
             Member constant = new("constant", calls);
             DefaultPUpdate.AddDynamicPUpdate(dynamic);
             DefaultPUpdate.AddConstantPUpdate(constant);

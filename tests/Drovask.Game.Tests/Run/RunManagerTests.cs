@@ -42,16 +42,26 @@ public sealed class RunManagerTests
     public void Each_scored_map_keeps_its_own_best_across_a_relaunch()
     {
         FakeDevice device = new FakeDevice().With("PlayerBestScore", 500);
-        Launch(device, game =>
-        {
-            foreach ((GameScene map, int score) in new[] { (GameScene.Desert, 40), (GameScene.Winter, 70), (GameScene.Clean, 900) })
+        Launch(
+            device,
+            game =>
             {
-                game.ChangeMap(map);
-                game.Manager.playerScore = score;
-                game.Manager.SaveScore();
+                foreach (
+                    (GameScene map, int score) in new[]
+                    {
+                        (GameScene.Desert, 40),
+                        (GameScene.Winter, 70),
+                        (GameScene.Clean, 900),
+                    }
+                )
+                {
+                    game.ChangeMap(map);
+                    game.Manager.playerScore = score;
+                    game.Manager.SaveScore();
+                }
+                Assert.Equal((70, 570), (game.Manager.playerBestScore, game.Manager.playerBestTotalScore));
             }
-            Assert.Equal((70, 570), (game.Manager.playerBestScore, game.Manager.playerBestTotalScore));
-        });
+        );
         Launch(device, _ => Assert.Equal([-1, 500, 70, 0, 0, -1], Enum.GetValues<GameScene>().Select(GetTopScore)));
     }
 
@@ -59,11 +69,14 @@ public sealed class RunManagerTests
     [InlineData(60, 35)]
     [InlineData(-1, int.MinValue)]
     public void Items_outside_the_catalogue_fall_back_to_the_defaults(int car, int gear) =>
-        Launch(new Setup { Car = car, Gear = gear }, game =>
-        {
-            Assert.StartsWith(ItemManager.Instance.carMesh[0].Name, game.Manager.activeCar!.Name);
-            Assert.StartsWith(ItemManager.Instance.gearMesh[5].Name, game.Manager.activeGear!.Name);
-        });
+        Launch(
+            new Setup { Car = car, Gear = gear },
+            game =>
+            {
+                Assert.StartsWith(ItemManager.Instance.carMesh[0].Name, game.Manager.activeCar!.Name);
+                Assert.StartsWith(ItemManager.Instance.gearMesh[5].Name, game.Manager.activeGear!.Name);
+            }
+        );
 
     [Theory]
     [InlineData("Android OS 8.0 / API-26", 8, 0)]
@@ -73,7 +86,10 @@ public sealed class RunManagerTests
     [InlineData("iPhone OS 12", 2, null)]
     public void The_first_launch_probes_the_device(string system, int cores, int? batterySaver)
     {
-        var device = new FakeDevice { Info = new() { OperatingSystem = system, ProcessorCount = cores } };
+        var device = new FakeDevice
+        {
+            Info = new() { OperatingSystem = system, ProcessorCount = cores },
+        };
         Launch(device, _ => Assert.Equal(batterySaver != 1, Display.Current.Shadows));
         Assert.Equal(batterySaver, device.Saved.Preferences.GetValueOrDefault("BatterySaver"));
     }
@@ -93,26 +109,35 @@ public sealed class RunManagerTests
 
     [Fact]
     public void Map_changes_do_not_compound_a_road_bonus_or_heavy_armour() =>
-        Launch(gear: 24, game =>
-        {
-            (float, float) drive = (game.Car.originalSpeed, game.Car.originalTorque);
-            game.Car.CarController.m_Topspeed *= 1.35f;
-            game.ChangeMap(GameScene.Clean);
-            game.ChangeMap(GameScene.Desert);
-            Assert.Equal(drive, (game.Car.originalSpeed, game.Car.originalTorque));
-        });
+        Launch(
+            gear: 24,
+            game =>
+            {
+                (float, float) drive = (game.Car.originalSpeed, game.Car.originalTorque);
+                game.Car.CarController.m_Topspeed *= 1.35f;
+                game.ChangeMap(GameScene.Clean);
+                game.ChangeMap(GameScene.Desert);
+                Assert.Equal(drive, (game.Car.originalSpeed, game.Car.originalTorque));
+            }
+        );
 
     [Fact]
     public void The_camera_closes_in_as_the_run_starts_and_backs_off_with_speed() =>
-        Launch(GameScene.Clean, game =>
-        {
-            Vector3 Offset() => MainCamera.Owner.Position - game.Car.Owner.Position;
-            Assert.Equal(100, Offset().Y, tolerance: 2);
+        Launch(
+            GameScene.Clean,
+            game =>
+            {
+                Vector3 Offset() => MainCamera.Owner.Position - game.Car.Owner.Position;
+                Assert.Equal(100, Offset().Y, tolerance: 2);
 
-            game.StartRun();
-            game.StepSeconds(3);
+                game.StartRun();
+                game.StepSeconds(3);
 
-            float distance = 30 + 0.75f * game.Car.actualSpeed;
-            Assert.True(Vector3.Distance(new Vector3(1 / 1.5f, 1, -1 / 1.5f) * distance, Offset()) < 4, $"{Offset()}");
-        });
+                float distance = 30 + 0.75f * game.Car.actualSpeed;
+                Assert.True(
+                    Vector3.Distance(new Vector3(1 / 1.5f, 1, -1 / 1.5f) * distance, Offset()) < 4,
+                    $"{Offset()}"
+                );
+            }
+        );
 }

@@ -76,7 +76,7 @@ public static class Instruments
             .LowPass(950)
             .Faded(0.6f, 0.8f) * 0.4f;
 
-    public static Wave Kick(Synth s) => Thump(0.32f, 52) + s.Burst(0.025f, 3000) * 0.3f;
+    public static Wave Kick(Synth s) => Thump(0.4f, 52) + s.Burst(0.025f, 3000) * 0.3f;
 
     public static Wave Snare(Synth s) =>
         (Thump(0.16f, 175) * 0.7f + s.Burst(0.3f, 3200, 0.35f) + s.Burst(0.12f, 900) * 0.5f).Driven(1.4f);

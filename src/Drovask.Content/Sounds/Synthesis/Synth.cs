@@ -18,7 +18,7 @@ public sealed class Synth(int seed)
 
     /// <summary>A drum-like knock whose pitch falls at once from a few times its final one.</summary>
     public static Wave Thump(float seconds, float hertz) =>
-        Sine(seconds, Glide.Along(time => hertz * (1 + 2.2f * MathF.Exp(-time * 9 / seconds)))).Dying().Driven(1.6f);
+        Sine(seconds, Glide.Along(time => hertz * (1 + 2.2f * MathF.Exp(-time * 28 / seconds)))).Dying().Driven(1.6f);
 
     /// <summary>A small struck bell.</summary>
     public static Wave Bell(float seconds, float hertz) =>
