@@ -5,7 +5,8 @@ namespace Drovask.Content;
 /// <summary>The large panels that vehicles are made of. Widths are measured from the centre line.</summary>
 public static class Coachwork
 {
-    private static readonly Color SkyInGlass = Color.Hex(0x62B4D6);
+    private static readonly Color SkyInGlass = Color.Hex(0x4C9CC0);
+    private static readonly Paint Glint = Paint.Shiny(0x8FD0E6);
 
     /// <summary>A shell with tucked sills, sloping shoulders and a slight crown, lofted through its stations.</summary>
     public static Model Shell(Paint paint, params (float Z, float Half, float Bottom, float Top)[] stations) =>
@@ -46,7 +47,7 @@ public static class Coachwork
         return (
                 glass is { } tint
                     ? walls.Painted(tint, facet => facet.Paint == Palette.Glass)
-                    : Reflecting(walls, y.Foot, y.Roof)
+                    : Reflecting(Glinting(walls, (y.Foot + y.Roof) / 2), y.Foot, y.Roof)
             ) + LoftUp(paint, (y.Roof - RoofDepth, roof), (y.Roof, roof.Inset(0.14f))).Bottomless();
     }
 
@@ -55,6 +56,14 @@ public static class Coachwork
         model.Tinted(
             (color, at) =>
                 color == Palette.Glass.Color ? Color.Lerp(color, SkyInGlass, Maths.InverseLerp(foot, top, at.Y)) : color
+        );
+
+    private static Model Glinting(Model glazed, float y) =>
+        glazed.Painted(
+            Glint,
+            Zone.Between(V(1, -1, 0), -y - 0.4f, -y - 0.18f)
+                .Over(Palette.Glass)
+                .Where(facet => MathF.Abs(facet.Normal.X) < 0.1f)
         );
 
     /// <summary>A glass blister that stands on the origin.</summary>

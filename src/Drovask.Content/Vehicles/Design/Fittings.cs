@@ -10,12 +10,9 @@ namespace Drovask.Content;
 public static partial class Fittings
 {
     /// <summary>One round lamp in a bezel, shining forward from the origin.</summary>
-    public static Model Lamp(float radius, Paint? light = null, Paint? bezel = null) =>
-        (
-            Cone(bezel ?? Chrome, radius * 0.8f, 0.2f, 6, radius * 1.2f)
-            + Cone(light ?? Headlamp, radius, 0.09f, 6, radius * 0.55f).Bottomless().At(0, 0.2f, 0)
-        )
-            .At(0, -0.14f, 0)
+    public static Model Lamp(float radius, Paint? light = null) =>
+        Lathe(Chrome, 6, (radius * 0.7f, -0.17f), (radius * 1.25f, 0.04f), (radius, 0.09f), (0, 0.17f))
+            .Painted(light ?? Headlamp, facet => facet.Center.Y > 0.09f)
             .Turned(pitch: 90);
 
     public static Model RoundLamps(float x, float y, float z, float radius = 0.18f) =>
@@ -28,7 +25,7 @@ public static partial class Fittings
         SquareLamps(x, y, z, width, TailLamp);
 
     public static Model LampBar(int count, Paint? light = null) =>
-        Box(Iron, count * 0.38f, 0.08f, 0.12f) + Lamp(0.15f, light, Iron).At(0, 0.2f, 0).Spread(count, x: 0.38f);
+        Box(Iron, count * 0.38f, 0.08f, 0.12f) + Lamp(0.15f, light).At(0, 0.2f, 0).Spread(count, x: 0.38f);
 
     /// <summary>A row of warning lights.</summary>
     public static Model Beacons(Paint left, Paint right, float half = 0.6f)
@@ -70,10 +67,11 @@ public static partial class Fittings
 
     /// <summary>A supercharger with its three throats.</summary>
     public static Model Blower(Paint throats) =>
-        Box(Steel, 0.55f, 0.24f, 0.8f, 0.06f)
-        + TaperedBox(Chrome, 0.6f, 0.24f, 0.5f, 0.72f, 0.72f, 0.08f, 0.05f).At(0, 0.24f, 0)
-        + Rod(throats, V(0, 0.36f, 0.2f), V(0, 0.36f, 0.5f), 0.1f).Spread(3, x: 0.22f)
-        + Box(Charcoal, 0.24f, 0.22f, 0.1f).At(0, 0, 0.45f);
+        TaperedBox(Gunmetal, 0.66f, 0.24f, 0.85f, 0.46f, 0.65f)
+        + Exhaust(0.13f, V(0, 0.18f, -0.3f), V(0, 0.37f, -0.15f), V(0, 0.38f, 0.45f))
+            .Painted(throats, facet => facet.Paint == Charcoal)
+            .Spread(3, x: 0.25f)
+        + Box(throats, 0.8f, 0.32f, 0.14f).At(0, 0.22f, 0.12f);
 
     /// <summary>A bare V8 with its exhaust stubs.</summary>
     public static Model V8(Paint covers) =>
@@ -117,7 +115,7 @@ public static partial class Fittings
             .At(0, height, 0)
         + (
             TaperedBox(ends, 0.08f, 0.34f, chord * 1.1f, 0.08f, chord * 0.9f, -0.12f).At(half, height - 0.08f, 0)
-            + Beam(Iron, V(half * 0.55f, -0.1f, 0.2f), V(half * 0.55f, height + 0.05f, 0), 0.08f, 0.2f)
+            + TaperedBox(Iron, 0.08f, height + 0.15f, 0.24f, 0.08f, 0.16f, -0.14f).At(half * 0.55f, -0.11f, 0.14f)
         ).Mirrored();
 
     /// <summary>An upright fin that sweeps back.</summary>

@@ -65,6 +65,17 @@ public static class Markings
                 .OnTop(Palette.Bone, coat, Contour.Circle(radius).At(0, z))
                 .OnTop(Palette.Charcoal, Palette.Bone, Digits[digit].Select(bar => Bar(bar).Scaled(radius).At(0, z)));
 
+        /// <summary>The seams and handle of a door on each side.</summary>
+        public Model Doors(Paint coat, float back, float front, float handleHeight) =>
+            model
+                .OnSides(
+                    coat.Shade(0.55f),
+                    coat,
+                    Contour.Rectangle(0.035f, 4).At(back, 1),
+                    Contour.Rectangle(0.035f, 4).At(front, 1)
+                )
+                .OnSides(Palette.Chrome, coat, Contour.Rectangle(0.22f, 0.06f).At(back + 0.22f, handleHeight));
+
         /// <summary>The dark hollows behind the wheels.</summary>
         public Model WheelWells(Paint coat, params Axle[] axles) =>
             model.OnSides(

@@ -66,11 +66,12 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
                         : isFace && Tread == Tread.Whitewall ? Palette.Bone
                         : rubber.Shade(isFace ? 1.45f : 1.15f);
                 });
-            Model spokes = Prism(Rim, Contour.Star(rim * 0.95f, rim * 0.36f), shoulder * 0.7f).Bottomless();
+            Contour star = Contour.Star(rim * 1.05f, rim * 0.4f);
+            Model spokes = LoftUp(Rim, (0.005f, star), (shoulder * 1.1f, star.Scaled(0))).Bottomless();
             Model hub =
                 Tread == Tread.Spiked
                     ? Cone(Palette.Chrome, rim * 0.45f, Radius * 0.75f, sides: 4)
-                    : Cone(Palette.Chrome, rim * 0.3f, shoulder * 1.5f, sides: 4, topRadius: rim * 0.2f);
+                    : Cone(Palette.Chrome, rim * 0.42f, shoulder * 1.7f, sides: 5);
             return tyre + (spokes + hub.Bottomless()).At(0, dish, 0) + (lugged ? Lugs(outer) : Model.Empty);
         }
     }
@@ -84,8 +85,8 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
                 Radius * 0.26f,
                 Width * 0.8f
             )
-            .Bottomless()
+            .Without(facet => facet.Normal.Y < -0.9f || facet.Normal.Z > 0.5f)
             .Turned(pitch: 90)
             .At(0, 0, root * 0.93f)
-            .Around(9);
+            .Around(8);
 }

@@ -8,7 +8,7 @@ public sealed record VehicleDesign(Model Hull, float Mount, params Axle[] Axles)
     private const float Clearance = 0.4f;
     private const float LowestSocket = 0.55f;
 
-    public Model ShadedHull => Hull.Grounded(darkest: 0.58f, height: Hull.Bounds.Min.Y + 0.9f);
+    public Model ShadedHull => Hull.Grounded(darkest: 0.66f, height: Hull.Bounds.Min.Y + 0.7f);
 
     public Vector3 TopSocket =>
         new(0, Hull.HeightAt(0, Mount) ?? throw new InvalidOperationException("The mount misses the hull."), Mount);

@@ -8,55 +8,51 @@ namespace Drovask.Content;
 // The two that are too big to argue with.
 public static partial class EnemyModels
 {
-    /// <summary>A road train, long enough to close a road when it stands across it.</summary>
+    /// <summary>A fortress on wheels, long enough to close a road when it stands across it.</summary>
     private static VehicleDesign Gargantua()
     {
         Paint hot = Paint.Satin(0xE81E32);
-        Tyre tyre = new(Tread.Spiked, 1, 0.9f, hot);
-        Axle[] axles =
-        [
-            new(5.4f, 1.85f, tyre),
-            new(1.2f, 1.85f, tyre),
-            new(-3.4f, 1.85f, tyre),
-            new(-5.6f, 1.85f, tyre),
-        ];
-        Model tractor =
+        Tyre tyre = new(Tread.Spiked, 1.15f, 0.9f, hot);
+        Axle[] axles = [new(5.2f, 2, tyre), new(0, 2, tyre), new(-5.2f, 2, tyre)];
+        Model Tower(float height) =>
+            Lathe(Plate, 8, (1.5f, 0), (1.35f, height - 0.6f), (1.7f, height - 0.25f), (1.7f, height))
+                .Bottomless()
+                .Topped(hot, 5)
+                .Belt(Sodium, Plate, height - 1.1f, height - 0.9f)
+            + Box(Armour, 0.75f, 0.5f, 0.32f).Bottomless().At(0, height, 1.42f).Around(8);
+        Model rampart =
             Shell(
                     Armour,
-                    (2.2f, 1.7f, 0.9f, 2.7f),
-                    (4.5f, 1.7f, 0.9f, 2.7f),
-                    (4.7f, 1.3f, 0.9f, 2.7f),
-                    (7, 1.1f, 0.9f, 2.45f)
+                    (-7.1f, 1.3f, 1.1f, 2.6f),
+                    (-6.3f, 1.9f, 0.8f, 3),
+                    (6.2f, 1.9f, 0.8f, 3),
+                    (7.2f, 1.3f, 1, 2.5f)
                 )
-                .Stripes(hot, Armour, 0, 0.55f)
-            + Cabin(Armour, 1.6f, (2.65f, 3.75f), (2.3f, 4.6f), (0, 0.4f), 2, Sodium.Shade(0.8f))
-            + Arches(Plate, 0.6f, axles[0])
-            + Blower(hot).Scaled(1.4f).At(0.55f, 2.5f, 5.7f).Mirrored()
-            + Grille(0.85f, 1.1f, frame: Steel).At(0, 1.25f, 7)
-            + Stack(3.4f, 0.24f).At(1.8f, 1.5f, 2.4f).Mirrored()
-            + LampBar(6).At(0, 3.7f, 4.1f)
-            + LoftUp(
-                    hot,
-                    (0.4f, Contour.Symmetric((2.3f, 6.7f), (2.3f, 7.2f), (0, 8.5f))),
-                    (1.5f, Contour.Symmetric((2, 6.6f), (2, 6.8f), (0, 7.4f)))
-                )
-                .Striped(Armour, 0.42f, Vector3.Right);
-        Model tank = Bottle(Armour, 1.75f, 8.8f, 10)
-            .Painted(hot, new[] { -3.3f, -0.3f, 2.7f }.Select(z => Zone.Z(z, z + 0.6f)))
-            .Scaled(1.05f, 0.8f, 1)
-            .At(0, 2.65f, -2.6f);
-        Model trailer =
-            tank
-            + Box(Plate, 1.3f, 0.14f, 4.6f).At(0, 3.97f, -2.2f)
-            + Cylinder(Iron, 0.45f, 0.25f).At(0, 4.1f, -2.2f).Spread(2, z: 2.8f)
-            + Spike(Steel, V(1.3f, 3.4f, -2.6f), V(2.4f, 4.2f, -2.6f), 0.24f).Spread(6, z: 1.4f).Mirrored()
-            + TaperedBox(Plate, 0.3f, 1.3f, 2.3f, 0.2f, 2.6f).At(1.95f, 0.6f, -1.1f).Mirrored()
-            + Tray(hot, Charcoal, 1.15f, 0.9f, 1.7f).At(0, 3.6f, -5.9f)
-            + Driver(Bone, Leather).Scaled(1.3f).Turned(yaw: 180).At(0, 4.1f, -5.9f)
-            + Pennant(hot, 1.6f).Scaled(1.5f).At(1.05f, 4.3f, -6.6f).Mirrored()
-            + Bumper(Plate, 2, 0.8f, -7, 0.6f)
-            + TailLamps(1.3f, 1.5f, -7, 0.8f);
-        return new(tractor + trailer + Chassis(1.2f, 1, -7, 6.5f, axles), Mount: 3.2f, axles);
+                .Belt(hot, Armour, 2.35f, 2.7f)
+            + Box(Plate, 0.35f, 0.65f, 0.75f).Bottomless().At(1.6f, 2.85f, 0).Spread(5, z: 1.3f).Mirrored();
+        Model shields = (
+            SideProfile(Plate, Contour.Symmetric((0, 0.45f), (1.1f, 1), (1.1f, 2.3f)), 0.25f)
+                .Striped(hot, 0.35f, V(0, 1, 1)) + Spike(Steel, V(0.1f, 1.45f, 0), V(1, 1.45f, 0), 0.3f)
+        )
+            .At(2.05f, 0, 2.6f)
+            .Mirrored()
+            .MirroredEndways();
+        Model furnace = Lathe(Iron, 8, (0.95f, 0), (0.6f, 0.6f), (0.55f, 1.7f), (0.85f, 2.2f), (0.62f, 2.2f), (0, 2.7f))
+            .Bottomless()
+            .Painted(Flame, facet => facet.Center.Y > 2.25f)
+            .Belt(hot, Iron, 1.2f, 1.6f);
+        Model hull =
+            rampart
+            + shields
+            + Tower(1.7f).At(0, 2.8f, 4.7f)
+            + Tower(2.1f).At(0, 2.8f, -4.7f)
+            + furnace.At(0, 2.95f, 0).Spread(2, z: 2.7f)
+            + Pennant(hot, 1.4f).Scaled(1.8f).At(0, 4.9f, -4.7f)
+            + Rod(Gunmetal, V(-2, 1.1f, 7.5f), V(2, 1.1f, 7.5f), 0.7f, 8).Striped(hot, 0.45f, Vector3.Right)
+            + Spikes(Steel, 5, 0.9f, V(0, 0.35f, 0.9f), 0.25f).At(0, 1.25f, 7.9f)
+            + RoundLamps(0.8f, 2.15f, 7.2f, 0.3f)
+            + TailLamps(0.7f, 1.9f, -7.1f, 0.7f);
+        return new(hull, Mount: 4.7f, axles);
     }
 
     /// <summary>A quarry machine rebuilt as a beast, with jaws for a bumper and a crest down its back.</summary>
@@ -81,10 +77,23 @@ public static partial class EnemyModels
         Model head =
             Shell(Armour, (1.2f, 1.9f, 2.2f, 4.1f), (3.4f, 1.9f, 2.4f, 3.8f), (5.2f, 1.3f, 2.6f, 3.15f))
                 .OnTop(hot, Armour, Markings.Chevron.Scaled(1.6f, 0.9f).At(0, 4.6f))
-            + TaperedBox(Headlamp, 0.9f, 0.3f, 0.5f, 0.8f, 0.2f).Turned(yaw: -25).At(1.15f, 3.72f, 3.3f).Mirrored()
+            + TaperedBox(Headlamp, 1.1f, 0.3f, 0.7f, 0.9f, 0.4f).Turned(yaw: 25).At(0.95f, 3.62f, 3.5f).Mirrored()
             + Teeth(-0.85f).At(0, 2.75f, 5.1f)
-            + Prism(Plate, Contour.Symmetric((1.7f, 3), (2, 4.9f), (1.1f, 5.9f)), 0.7f, 0.12f).At(0, 0.55f, 0)
-            + Teeth(0.95f).At(0, 1.2f, 5.65f)
+            + Prism(Plate, Contour.Symmetric((1.6f, 3), (2.4f, 4.3f), (2.3f, 5.7f), (1.2f, 6.7f)), 0.8f, 0.12f)
+                .OnTop(Flame, Plate, Contour.Symmetric((1.2f, 4), (1.6f, 5.3f), (0.8f, 6)))
+                .At(0, 0.55f, 0)
+            + Teeth(1.15f).Scaled(1.2f, 1, 1.2f).At(0, 1.3f, 6.35f)
+            + Spike(Bone, V(2.05f, 1.3f, 4.5f), V(2.6f, 2.9f, 4.9f), 0.34f).Mirrored()
+            + Tube(
+                    Bone,
+                    5,
+                    (V(1.5f, 3.7f, 2.2f), 0.42f),
+                    (V(2.7f, 4.3f, 2.2f), 0.34f),
+                    (V(3.2f, 4.6f, 3.2f), 0.22f),
+                    (V(2.9f, 4.5f, 4.4f), 0)
+                )
+                .Mirrored()
+            + Louvres(Plate, 0.6f, 3, 0.3f).Scaled(1, 2, 1).Turned(pitch: 8).At(1.15f, 3.95f, 2).Mirrored()
             + Box(Flame, 2.6f, 1.3f, 0.8f).At(0, 1.2f, 3.9f);
         Model scales = Model.Of(
             4,

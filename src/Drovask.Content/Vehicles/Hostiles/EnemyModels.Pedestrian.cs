@@ -25,14 +25,22 @@ public static partial class EnemyModels
                     + Box(Leather, 0.3f, 0.24f, 0.52f, 0.06f).At(0, -1.05f, 0.1f)
             );
 
+        private static Contour Spanner =>
+            Contour.Symmetric(
+                (0.09f, -0.3f),
+                (0.09f, 0.75f),
+                (0.34f, 0.95f),
+                (0.3f, 1.4f),
+                (0.13f, 1.4f),
+                (0.13f, 1.08f)
+            );
+
         private static Model Torso() =>
-            TaperedBox(Skin, 0.68f, 0.9f, 0.45f, 1.05f, 0.58f, 0.1f, 0.1f)
-                .Belt(Leather, Skin, 0, 0.2f)
-                .Stripes(Armour, Skin, 0.16f, 0.32f)
+            TaperedBox(Armour, 0.68f, 0.9f, 0.45f, 1.05f, 0.58f, 0.1f, 0.1f)
+                .Belt(Hot, Armour, 0, 0.2f)
+                .Stripes(Leather, Armour, 0.16f, 0.32f)
                 .At(0, 1, 0)
-            + Sphere(Bone, 0.33f)
-                .Painted(Charcoal, facet => facet.Normal.Z > 0.6f && MathF.Abs(facet.Normal.Y) < 0.2f)
-                .At(0, 2.15f, 0.18f)
+            + Fittings.Helmet(Plate, 0.33f).At(0, 2.15f, 0.18f)
             + Fittings.Fin(Hot, 0.65f, 0.42f, 0.2f).At(0, 2.36f, 0.2f)
             + (Dome(Hot, 0.34f, 6) + Spike(Steel, default, V(0.3f, 0.6f, 0), 0.13f))
                 .Turned(roll: -20)
@@ -40,8 +48,6 @@ public static partial class EnemyModels
                 .Mirrored()
             + Tube(Skin, 0.14f, 5, V(-0.6f, 1.75f, 0.1f), V(-0.85f, 1.3f, 0), V(-0.75f, 1.2f, 0.5f))
             + Tube(Skin, 0.14f, 5, V(0.6f, 1.75f, 0.1f), V(1, 1.75f, 0.35f), V(1, 2.2f, 0.55f))
-            + Rod(DarkWood, V(1, 2.1f, -0.7f), V(1, 2.35f, 1.4f), 0.06f, 4)
-            + Rod(Red, V(1, 2.32f, 1.15f), V(1, 2.38f, 1.65f), 0.17f)
-            + Spike(Steel, V(1, 2.38f, 1.65f), V(1, 2.42f, 2), 0.12f);
+            + Prism(Chrome, Spanner, 0.12f).Turned(pitch: -35).At(1, 2.15f, 0.55f);
     }
 }

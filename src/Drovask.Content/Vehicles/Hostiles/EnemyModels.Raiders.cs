@@ -39,42 +39,36 @@ public static partial class EnemyModels
     private static VehicleDesign DeathBuggyAlt()
     {
         Paint hot = Paint.Satin(0xFF2E93);
-        Tyre tyre = new(Tread.Spiked, 0.55f, 0.5f, hot);
-        (Axle front, Axle rear) = (new(1.25f, 1.1f, tyre), new(-1.2f, 1.1f, tyre));
-        Model carapace = Shell(
-                Armour,
-                (-2, 0.55f, 0.55f, 0.9f),
-                (-1.3f, 0.95f, 0.42f, 1.5f),
-                (-0.3f, 1, 0.4f, 1.8f),
-                (0.5f, 0.98f, 0.4f, 1.68f),
-                (1, 0.92f, 0.4f, 1.2f),
-                (1.7f, 0.8f, 0.42f, 1.02f),
-                (2.05f, 0.5f, 0.5f, 0.75f)
-            )
-            .OnTop(Charcoal, Armour, Contour.Rectangle(1.5f, 0.3f).At(0, 0.75f))
-            .Stripes(hot, Armour, 0, 0.24f);
-        Model Quill(float x, float z) =>
-            Spike(hot, default, V(x * 0.75f, 0.7f, z * 0.3f - 0.25f), 0.17f)
-                .Belt(Steel, hot, -1, 0.2f)
-                .At(x, carapace.HeightAt(x, z)!.Value - 0.1f, z);
+        Axle front = new(1.05f, 1.05f, new(Tread.Spiked, 0.5f, 0.44f, hot));
+        Axle rear = new(-1.25f, 1.12f, new(Tread.Spiked, 0.62f, 0.56f, hot));
+        Model saw =
+            Prism(Chrome, Contour.Star(0.72f, 0.55f, 8), 0.06f).Bottomless()
+            + Cone(hot, 0.36f, 0.2f, 6, 0.15f).Bottomless().At(0, 0.06f, 0);
         Model hull =
-            carapace
-            + Arches(Plate, 0.45f, front, rear)
+            Shell(
+                    Armour,
+                    (-1.9f, 0.6f, 0.55f, 1.1f),
+                    (-1.1f, 0.92f, 0.42f, 1.55f),
+                    (0.2f, 0.92f, 0.4f, 1.55f),
+                    (0.9f, 0.82f, 0.4f, 1.1f),
+                    (1.9f, 0.5f, 0.42f, 0.72f)
+                )
+                .OnTop(Sodium, Armour, Contour.Rectangle(1.1f, 0.2f).At(0, 0.5f))
+                .Stripes(hot, Armour, 0.18f, 0.5f)
+            + Arches(Plate, 0.4f, rear)
             + (
-                Model.Of(4, i => Quill(0.72f, 0.3f - i * 0.55f))
-                + Quill(0.5f, 1.45f)
-                + Quill(0.3f, -1.05f)
-                + Quill(0.25f, -1.7f)
+                saw.At(0.72f, 0.62f, 2.2f) + Beam(Iron, V(0.3f, 0.55f, 1.5f), V(0.72f, 0.55f, 2.25f), 0.22f, 0.16f)
             ).Mirrored()
-            + Spikes(Steel, 3, 0.4f, V(0, 0, 0.6f)).At(0, 0.62f, 1.95f)
-            + RoundLamps(0.62f, 0.92f, 1.85f, 0.15f)
-            + TailLamps(0.35f, 0.75f, -1.98f, 0.25f);
-        return new(hull, Mount: -0.2f, front, rear);
+            + Fin(hot, 1, 0.75f, 0.2f).Turned(roll: -25).At(0.55f, 1.25f, -1.45f).Mirrored()
+            + RoundLamps(0.55f, 0.98f, 1.35f, 0.14f)
+            + Louvres(Plate, 0.5f, 4, 0.28f).Turned(roll: -90).At(0.9f, 1.05f, -0.1f).Mirrored()
+            + TailLamps(0.3f, 0.85f, -1.88f, 0.25f);
+        return new(hull, Mount: -0.4f, front, rear);
     }
 
     private static VehicleDesign FireWall()
     {
-        Paint hot = Paint.Satin(0xFF7514);
+        Paint hot = Paint.Satin(0xFF5A0A);
         Tyre tyre = new(Tread.Knobbly, 0.62f, 0.56f, hot);
         (Axle front, Axle rear) = (new(1.5f, 1.2f, tyre), new(-1.6f, 1.2f, tyre));
         Model wall = Model.Of(
@@ -201,6 +195,8 @@ public static partial class EnemyModels
                 .At(1.45f, 1.35f, -0.6f)
                 .Spread(3, z: 1.25f)
                 .Mirrored()
+            + Louvres(Plate, 1.3f, 2, 0.25f).At(0, 2.15f, -0.98f)
+            + Trunk(Olive, 1.5f, 0.35f, 0.45f).Turned(pitch: -30).At(0, 1.95f, -2.7f)
             + Cylinder(hot, 0.82f, 0.2f, 10, 0.05f).At(0, 2.12f, 0.05f)
             + Cylinder(Armour, 0.66f, 0.3f, 10, 0.05f).At(0, 2.12f, 0.05f)
             + Bumper(Plate, 1.3f, 0.45f, 3.05f, 0.5f)
@@ -217,7 +213,7 @@ public static partial class EnemyModels
         Axle front = new(1.3f, 0, new(Tread.Knobbly, 0.52f, 0.34f, hot));
         Axle rear = new(-1, 0, new(Tread.Knobbly, 0.58f, 0.55f, hot));
         Model hull =
-            Cycle(hot, Armour, front, rear)
+            Cycle(hot, hot, front, rear)
             + Rider(Bone, Armour).At(0, 1.2f, -0.45f)
             + Fin(hot, 0.6f, 0.3f).At(0, 2.14f, -0.05f)
             + Spike(Steel, V(0.35f, 1.75f, -0.2f), V(0.75f, 2.05f, -0.3f), 0.12f).Mirrored()

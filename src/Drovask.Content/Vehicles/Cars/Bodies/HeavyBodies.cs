@@ -44,6 +44,7 @@ internal static class HeavyBodies
             cab
             + Chassis(0.7f, 0.85f, -2.9f, 2.5f, axles)
             + Box(paint.Body, 0.62f, 0.14f, 2.7f, 0.05f).At(1.02f, 1.32f, -1.65f).Mirrored()
+            + Bumper(Chrome, 1.2f, 0.62f, -2.92f)
             + Stack(2.3f, 0.15f).At(1.3f, 1.1f, 0.2f).Mirrored()
             + Bottle(Chrome, 0.34f, 1.2f).At(1.12f, 0.75f, 0.55f).Mirrored()
             + Grille(0.58f, 0.95f, 7).At(0, 0.8f, 2.92f)
@@ -74,12 +75,7 @@ internal static class HeavyBodies
         Model dressed = custom
             ? Tray(paint.Trim, Wood, 0.95f, 0.4f, 3, 0.08f).At(0, 2.46f, -1.5f)
                 + Cone(paint.Accent, 0.95f, 0.4f)
-                    .Painted(
-                        paint.Trim,
-                        facet =>
-                            facet.Normal.X * facet.Normal.Z * (MathF.Abs(facet.Normal.X) - MathF.Abs(facet.Normal.Z))
-                            > 0.001f
-                    )
+                    .Painted(paint.Trim, facet => MathF.Abs(facet.Normal.X * facet.Normal.Z) > 0.01f)
                     .At(0, 3.3f, -2.2f)
                 + Rod(Bone, V(0, 2.5f, -2.2f), V(0, 3.4f, -2.2f), 0.05f, 4)
                 + Seat(paint.Accent, 1.4f).At(0, 2.54f, -0.7f)
@@ -150,7 +146,7 @@ internal static class HeavyBodies
         Model load = custom
             ? drum.Turned(pitch: -76).At(0, 2.25f, -1.05f)
                 + TaperedBox(paint.Body, 1.4f, 1.2f, 0.6f, 0.8f, 0.3f).At(0, 1.05f, -2.45f)
-                + Tray(Steel, Concrete, 0.3f, 0.2f, 1).Turned(pitch: -25).At(0, 1.6f, -2.95f)
+                + Tray(Steel, Concrete, 0.3f, 0.2f, 1).Turned(pitch: -25).At(0, 1.75f, -2.85f)
                 + Box(paint.Body, 2.7f, 0.14f, 2.8f, 0.05f).At(0, 1.3f, -1.55f)
             : Tray(paint.Trim, Iron, 1.32f, 1.05f, 3.4f).At(0, 1.38f, -1.3f)
                 + Box(paint.Trim.Shade(0.8f), 2.8f, 0.95f, 0.16f)
@@ -162,7 +158,7 @@ internal static class HeavyBodies
                 + Model.Of(
                     6,
                     i =>
-                        Rock(Concrete.Shade(0.8f + 0.07f * i), 0.72f, i, 5)
+                        Rock(Gunmetal.Shade(0.9f + 0.09f * i), 0.72f, i, 5)
                             .At(i % 2 - 0.5f, 2 + 0.1f * (i % 3), -0.35f - 0.38f * i)
                 );
         Model hull =
@@ -172,6 +168,7 @@ internal static class HeavyBodies
             + load
             + Chassis(0.7f, 0.85f, -2.9f, 2, axles)
             + Arches(Iron, 0.6f, axles[0])
+            + Box(Iron, 2.2f, 0.3f, 0.3f).At(0, 0.58f, -3)
             + Cylinder(Sodium, 0.15f, 0.25f, 6).At(0.68f, 2.48f, 1.8f).Mirrored()
             + Grille(0.5f, 0.55f, frame: Iron).At(0, 0.85f, 2.9f)
             + SquareLamps(0.75f, 1.15f, 2.86f, 0.3f)

@@ -20,7 +20,7 @@ internal static class OffRoadBodies
                     (2.2f, 0.95f, 0.6f, 1.48f),
                     (2.4f, 0.85f, 0.68f, 1.3f)
                 )
-                .WheelWells(paint.Body, front) + Tray(paint.Body, Wood, 1.02f, 0.55f, 2).At(0, 1.05f, -1.5f);
+                .Doors(paint.Body, -0.35f, 0.6f, 1.05f) + Tray(paint.Body, Wood, 1.02f, 0.55f, 2).At(0, 1.05f, -1.5f);
         Model load = custom
             ? RollBar(Chrome, 0.88f, 0.95f).At(0, 1.5f, -0.7f)
                 + LampBar(4).At(0, 2.48f, -0.7f)
@@ -240,8 +240,8 @@ internal static class OffRoadBodies
             : (nose + Cabin(paint.Body, 1, (1.56f, 2.2f), (-0.2f, 1.2f), (0.05f, 0.3f))).OnTop(
                 paint.Trim,
                 paint.Body,
-                Contour.Circle(0.6f, 5).At(0.5f, 1.7f),
-                Contour.Circle(0.55f, 5).At(-0.6f, 0.3f)
+                Markings.Chevron.Scaled(0.8f, 0.5f).At(0, 2.2f),
+                Markings.Chevron.Scaled(0.8f, 0.5f).At(0, 1.7f)
             )
                 + Tray(paint.Body, Iron, 1.25f, 0.6f, 2.55f).At(0, 1.1f, -1.5f)
                 + FrontProfile(
@@ -252,7 +252,7 @@ internal static class OffRoadBodies
                     )
                     .Striped(Palette.Canvas.Shade(0.82f), 0.25f, Vector3.Forward)
                     .At(0, 1.65f, -1.05f)
-                + Drum(paint.Trim, paint.Accent).At(0, 1.18f, -2.25f).Spread(3, x: 0.72f);
+                + Drum(paint.Accent, paint.Trim).At(0, 1.18f, -2.25f).Spread(3, x: 0.72f);
         Model hull =
             dressed
             + Tracks(paint.Trim, 1.15f, 0.7f, 1.08f, -2.85f, 0.3f)

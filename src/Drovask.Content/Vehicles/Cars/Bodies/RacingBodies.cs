@@ -92,9 +92,9 @@ internal static class RacingBodies
 
     public static VehicleDesign Formula(Livery paint, bool custom)
     {
-        Tyre small = new(Tread.Road, custom ? 0.38f : 0.48f, 0.5f, paint.Accent);
+        Axle front = new(1.55f, 1.12f, new(Tread.Road, 0.48f, 0.5f, paint.Accent));
         Axle rear = new(-1.55f, 1.2f, new(Tread.Road, 0.64f, 0.8f, paint.Accent));
-        Axle[] axles = [new(1.55f, 1.12f, small), rear];
+
         Model body =
             Shell(
                     paint.Body,
@@ -113,16 +113,18 @@ internal static class RacingBodies
                 .Mirrored();
         Model dressed = custom
             ? Canopy(0.45f, 0.5f, 1.6f).At(0, 1, 0)
-                + Wing(paint.Trim, paint.Accent, 1.35f, 0.75f, 0.6f).At(0, 0.8f, -2.2f)
+                + Wing(paint.Accent, paint.Trim, 1.35f, 0.75f, 0.6f).At(0, 0.8f, -2.2f)
+                + Beam(Iron, V(-0.85f, 0.72f, -2.05f), V(0.85f, 0.72f, -2.05f), 0.3f, 0.1f)
                 + Wing(paint.Body, paint.Accent, 1.05f, 0.4f, 0.5f).At(0, 1.55f, -2.35f)
-                + Wing(paint.Accent, paint.Trim, 1.1f, 0.45f, 0.35f).At(0, 0.7f, 1.65f)
+                + Wing(paint.Accent, paint.Trim, 0.55f, 0.4f, 0.35f).At(0, 0.75f, 1.65f)
             : Driver(paint.Accent, paint.Trim).At(0, 0.6f, -0.05f)
                 + Windscreen(Charcoal, 0.3f, 0.25f, 45).At(0, 1, 0.6f)
-                + Wing(paint.Trim, paint.Body, 1.05f, 0.8f, 0.75f).At(0, 0.8f, -2.2f);
+                + Wing(paint.Trim, paint.Body, 1.05f, 0.8f, 0.75f).At(0, 0.8f, -2.2f)
+                + Beam(Iron, V(-0.7f, 0.72f, -2.05f), V(0.7f, 0.72f, -2.05f), 0.3f, 0.1f);
         Model hull =
             body
             + dressed
-            + AxleBars(axles)
+            + AxleBars(front, rear)
             + TaperedBox(paint.Body, 0.7f, 0.55f, 1.4f, 0.6f, 0.7f, 0.33f, 0.08f)
                 .Panelled(Charcoal, 0.08f, 0.03f, facet => facet.Normal.Z > 0.9f && facet.Span.Length() > 0.3f)
                 .Topped(paint.Trim, 5)
@@ -131,7 +133,7 @@ internal static class RacingBodies
             + Exhaust(0.1f, V(0.35f, 0.8f, -1.2f), V(0.45f, 0.95f, -2.3f)).Mirrored()
             + SquareLamps(0.75f, 0.5f, 2.6f, 0.3f)
             + TailLamps(0.1f, 0.62f, -2.1f, 0.2f);
-        return new(hull, Mount: -0.87f, axles);
+        return new(hull, Mount: -0.87f, front, rear);
     }
 
     public static VehicleDesign Dragster(Livery paint, bool custom)
@@ -163,7 +165,7 @@ internal static class RacingBodies
                 + motor.At(0, 1.1f, -1.85f)
                 + Driver(paint.Trim, Iron).At(0, 0.75f, -0.75f)
                 + Windscreen(Charcoal, 0.35f, 0.35f, 50).At(0, 1.08f, -0.05f)
-                + Wing(paint.Trim, paint.Body, 1.3f, 1.4f, 0.75f).At(0, 1.1f, -2.8f);
+                + Wing(paint.Trim, paint.Body, 0.85f, 1.4f, 0.75f).At(0, 1.1f, -2.6f);
         Model hull =
             dressed
             + AxleBars(front, rear)

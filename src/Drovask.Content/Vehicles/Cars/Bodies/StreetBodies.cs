@@ -23,8 +23,9 @@ internal static class StreetBodies
                     (2.5f, 0.94f, 0.52f, 0.98f)
                 )
                 .WheelWells(paint.Body, front, rear)
+                .Doors(paint.Body, -0.5f, 0.6f, 0.98f)
             + Cabin(paint.Body, 0.92f, (1.26f, 1.9f), (-1.95f, 0.6f), (0.95f, 0.6f))
-            + Arches(paint.Body, 0.3f, front, rear);
+            + Arches(paint.Body, 0.5f, front, rear);
         Model common =
             Grille(0.5f, 0.32f).At(0, 0.62f, 2.48f)
             + RoundLamps(0.72f, 0.84f, 2.46f)
@@ -35,13 +36,12 @@ internal static class StreetBodies
             + Mirrors(paint.Trim, 0.98f, 1.28f, 0.3f);
         Model hull = custom
             ? body.OnTop(paint.Trim, paint.Body, Markings.Flame.Scaled(1.05f, 1.9f).At(0, 2.5f))
-                + V8(paint.Accent).At(0, 1.02f, 1.35f)
+                + V8(Iron).Scaled(0.8f).At(0, 1.08f, 1.1f)
                 + LampBar(4, Sodium).At(0, 1.84f, -0.02f)
-                + SpareWheel(paint.Accent).Turned(pitch: -28).At(0, 1.52f, -1.6f)
-                + Stack(1.1f).At(0.75f, 1.2f, -2.15f).Mirrored()
+                + SpareWheel(paint.Trim).Turned(pitch: -28).At(0, 1.52f, -1.6f)
             : body.Stripes(paint.Trim, paint.Body, 0.1f, 0.42f)
-                + Blower(paint.Accent).At(0, 1.2f, 1.35f)
-                + Wing(paint.Trim, paint.Body, 1.12f, 0.36f).At(0, 1.36f, -2.25f);
+                + Blower(Red).At(0, 1.2f, 1.3f)
+                + Wing(paint.Accent, paint.Body, 1.2f, 0.4f, 0.5f).At(0, 1.36f, -2.25f);
         return new(hull + common, Mount: -0.5f, front, rear);
     }
 
@@ -137,6 +137,7 @@ internal static class StreetBodies
                     (2.3f, 1, 0.45f, 1.18f)
                 )
                 .WheelWells(paint.Body, front, rear)
+                .Doors(paint.Body, -0.25f, 0.75f, 1.12f)
             + Cabin(paint.Body, 0.95f, (1.26f, 2.05f), (-1.45f, 0.95f), (0.35f, 0.42f), 2);
         Model dressed = custom
             ? body.Sash(paint.Trim, paint.Body, 1, 3)
