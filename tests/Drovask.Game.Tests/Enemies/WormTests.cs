@@ -1,0 +1,74 @@
+using static Drovask.Game.EnemyManager;
+using static Drovask.Game.GameManager;
+
+namespace Drovask.Game.Tests;
+
+public sealed class WormTests
+{
+    private static Worm Worm => Worm.instance!;
+
+    [Fact]
+    public void On_the_desert_it_wakes_at_threat_three_and_eats_only_a_car_that_stops() =>
+        Launch(game =>
+        {
+            int attacks = 0;
+            Worm.KaijuAttack += () => attacks++;
+            game.StartRun();
+            game.KeepEnemiesAway();
+            game.Manager.playerStars = 2;
+            var pilot = new Autopilot(game);
+            pilot.Drive(5);
+            Assert.Equal(Worm.Status.Wait, Worm.status);
+
+            game.Manager.playerStars = 3;
+            Assert.False(pilot.Drive(25));
+            Assert.True(pilot.DriveUntil(() => Worm.status == Worm.Status.Following && Vector3.Distance(Worm.Owner.Position, game.Car.Owner.Position) < 20, seconds: 20));
+            Assert.Equal(0, attacks);
+
+            game.Car.CarStop();
+            game.StepUntil(() => gameStatus == GameStatus.Finish, seconds: 8);
+            Assert.Equal(1, attacks);
+            Assert.True(game.Manager.carDamage >= 10000);
+        });
+
+    [Fact]
+    public void A_car_that_drives_off_in_time_escapes_and_its_pursuers_are_eaten_instead() =>
+        EnemyCarTests.Duel(game =>
+        {
+            List<Enemy> eaten = [];
+            Worm.CarDestroyed += eaten.Add;
+            AddLair(game, Bounds.Around(Vector3.Zero, new Vector3(1000)));
+            game.StepSeconds(6);
+            game.Car.CarStop();
+            game.StepUntil(() => Worm.status == Worm.Status.BeginAttacking, seconds: 2);
+
+            game.Car.CarStart();
+            game.PlaceEnemy(Enemy.BossFoot, new Vector3(5, 0, 0), parked: true);
+            game.PlaceEnemy(Enemy.CommonA, new Vector3(-5, 0, 0), parked: true);
+            game.PlaceEnemy(Enemy.DeathBuggy, new Vector3(0, 0, -6), parked: true).Invulnerabile = true;
+            game.StepUntil(() => Worm.status == Worm.Status.Following, seconds: 6);
+
+            Assert.Equal([Enemy.BossFoot, Enemy.CommonA], eaten.Order());
+            Assert.Equal(GameStatus.During, gameStatus);
+        });
+
+    [Fact]
+    public void It_keeps_to_its_areas_and_meets_a_far_car_head_on() =>
+        EnemyCarTests.Duel(game =>
+        {
+            AddLair(game, Bounds.Around(new Vector3(400, 0, 0), new Vector3(200)));
+            game.StepSeconds(1);
+            Assert.Equal(Worm.Status.Wait, Worm.status);
+
+            game.PlaceCar(new Vector3(400, 0.1f, 0));
+            game.StepUntil(() => Worm.status == Worm.Status.Following, seconds: 2);
+            Assert.InRange(Worm.Owner.Position.Z - game.Car.Owner.Position.Z, 55, 125);
+            game.StepUntil(() => Worm.status == Worm.Status.Wait, seconds: 7);
+        });
+
+    private static void AddLair(GameDriver game, Bounds area)
+    {
+        new Template("Lair", root => WormLair.Add(root, Color.White, area)).Instantiate();
+        game.Manager.playerStars = 3;
+    }
+}
