@@ -53,7 +53,7 @@ public sealed class ArenaRulesTests
     public void Its_lamps_follow_the_battery_saver() =>
         InArena(game =>
         {
-            Light lamp = new SceneObject("Lamp") { Tag = Arena.lightsTag }.Add(new Light());
+            Light lamp = new SceneObject("Lamp") { Tag = Arena.lightsTag }.Add(new Light(LightKind.Point));
             game.Manager.LowQualitySettings();
             Arena.SceneSetup();
             game.Step();

@@ -5,41 +5,6 @@ namespace Drovask.Content;
 /// <summary>A map's own sources of enemies.</summary>
 public static class Spawners
 {
-    /// <summary>The gift car now and then, and the harmless traffic and walkers of an open map.</summary>
-    public static void AddWanderers(this SceneObject root)
-    {
-        // The gift car's comes first: it is the one that the White Rabbit boost speeds up.
-        root.AddChild("Gift car spawner")
-            .Add(
-                new EnemyRandomSpawner
-                {
-                    SpawnOnce = true,
-                    SpawnAttemptTime = 14,
-                    SpawnPercentageIncreasePerAttempt = 5,
-                    Enemies = [new(Enemy.GiftCar)],
-                }
-            );
-        root.AddChild("Walker spawner")
-            .Add(
-                new EnemyRandomSpawner
-                {
-                    SpawnAttemptTime = 12,
-                    SpawnPercentage = 30,
-                    Enemies = [new(Enemy.Man)],
-                }
-            );
-        root.AddChild("Traffic spawner")
-            .Add(
-                new EnemyRandomSpawner
-                {
-                    SpawnOnce = true,
-                    SpawnAttemptTime = 17,
-                    SpawnPercentage = 45,
-                    Enemies = [new(Enemy.CommonA), new(Enemy.CommonB)],
-                }
-            );
-    }
-
     /// <summary>
     /// Enemies that appear, once in a run, when the player comes within a radius of a place on level ground. The radius
     /// must exceed their own distance from it by more than the camera sees, or they pop into view.

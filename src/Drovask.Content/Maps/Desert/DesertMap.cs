@@ -48,7 +48,7 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
 
     protected override void Populate(SceneObject root)
     {
-        root.AddWanderers();
+        WormLair.Add(root, Sand, Extent.Reach);
         //POPULATE
     }
 
