@@ -38,10 +38,19 @@ public sealed class ArenaRulesTests
         {
             Arena.enemiesSpawnFactor = Arena.SpawnFactor.ByKills;
             (ArenaKillManager.Instance.killNumber, ArenaKillManager.Instance.spawnNumber) = ([0, 2, 3], [7, 10, 14]);
-            foreach ((float beyond, int score, int cap) in new[] { (-1, Arena.buggyScore, 7), (1, 0, 10), (1, 0, 14), (1f, 0, 14) })
+            foreach (
+                (float beyond, int score, int cap) in new[]
+                {
+                    (-1, Arena.buggyScore, 7),
+                    (1, 0, 10),
+                    (1, 0, 14),
+                    (1f, 0, 14),
+                }
+            )
             {
                 int before = game.Manager.playerScore;
-                game.PlaceEnemy(Enemy.Leviathan, Vector3.Right * (Arena.distanceForScoreUpdate + beyond)).AddDamage(999, false);
+                game.PlaceEnemy(Enemy.Leviathan, Vector3.Right * (Arena.distanceForScoreUpdate + beyond))
+                    .AddDamage(999, false);
                 Assert.Equal((score, cap), (game.Manager.playerScore - before, Arena.carsInGame));
             }
 

@@ -14,7 +14,10 @@ public sealed class EnemyCarTests
             List<Enemy> destroyed = [];
             EnemyCar.CarDestroyed += destroyed.Add;
             Enemy[] types = Enum.GetValues<Enemy>()[..^1];
-            EnemyCar[] enemies = [.. types.Select(type => game.PlaceEnemy(type, Quaternion.Euler(0, 25 * (int)type, 0) * Aside * 1.5f))];
+            EnemyCar[] enemies =
+            [
+                .. types.Select(type => game.PlaceEnemy(type, Quaternion.Euler(0, 25 * (int)type, 0) * Aside * 1.5f)),
+            ];
             game.Step();
 
             foreach (EnemyCar enemy in enemies)
@@ -33,7 +36,9 @@ public sealed class EnemyCarTests
             foreach (EnemyCar used in enemies)
             {
                 while (game.PlaceEnemy(used.carId, Aside) != used) { }
-                Assert.True(used is { IsDead: false, CarDamage: 0, Collider.IsRunning: true, Renderer.IsRunning: true });
+                Assert.True(
+                    used is { IsDead: false, CarDamage: 0, Collider.IsRunning: true, Renderer.IsRunning: true }
+                );
                 Assert.NotSame(game.Manager.explodedMaterial, used.Renderer.Material);
             }
         });
@@ -44,10 +49,20 @@ public sealed class EnemyCarTests
         {
             EnemyCar enemy = game.PlaceEnemy(Enemy.SoundBarrier, Aside);
             game.Step();
-            foreach ((float share, bool white, bool black) in new[] { (0.5f, false, false), (0.51f, true, false), (0.76f, false, true) })
+            foreach (
+                (float share, bool white, bool black) in new[]
+                {
+                    (0.5f, false, false),
+                    (0.51f, true, false),
+                    (0.76f, false, true),
+                }
+            )
             {
                 enemy.SetDamage(share * enemy.CarResistance, false);
-                Assert.Equal((white, black), (enemy.whiteSmokeParticle!.EmissionEnabled, enemy.blackSmokeParticle!.EmissionEnabled));
+                Assert.Equal(
+                    (white, black),
+                    (enemy.whiteSmokeParticle!.EmissionEnabled, enemy.blackSmokeParticle!.EmissionEnabled)
+                );
             }
 
             enemy.Invulnerabile = true;
@@ -111,10 +126,25 @@ public sealed class EnemyCarTests
             enemy.ChangeDir(2, slip: true);
             game.StepOnTreadmill(0.4f);
             enemy.ChangeDir(2, slip: true);
-            Assert.True(enemy is { CarController.MaxSpeedMultiplier: 0.5f, CarAIControl.confused: true, Rigidbody.AngularDrag: 0, actualSpeed: < 1 });
+            Assert.True(
+                enemy
+                    is {
+                        CarController.MaxSpeedMultiplier: 0.5f,
+                        CarAIControl.confused: true,
+                        Rigidbody.AngularDrag: 0,
+                        actualSpeed: < 1
+                    }
+            );
 
             game.StepOnTreadmill(2.1f);
-            Assert.True(enemy is { CarController.MaxSpeedMultiplier: 1, CarAIControl.confused: false, Rigidbody.Locks: BodyLocks.None });
+            Assert.True(
+                enemy
+                    is {
+                        CarController.MaxSpeedMultiplier: 1,
+                        CarAIControl.confused: false,
+                        Rigidbody.Locks: BodyLocks.None
+                    }
+            );
             Assert.Equal(drag, enemy.Rigidbody.AngularDrag);
 
             enemy.ChangeDir(2, slip: true);

@@ -86,7 +86,10 @@ public sealed class PursuitTests
     public void Every_gun_hurts_the_car_within_its_range_and_not_beyond() =>
         Duel(game =>
         {
-            foreach (Enemy type in (Enemy[])[Enemy.DeathBuggyAlt, Enemy.FireWall, Enemy.SoundBarrier, Enemy.PeaceBringer, Enemy.Leviathan])
+            foreach (
+                Enemy type in (Enemy[])
+                    [Enemy.DeathBuggyAlt, Enemy.FireWall, Enemy.SoundBarrier, Enemy.PeaceBringer, Enemy.Leviathan]
+            )
             foreach (float distance in (float[])[60, 13])
             {
                 game.Manager.carDamage = 0;
@@ -101,10 +104,19 @@ public sealed class PursuitTests
     public void A_three_second_burst_warns_first_and_fires_three_times() =>
         Duel(game =>
         {
-            EnemyGearScript gun = game.PlaceEnemy(Enemy.SoundBarrier, Vector3.Right * 15, parked: true)._enemyGear!.Require<EnemyGearScript>();
+            EnemyGearScript gun = game.PlaceEnemy(Enemy.SoundBarrier, Vector3.Right * 15, parked: true)
+                ._enemyGear!.Require<EnemyGearScript>();
             (gun.cooldown, gun.damage, gun.fireBullets, gun.fireRadius) = (4, 1, 1, 0);
 
-            foreach ((float seconds, bool warns, int hits) in new[] { (2.9f, false, 0), (1f, true, 0), (0.3f, true, 1), (6.5f, true, 3) })
+            foreach (
+                (float seconds, bool warns, int hits) in new[]
+                {
+                    (2.9f, false, 0),
+                    (1f, true, 0),
+                    (0.3f, true, 1),
+                    (6.5f, true, 3),
+                }
+            )
             {
                 game.StepOnTreadmill(seconds);
                 Assert.Equal((warns, hits), (gun.secondParticle!.IsActive, (int)game.Manager.carDamage));

@@ -22,7 +22,14 @@ public sealed class WormTests
 
             game.Manager.playerStars = 3;
             Assert.False(pilot.Drive(25));
-            Assert.True(pilot.DriveUntil(() => Worm.status == Worm.Status.Following && Vector3.Distance(Worm.Owner.Position, game.Car.Owner.Position) < 20, seconds: 20));
+            Assert.True(
+                pilot.DriveUntil(
+                    () =>
+                        Worm.status == Worm.Status.Following
+                        && Vector3.Distance(Worm.Owner.Position, game.Car.Owner.Position) < 20,
+                    seconds: 20
+                )
+            );
             Assert.Equal(0, attacks);
 
             game.Car.CarStop();

@@ -55,7 +55,13 @@ public sealed class ChaseChapter : Chapter
     private void Traffic(GameDriver game)
     {
         Autopilot pilot = SetOff(game);
-        Surround(game, [Enemy.CommonA, Enemy.GiftCar, Enemy.Man, Enemy.Man, Enemy.Gargantua, Enemy.CommonB], bearing: 0, step: 16, distance: 48);
+        Surround(
+            game,
+            [Enemy.CommonA, Enemy.GiftCar, Enemy.Man, Enemy.Man, Enemy.Gargantua, Enemy.CommonB],
+            bearing: 0,
+            step: 16,
+            distance: 48
+        );
         pilot.Drive(1);
         Shoot("traffic");
     }

@@ -2,6 +2,8 @@ namespace Drovask.Game;
 
 public sealed partial class EnemyGearScript
 {
+    private readonly List<RayHit> hits = [];
+
     private Vector3 Muzzle => Owner.Position + adjustment;
 
     private void Fire()
@@ -50,9 +52,22 @@ public sealed partial class EnemyGearScript
         for (int i = 0; i < fireBullets; i++)
         {
             int shotPos = fireRadius / fireBullets * i - fireRadius / 2;
-            if (Physics.Raycast(Muzzle, Quaternion.AngleAxis(shotPos, Vector3.Up) * aim, out RayHit hit))
+            if (FirstHit(Quaternion.AngleAxis(shotPos, Vector3.Up) * aim) is { } hit)
                 Strike(hit, car);
         }
+    }
+
+    /// <summary>A gun on a tall vehicle shoots down through its own bonnet.</summary>
+    private RayHit? FirstHit(Vector3 direction)
+    {
+        Physics.RaycastAll(Muzzle, direction, hits);
+        RayHit? first = null;
+        foreach (RayHit hit in hits)
+        {
+            if (!Owner.IsWithin(hit.Collider.Owner) && !(first?.Distance <= hit.Distance))
+                first = hit;
+        }
+        return first;
     }
 
     private void Strike(in RayHit hit, SceneObject car)
