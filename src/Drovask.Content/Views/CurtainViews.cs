@@ -24,9 +24,9 @@ public static class CurtainViews
     public static LoadingScreen AddLoading(SceneObject parent)
     {
         SceneObject screen = parent.AddScreen("Loading");
-        screen.AddBackdrop(Color.Hex(0x6E2A24), raysY: 40);
+        screen.AddBackdrop(Color.Hex(0x8E2F32), raysY: 40);
         Image logo = screen.AddLogo(Place.Centre(0, 40, 680, 260));
-        SceneObject band = screen.AddImage("Band", Place.BottomBand(96, 76), Plates.Tape).Owner;
+        SceneObject band = screen.AddImage("Band", Place.BottomBand(0, 76), Plates.Tape).Owner;
         band.AddImage("Inside", Place.Inset(0, 8), null, Hues.Charcoal)
             .Owner.AddLabel("Text", Place.Whole, "UI/Loading", 36);
         return screen.Add(new LoadingScreen { Image = logo });

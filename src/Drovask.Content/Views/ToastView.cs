@@ -5,13 +5,13 @@ public static class ToastView
 {
     public static void AddTo(SceneObject canvas)
     {
-        Image plate = canvas.AddImage("Toast", Place.Bottom(0, 176, 600, 62), Plates.Striped(Hues.Iron));
+        Image plate = canvas.AddImage("Toast", Place.Bottom(0, 176, 540, 62), Plates.Striped(Hues.Charcoal));
         plate.Owner.Add(
             new ModalManager
             {
                 messageAlpha = plate.Owner.Add(new CanvasGroup { Alpha = 0 }),
                 rectTransform = plate.Frame,
-                messageTxt = plate.Owner.AddLabel("Message", Place.Inset(44, 6, 44, 11), "", 30),
+                messageTxt = plate.Owner.AddLabel("Message", Place.Inset(44, 6, 44, 11), "", 32, Hues.Hazard),
             }
         );
     }

@@ -34,12 +34,12 @@ public sealed class HudChapter : Chapter
         ModalManager.Instance.ShowMessage("Tavrik " + Localiser.Get("Unlocked"));
         hud.StartRoutine(hud.ShowCheckpointText(0.5f, 0.5f));
         game.StepSeconds(0.5f);
-        Shoot("hud-checkpoint");
+        Shoot("checkpoint");
 
         game.StepSeconds(0.6f);
         hud.bustedCountdown.SetActive(true);
         (hud.bustedTimer.Text, hud.radiactiveIcon.Enabled) = ("3", true);
-        Shoot("hud-in-danger");
+        Shoot("in-danger");
     }
 
     private void End(GameDriver game, Action ending, string name)

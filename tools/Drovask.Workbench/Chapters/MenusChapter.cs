@@ -21,14 +21,14 @@ public sealed class MenusChapter : Chapter
 
     private void VisitGarage(GameDriver game)
     {
-        ItemManager.Instance.AddCar(1);
+        ItemManager.Instance.AddCar(ItemManager.Instance.carIndexOrdered[1]);
         game.Click("Garage");
         game.Press(Key.Down);
         game.StepSeconds(0.8f);
         Shoot("garage");
 
         game.Press(Key.Enter);
-        game.Hold(Key.Down, seconds: 2.9f);
+        game.Hold(Key.Down, seconds: 2.5f);
         game.StepSeconds(0.8f);
         Shoot("garage-car-chosen");
         game.Press(Key.Escape);

@@ -86,9 +86,9 @@ internal sealed class HudView
 
     private Label AddCountdown()
     {
-        SceneObject plate = Root.AddImage("Countdown", Place.Top(0, 108, 380, 84), Plates.Striped(Hues.Blood))
+        SceneObject plate = Root.AddImage("Countdown", Place.Top(0, 104, 430, 80), Plates.Striped(Hues.Blood))
             .Owner.Hidden();
-        plate.AddLabel("Warning", Place.Inset(54, 10, 120, 15), "Hud/Move", 42);
-        return plate.AddLabel("Seconds", Place.Right(44, 4, 76, 96), "", 112, Hues.Hazard);
+        plate.AddLabel("Warning", Place.Inset(56, 10, 136, 15), "Hud/Move", 42);
+        return plate.AddLabel("Seconds", Place.Right(54, 5, 76, 96), "", 104, Hues.Hazard);
     }
 }

@@ -18,7 +18,7 @@ public static class InGameView
         var hud = new HudView(screen);
 
         Image ending = screen.AddImage("Ending", Place.Whole, null);
-        Image stamp = ending.Owner.AddImage("Stamp", Place.Centre(0, 20, 860, 340), null);
+        Image stamp = ending.Owner.AddImage("Stamp", Place.Centre(0, 130, 860, 340), null);
         return screen.Add(
             new InGameScreen
             {

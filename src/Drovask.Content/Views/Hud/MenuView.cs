@@ -18,7 +18,7 @@ internal sealed class MenuView
             Hues.Charcoal.WithAlpha(0.6f),
             ImageFit.Stretch
         );
-        Logo = Root.AddLogo(Place.TopLeft(Place.Margin - 8, Place.Gap, 470, 180));
+        Logo = Root.AddLogo(Place.TopLeft(Place.Gap, Place.Gap, 500, 191));
 
         PlateButton start = Root.AddButton(
             "Start",
@@ -47,7 +47,7 @@ internal sealed class MenuView
     public SceneObject Root { get; }
     public Image Logo { get; }
 
-    /// <summary>Lamps on the two tiles that the game makes blink in turn.</summary>
+    /// <summary>Yellow copies of two tiles' icons, which the game makes glow in turn.</summary>
     public Image GarageMark { get; }
 
     public Image MapMark { get; }
@@ -58,7 +58,7 @@ internal sealed class MenuView
     }
 
     private static Image AddMark(PlateButton tile) =>
-        tile.Owner.AddImage("Lamp", Place.TopRight(16, 11, 20, 9), Plates.Slab, Hues.Hazard);
+        tile.Icon.Owner.AddImage("Lit", Place.Whole, tile.Icon.Sprite, Hues.Hazard);
 
     /// <summary>Slots count outward from the start button. The plates' slant lets their frames overlap.</summary>
     private PlateButton AddTile(int slot, string name, string icon, Action onClick)

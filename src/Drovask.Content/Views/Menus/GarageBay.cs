@@ -8,17 +8,10 @@ internal sealed class GarageBay
     public GarageBay(SceneObject bay, string kind, Action choose, Action<int> step)
     {
         SceneObject stage = bay.AddBox("Stage", Place.Inset(0, 0, 0, InfoHeight));
-        Backdrop = stage.AddBackdrop(Hues.Rarities[0]);
-        Highlight = stage.AddImage("Highlight", Place.MiddleBand(0, 200), null);
-        Highlight.Owner.AddImage("Tape", Place.TopBand(-8, 8), Plates.Tape);
-        Highlight.Owner.AddImage("Tape", Place.BottomBand(-8, 8), Plates.Tape);
-        stage.AddImage(
-            "Limelight",
-            Place.Centre(0, 0, 520, 330),
-            Plates.Glow,
-            Color.White.WithAlpha(0.4f),
-            ImageFit.Stretch
-        );
+        Backdrop = stage.AddImage("Paint", Place.Whole, null, Hues.Rarities[0]);
+        stage.AddImage("Wall", Place.Whole, Pictures.Named("garage-wall"), fit: ImageFit.Cover);
+        stage.AddImage("Rim", Place.Whole, Plates.Rim, Hues.Charcoal.WithAlpha(0.8f), ImageFit.Stretch);
+        Highlight = stage.AddImage("Highlight", Place.Centre(0, 0, 900, 900), Plates.Rays);
 
         SceneObject panel = stage
             .AddBox("Middle", Place.MiddleBand(0, GarageView.CellHeight))
@@ -44,10 +37,13 @@ internal sealed class GarageBay
             align: TextAlign.MiddleRight
         );
         Name = info.AddLabel("Name", Place.Top(0, 12, 430, 44), "", 44);
-        Tagline = info.AddProse("Tagline", Place.Top(0, 58, 430, 38), "", 18);
-        Tagline.Color = Hues.Ash;
-        Choose = info.AddButton($"Choose{kind}", Place.Bottom(0, 8, 290, 56), "", "play", choose, ButtonKind.Offer);
+        Tagline = info.AddProse("Tagline", Place.Top(0, 58, 440, 38), "", 20);
+        Tagline.Color = Color.Lerp(Hues.Ash, Hues.Bone, 0.5f);
+        Name.Owner.Add(new FontFixes { textRect = Name.Frame, chineseFontHeightFix = 1, russianFontHeightFix = 2 });
+        AddReadyMark(info);
+        Choose = info.AddButton($"Choose{kind}", Place.Bottom(0, 8, 310, 56), "", "play", choose, ButtonKind.Offer);
         Choose.Button.Focusable = false;
+        Choose.Caption.Frame.Position = Choose.Caption.Frame.Position with { X = 0 };
         Column = bay.Add(
             new Button
             {
@@ -78,6 +74,14 @@ internal sealed class GarageBay
     public Label Tagline { get; }
     public PlateButton Choose { get; }
     public Button Column { get; }
+
+    /// <summary>Lies under the button, and so shows once a choice has hidden that.</summary>
+    private static void AddReadyMark(SceneObject info)
+    {
+        SceneObject mark = info.AddBox("Ready", Place.Bottom(0, 16, 220, 42));
+        mark.AddIcon("check", Place.Left(10, 0, 38, 38), Hues.Acid);
+        mark.AddLabel("Text", Place.Inset(52, 4, 16, 4), "Garage/Ready", 30, Hues.Acid);
+    }
 
     private static void AddArrow(SceneObject parent, string name, string icon, float y, Action onClick)
     {
