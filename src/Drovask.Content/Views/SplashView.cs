@@ -26,13 +26,31 @@ public static class SplashView
     /// <summary>The first car comes down the painted road with two pursuers on its tail.</summary>
     private static void AddChase(SceneObject scenery)
     {
-        AddVehicle(Place.Centre(-190, -168, 250, 156), () => EnemyModels.Vehicle(EnemyManager.Enemy.BossFoot), yaw: -14);
-        AddVehicle(Place.Centre(200, -178, 230, 144), () => EnemyModels.Vehicle(EnemyManager.Enemy.DeathBuggy), yaw: 16);
+        AddVehicle(
+            Place.Centre(-190, -168, 250, 156),
+            () => EnemyModels.Vehicle(EnemyManager.Enemy.BossFoot),
+            yaw: -14
+        );
+        AddVehicle(
+            Place.Centre(200, -178, 230, 144),
+            () => EnemyModels.Vehicle(EnemyManager.Enemy.DeathBuggy),
+            yaw: 16
+        );
         AddVehicle(Place.Centre(0, -228, 360, 225), () => CarCatalogue.Cars[GameManager.DefaultCar].Model, yaw: 24);
 
         void AddVehicle(Place place, Func<VehicleModel> model, float yaw)
         {
-            scenery.AddImage("Shadow", place with { Position = place.Position - new Vector2(0, place.Size.Y * 0.38f), Size = place.Size * new Vector2(1.3f, 0.4f) }, Plates.Glow, Hues.Charcoal, ImageFit.Stretch);
+            scenery.AddImage(
+                "Shadow",
+                place with
+                {
+                    Position = place.Position - new Vector2(0, place.Size.Y * 0.38f),
+                    Size = place.Size * new Vector2(1.3f, 0.4f),
+                },
+                Plates.Glow,
+                Hues.Charcoal,
+                ImageFit.Stretch
+            );
             scenery.AddImage("Vehicle", place, Sprite.FromModel(() => model().Whole, yaw, pitch: 9));
         }
     }

@@ -27,8 +27,14 @@ public static class ScreenParts
                 Plates.Rays,
                 Color.White.WithAlpha(0.3f)
             );
-            paint.Owner.AddImage("Skyline", Place.BottomBand(0, 240), Pictures.Named("skyline"), Hues.Charcoal.WithAlpha(0.55f), ImageFit.Cover);
-            
+            paint.Owner.AddImage(
+                "Skyline",
+                Place.BottomBand(0, 240),
+                Pictures.Named("skyline"),
+                Hues.Charcoal.WithAlpha(0.55f),
+                ImageFit.Cover
+            );
+
             paint.Owner.AddImage("Rim", Place.Whole, Plates.Rim, Hues.Charcoal.WithAlpha(0.85f), ImageFit.Stretch);
             return paint;
         }

@@ -9,9 +9,9 @@ internal sealed class GarageBay
     {
         SceneObject stage = bay.AddBox("Stage", Place.Inset(0, 0, 0, InfoHeight));
         Backdrop = stage.AddImage("Paint", Place.Whole, null, Hues.Rarities[0]);
+        Highlight = stage.AddImage("Highlight", Place.Centre(0, 0, 1100, 1100), Plates.Rays);
         stage.AddImage("Wall", Place.Whole, Pictures.Named("garage-wall"), fit: ImageFit.Cover);
         stage.AddImage("Rim", Place.Whole, Plates.Rim, Hues.Charcoal.WithAlpha(0.8f), ImageFit.Stretch);
-        Highlight = stage.AddImage("Highlight", Place.Centre(0, 0, 900, 900), Plates.Rays);
 
         SceneObject panel = stage
             .AddBox("Middle", Place.MiddleBand(0, GarageView.CellHeight))
@@ -39,7 +39,14 @@ internal sealed class GarageBay
         Name = info.AddLabel("Name", Place.Top(0, 12, 430, 44), "", 44);
         Tagline = info.AddProse("Tagline", Place.Top(0, 58, 440, 38), "", 20);
         Tagline.Color = Color.Lerp(Hues.Ash, Hues.Bone, 0.5f);
-        Name.Owner.Add(new FontFixes { textRect = Name.Frame, chineseFontHeightFix = 1, russianFontHeightFix = 2 });
+        Name.Owner.Add(
+            new FontFixes
+            {
+                textRect = Name.Frame,
+                chineseFontHeightFix = 1,
+                russianFontHeightFix = 2,
+            }
+        );
         AddReadyMark(info);
         Choose = info.AddButton($"Choose{kind}", Place.Bottom(0, 8, 310, 56), "", "play", choose, ButtonKind.Offer);
         Choose.Button.Focusable = false;
@@ -78,9 +85,9 @@ internal sealed class GarageBay
     /// <summary>Lies under the button, and so shows once a choice has hidden that.</summary>
     private static void AddReadyMark(SceneObject info)
     {
-        SceneObject mark = info.AddBox("Ready", Place.Bottom(0, 16, 220, 42));
+        SceneObject mark = info.AddBox("Ready", Place.Bottom(0, 16, 180, 42));
         mark.AddIcon("check", Place.Left(10, 0, 38, 38), Hues.Acid);
-        mark.AddLabel("Text", Place.Inset(52, 4, 16, 4), "Garage/Ready", 30, Hues.Acid);
+        mark.AddLabel("Text", Place.Inset(56, 4, 0, 4), "Garage/Ready", 30, Hues.Acid, TextAlign.MiddleLeft);
     }
 
     private static void AddArrow(SceneObject parent, string name, string icon, float y, Action onClick)

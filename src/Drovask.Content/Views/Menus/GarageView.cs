@@ -3,13 +3,13 @@ namespace Drovask.Content;
 /// <summary>The garage: cars on the left, gears on the right.</summary>
 public static class GarageView
 {
-    public const int CellHeight = 164;
+    public const int CellHeight = 166;
 
     private static readonly Template<Image> Item = new(
         "Item",
         root =>
         {
-            root.PlaceAt(Place.Centre(0, 0, 368, 230));
+            root.PlaceAt(Place.Centre(0, 0, 352, 220));
             root.Add(new Button { Focusable = false, Swells = false });
             return root.Add(new Image());
         }
@@ -44,7 +44,7 @@ public static class GarageView
             carsBgColors = Hues.Rarities, gearsBgColors = Hues.Rarities,
             lockedColor = Color.Hex(0x141213), unlockedColor = Color.White,
             availableShader = ImageLook.Normal, unAvailableShader = ImageLook.Grey, lockedShader = ImageLook.Silhouette,
-            activeSize = 1, inactiveSize = 0.46f,
+            activeSize = 1, inactiveSize = 0.45f,
             scaleAnimTime = 0.16f, flashAnimTime = 0.5f,
             dragTherehsold = 220,
             item = Item,

@@ -31,7 +31,7 @@ public static class MapView
             }
         );
 
-        SceneObject card = body.AddPanel("Card", Place.Centre(246, 0, 412, 330));
+        SceneObject card = body.AddPanel("Card", Place.Centre(246, 0, 412, 356));
         PlateButton play = card.AddButton(
             "Play",
             Place.Bottom(0, 30, 320, 78),
@@ -45,7 +45,7 @@ public static class MapView
         screen.AddHeader("Menu/Maps", () => ScreenManager.Instance.ChangeScreen(GameScreens.InGame));
         screen.AddFooter(Hint.Choose, Hint.Confirm, Hint.Back);
 
-        Label description = card.AddProse("Description", Place.Top(0, 96, 352, 80), "", 23);
+        Label description = card.AddProse("Description", Place.Top(0, 100, 352, 84), "", 23);
         description.Owner.Add(new AlignFix { textToAlign = description, align = AlignFix.Align.MiddleUp });
         return screen.Add(
             new MapScreen
@@ -59,7 +59,7 @@ public static class MapView
                 Background = backdrop,
                 MapName = card.AddLabel("Name", Place.Top(0, 22, 360, 62), "", 62),
                 MapDescription = description,
-                MapScore = card.AddLabel("Best", Place.Bottom(0, 116, 352, 32), "", 27, Hues.Hazard),
+                MapScore = card.AddLabel("Best", Place.Bottom(0, 120, 352, 32), "", 27, Hues.Hazard),
                 PlayButton = play.Button,
                 DragTherehsold = 120,
             }

@@ -29,20 +29,30 @@ internal sealed record TextLayout(List<string> Lines, TextStyle Style, string La
         bool wraps
     )
     {
-        while (true)
+        TextLayout layout = Within(wraps ? room.X / fontSize : float.PositiveInfinity);
+        while (wraps && layout.LargestSizeIn(room) < fontSize && fontSize > 1)
         {
-            float width = wraps ? room.X / fontSize : float.PositiveInfinity;
-            List<string> lines =
-            [
-                .. text.Split('\n').SelectMany(paragraph => Break(paragraph, style, language, width)),
-            ];
-            var layout = new TextLayout(lines, style, language, fontSize);
-            float largest = MathF.Min(room.X / layout.Width, room.Y / layout.Height);
-            if (largest >= fontSize || !wraps || fontSize < 1)
-                return layout with { FontSize = MathF.Min(fontSize, largest) };
-
             fontSize *= ShrinkStep;
+            layout = Within(room.X / fontSize);
         }
+
+        // Narrowing for as long as that takes no more lines evens them out, and leaves no word alone on the last.
+        while (
+            wraps
+            && layout.Lines.Count > 1
+            && Within(layout.Width * ShrinkStep) is var evener
+            && evener.IsEvenerThan(layout)
+        )
+            layout = evener;
+        return layout with { FontSize = MathF.Min(fontSize, layout.LargestSizeIn(room)) };
+
+        TextLayout Within(float width) =>
+            new(
+                [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, style, language, width))],
+                style,
+                language,
+                fontSize
+            );
     }
 
     /// <summary>In font sizes.</summary>
@@ -56,6 +66,10 @@ internal sealed record TextLayout(List<string> Lines, TextStyle Style, string La
 
     public static Glyph GlyphOf(Rune character, TextStyle style, string language) =>
         Glyph.Of((style.Uppercase ? Rune.ToUpperInvariant(character) : character).Value, style.Italic, language);
+
+    private float LargestSizeIn(Vector2 room) => MathF.Min(room.X / Width, room.Y / Height);
+
+    private bool IsEvenerThan(TextLayout other) => Lines.Count == other.Lines.Count && Width < other.Width;
 
     private static IEnumerable<string> Break(string paragraph, TextStyle style, string language, float width)
     {
