@@ -28,13 +28,15 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
         DesertPlants.Any
     );
 
+    private static readonly Prop TimberRamp = Stunts.Ramp("Timber ramp", Paint.Matte(0xD69A54), Palette.Wood, Palette.Bone);
+
     protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x9A5B4A));
 
     protected override Daylight Daylight =>
         new(
-            Sun: Color.Hex(0xFFF1D6),
-            Intensity: 1.2f,
-            Sky: new(0.54f, 0.52f, 0.66f),
+            Sun: Color.Hex(0xFFF6E2),
+            Intensity: 1.12f,
+            Sky: new(0.52f, 0.54f, 0.63f),
             Bounce: new(0.62f, 0.47f, 0.4f),
             Haze: Color.Hex(0xF6D9A8)
         );
@@ -42,7 +44,17 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
     protected override void Describe(Site map)
     {
         var roads = new DesertRoads(map);
-        //DISTRICTS
+        Site town = map.At(-205, 200);
+        TownStreets(town);
+
+        FuelStop(map);
+        Town(town);
+        Refinery(map.At(215, 205));
+        OilField(map.At(385, 325));
+        Scrapyard(map.At(210, -220));
+        BoneField(map.At(-245, -285));
+        Landmarks(map, roads);
+        roads.AddStunts(TimberRamp);
         Wilderness(map);
     }
 

@@ -147,30 +147,22 @@ public static class Decals
             )
     ).Decal(Heights.OnRoad);
 
-    /// <summary>Sand or snow blown onto a road from its right.</summary>
-    public static Prop Drift(string name, Color colour) =>
+    /// <summary>Sand or snow blown onto a road from its right, thinning out toward the asphalt.</summary>
+    public static Prop Drift(string name, Color colour, Color road) =>
         new Prop(
             name,
             4,
             seed =>
             {
-                var dice = new Dice(seed);
-                Model Tongue(int i) =>
-                    Flats
-                        .Wisp(
-                            colour.Shade(dice.Range(0.97f, 1.03f)),
-                            dice.Range(1.4f, 2.6f),
-                            Bend(
-                                V(3.5f, 0, -2.5f),
-                                V(0.5f, 0, -1.5f),
-                                V(-dice.Range(1.5f, 5), 0, dice.Range(1.5f, 3.5f)),
-                                4
-                            )
-                        )
-                        .At(0, i * 0.002f, i * 1.7f - 2.5f);
-                return Model.Of(3 + seed % 2, Tongue);
+                Model Fan(Color paint, float depth, float half)
+                {
+                    float Reach(float t) => depth * MathF.Sin(t * MathF.PI) * (1 + 0.45f * Noise.Smooth(t * 4.5f, 0, seed));
+                    IEnumerable<(float, float)> edge = Enumerable.Range(0, 13).Select(i => (1.6f - Reach(i / 12f), (i / 6f - 1) * half));
+                    return Patch(paint, Contour.Of([.. edge, (3.2f, half * 0.7f), (3.2f, -half * 0.7f)]));
+                }
+                return Flats.Stack(Fan(Color.Lerp(colour, road, 0.68f), 5.6f + seed * 0.6f, 9), Fan(Color.Lerp(colour, road, 0.3f), 4.4f + seed * 0.5f, 8), Fan(colour, 3.4f + seed * 0.4f, 7));
             }
-        ).Decal(Heights.OnRoad + Heights.Spread / 2);
+        ).Decal(Heights.OnRoad);
 
     /// <summary>Ground paved with slabs of 5 m, some sunk out of sight when it is worn.</summary>
     public static Prop Paving(string name, Color colour, int across, int along, float worn = 0.25f) =>
