@@ -39,6 +39,10 @@ public abstract class MapDefinition(GameManager.GameScene map, MapExtent extent)
             ? carrier.HolderAt(placement.Position)
             : root;
 
+    /// <summary>A box over a rectangle of the map, taller than any jump.</summary>
+    protected static Bounds Area(float west, float south, float east, float north) =>
+        new(new(west, -10, south), new(east, 40, north));
+
     private void Build(Scene scene)
     {
         var root = new SceneObject(scene.Name);

@@ -19,8 +19,15 @@ public sealed partial class DesertMap
 
         foreach ((float x, float z) in new (float, float)[] { (-34, 52), (84, -40), (-48, -66), (20, 46), (50, -78) })
             pan.Put(Bones.Sinkhole, x, z).At(x, z).Ring(Sandstone.Stones, 11.5f, 7, gaps: 0.3f);
-        pan.Put(Roadside.Billboard.Variant(1), 34, 84, -20).Put(Wrecks.Bus, -18, 44, 60).Put(Wrecks.Car, 72, -50, 30).Put(Wrecks.Car, -38, -56, 200).Huddle(Clutter.Barrel, -14, 34, 3);
-        pan.Strew(Bones.Tusks, 34, 240, 210).Strew(Bones.Carcass, 26, 240, 210).Strew(Decals.Plates, 150, 220, 190).Strew(Decals.Cracks, 90, 220, 190);
+        pan.Put(Roadside.Billboard.Variant(1), 34, 84, -20)
+            .Put(Wrecks.Bus, -18, 44, 60)
+            .Put(Wrecks.Car, 72, -50, 30)
+            .Put(Wrecks.Car, -38, -56, 200)
+            .Huddle(Clutter.Barrel, -14, 34, 3);
+        pan.Strew(Bones.Tusks, 34, 240, 210)
+            .Strew(Bones.Carcass, 26, 240, 210)
+            .Strew(Decals.Plates, 150, 220, 190)
+            .Strew(Decals.Cracks, 90, 220, 190);
         pan.Dress(new Dressing(70, pan.Within(110, 50), (Bones.Scraps, 1)));
     }
 }

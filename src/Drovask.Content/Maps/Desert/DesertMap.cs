@@ -28,7 +28,12 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
         DesertPlants.Any
     );
 
-    private static readonly Prop TimberRamp = Stunts.Ramp("Timber ramp", Paint.Matte(0xD69A54), Palette.Wood, Palette.Bone);
+    private static readonly Prop TimberRamp = Stunts.Ramp(
+        "Timber ramp",
+        Paint.Matte(0xD69A54),
+        Palette.Wood,
+        Palette.Bone
+    );
 
     protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x9A5B4A));
 
@@ -60,8 +65,20 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
 
     protected override void Populate(SceneObject root)
     {
-        WormLair.Add(root, Sand, Extent.Reach);
-        //POPULATE
+        root.AddAmbush(new(-205, 0, 200), 20, (Enemy.DeathBuggy, -85, -90, 20), (Enemy.DeathBuggyAlt, 110, 62, 240));
+        root.AddAmbush(new(210, 0, -220), 20, (Enemy.DeathBuggyAlt, -120, 92, 126), (Enemy.DeathBuggy, 84, 100, 200));
+        root.AddAmbush(new(257, 0, 205), 20, (Enemy.FireWall, 25, -130, 0));
+
+        // The worm hunts everywhere but under the town and the refinery.
+        WormLair.Add(
+            root,
+            Sand,
+            Area(-470, -470, 470, 110),
+            Area(-90, 110, 110, 310),
+            Area(-470, 310, 470, 470),
+            Area(320, 110, 470, 310),
+            Area(-470, 110, -320, 310)
+        );
     }
 
     /// <summary>Long ridges across the wind, which climb gently to a sharp crest and fall away in the shade.</summary>

@@ -46,7 +46,9 @@ public sealed class DesertRoads
             road.Line(SandDrift, 45, edge - 1, gaps: 0.35f).Line(SandDrift, 65, 1 - edge, yaw: 180, gaps: 0.3f);
             road.Line(Decals.RoadCracks, 25, 2.5f, gaps: 0.4f).Line(Decals.RoadCracks, 35, -3, yaw: 70, gaps: 0.3f);
             road.Line(Decals.RoadPatch, 55, -3.2f, gaps: 0.45f).Line(Decals.SkidMarks, 85, 2, gaps: 0.4f);
-            road.Line(Roadside.Pole, 40, -edge - 4, gaps: 0.15f).Line(Roadside.Sign, 95, edge + 3, gaps: 0.2f).Line(Wrecks.Litter, 30, edge + 2.5f, gaps: 0.5f);
+            road.Line(Roadside.Pole, 40, -edge - 4, gaps: 0.15f)
+                .Line(Roadside.Sign, 95, edge + 3, gaps: 0.2f)
+                .Line(Wrecks.Litter, 30, edge + 2.5f, gaps: 0.5f);
         }
     }
 
@@ -68,7 +70,17 @@ public sealed class DesertRoads
         NorthSouth.Near(10, 380).Jump(ramp, 13);
         Ring.Near(200, -312).Jump(ramp, 12);
 
-        foreach (Site site in new[] { EastWest.Near(-260, -36), EastWest.Near(95, 0), NorthSouth.Near(-12, -225), NorthSouth.Near(32, 245), Ring.Near(85, 282), Ring.Near(305, -160) })
+        foreach (
+            Site site in new[]
+            {
+                EastWest.Near(-260, -36),
+                EastWest.Near(95, 0),
+                NorthSouth.Near(-12, -225),
+                NorthSouth.Near(32, 245),
+                Ring.Near(85, 282),
+                Ring.Near(305, -160),
+            }
+        )
             site.Roadworks().Row(Roadside.GuardRail, (-9.5f, -15), (-9.5f, 15), 5.2f);
         foreach (Site site in new[] { EastWest, NorthSouth, Ring }.SelectMany(road => road.Every(150).Skip(1)))
             site.OilTrail(-3, -9, 3);

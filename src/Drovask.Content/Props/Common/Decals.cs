@@ -156,11 +156,18 @@ public static class Decals
             {
                 Model Fan(Color paint, float depth, float half)
                 {
-                    float Reach(float t) => depth * MathF.Sin(t * MathF.PI) * (1 + 0.45f * Noise.Smooth(t * 4.5f, 0, seed));
-                    IEnumerable<(float, float)> edge = Enumerable.Range(0, 13).Select(i => (1.6f - Reach(i / 12f), (i / 6f - 1) * half));
+                    float Reach(float t) =>
+                        depth * MathF.Sin(t * MathF.PI) * (1 + 0.45f * Noise.Smooth(t * 4.5f, 0, seed));
+                    IEnumerable<(float, float)> edge = Enumerable
+                        .Range(0, 13)
+                        .Select(i => (1.6f - Reach(i / 12f), (i / 6f - 1) * half));
                     return Patch(paint, Contour.Of([.. edge, (3.2f, half * 0.7f), (3.2f, -half * 0.7f)]));
                 }
-                return Flats.Stack(Fan(Color.Lerp(colour, road, 0.68f), 5.6f + seed * 0.6f, 9), Fan(Color.Lerp(colour, road, 0.3f), 4.4f + seed * 0.5f, 8), Fan(colour, 3.4f + seed * 0.4f, 7));
+                return Flats.Stack(
+                    Fan(Color.Lerp(colour, road, 0.68f), 5.6f + seed * 0.6f, 9),
+                    Fan(Color.Lerp(colour, road, 0.3f), 4.4f + seed * 0.5f, 8),
+                    Fan(colour, 3.4f + seed * 0.4f, 7)
+                );
             }
         ).Decal(Heights.OnRoad);
 

@@ -127,6 +127,8 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
                     .Grounded(0.8f) + Scree(Flats.Blob(6.5f, 1).At(16, 0), 8, 0.9f, 1).Mirrored()
         ).Blocking(Solid.Post(4.4f, 9, -15.3f), Solid.Post(4.4f, 9, 15.3f));
 
+    public Prop[] All => [Pebbles, Stones, Boulders, Hoodoos, Buttes, Mesas, Arch];
+
     private Model Table(float halfWidth, float halfLength, float height, int seed, int corners)
     {
         Contour plan = new(

@@ -2,12 +2,12 @@ using static Drovask.Game.EnemyManager;
 
 namespace Drovask.Content;
 
-/// <summary>A map's own sources of enemies.</summary>
-public static class Spawners
+/// <summary>Enemies that lie in wait on a map.</summary>
+public static class Ambushes
 {
     /// <summary>
-    /// Enemies that appear, once in a run, when the player comes within a radius of a place on level ground. The radius
-    /// must exceed their own distance from it by more than the camera sees, or they pop into view.
+    /// Enemies that appear, once in a run, when the player comes within a radius of a place. Their posts count from
+    /// that place, must be on level ground, and must lie 100 m beyond the radius or they pop into view.
     /// </summary>
     public static void AddAmbush(
         this SceneObject root,
