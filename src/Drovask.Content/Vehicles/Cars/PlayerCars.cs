@@ -7,7 +7,7 @@ public static class PlayerCars
     private const float OrdinaryMass = 1500;
 
     /// <summary>How far from the car's ends a pursuer counts as beside it, in metres.</summary>
-    private const float BustingReach = 5;
+    private const float BustingReach = 8;
 
     private const int TrackSteps = 100;
     private const float FlourishSeconds = 3;

@@ -53,7 +53,6 @@ public sealed record VehicleRig(
                 Mesh = VehicleShell.Around(model),
                 Convex = true,
                 Friction = 0.08f,
-                Bounce = 0.18f,
             }
         );
 
