@@ -69,6 +69,8 @@ public static partial class Furniture
 
     private static void AddObstacle(SceneObject piece, Collider collider)
     {
+        // A small rebound leaves a crashed car room to turn away.
+        collider.Bounce = 0.18f;
         (piece.Layer, piece.Tag) = (Layers.Undestructable, "Undestructable");
         piece.Add(collider);
     }
