@@ -143,6 +143,19 @@ public static partial class Fittings
         Tube(paint, 0.085f, 5, V(-half, 0, 0), V(-half * 0.85f, height, 0), V(half * 0.85f, height, 0), V(half, 0, 0))
         + Rod(paint, V(half * 0.85f, height, 0), V(half, 0, -height * 0.9f), 0.07f, 4).Mirrored();
 
+    /// <summary>Lifts the weapon mount over the heads and engines around it.</summary>
+    public static Model GunPost(Paint paint, float height) =>
+        Lathe(
+                paint,
+                6,
+                (0.3f, -0.05f),
+                (0.13f, 0.1f),
+                (0.13f, height - 0.14f),
+                (0.36f, height - 0.05f),
+                (0.36f, height)
+            )
+            .Bottomless();
+
     /// <summary>A row of spikes across the vehicle.</summary>
     public static Model Spikes(Paint paint, int count, float pitch, Vector3 tip, float radius = 0.13f) =>
         Spike(paint, default, tip, radius).Spread(count, x: pitch);

@@ -11,14 +11,14 @@ public static partial class EnemyModels
     /// <summary>A fortress on wheels, long enough to close a road when it stands across it.</summary>
     private static VehicleDesign Gargantua()
     {
-        Paint hot = Paint.Satin(0xE81E32);
+        Paint hot = Accent(0xE81E32);
         Tyre tyre = new(Tread.Spiked, 1.15f, 0.9f, hot);
         Axle[] axles = [new(5.2f, 2, tyre), new(0, 2, tyre), new(-5.2f, 2, tyre)];
         Model Tower(float height) =>
             Lathe(Plate, 8, (1.5f, 0), (1.35f, height - 0.6f), (1.7f, height - 0.25f), (1.7f, height))
                 .Bottomless()
                 .Topped(hot, 5)
-                .Belt(Sodium, Plate, height - 1.1f, height - 0.9f)
+                .Belt(Ember, Plate, height - 1.1f, height - 0.9f)
             + Box(Armour, 0.75f, 0.5f, 0.32f).Bottomless().At(0, height, 1.42f).Around(8);
         Model rampart =
             Shell(
@@ -39,7 +39,7 @@ public static partial class EnemyModels
             .MirroredEndways();
         Model furnace = Lathe(Iron, 8, (0.95f, 0), (0.6f, 0.6f), (0.55f, 1.7f), (0.85f, 2.2f), (0.62f, 2.2f), (0, 2.7f))
             .Bottomless()
-            .Painted(Flame, facet => facet.Center.Y > 2.25f)
+            .Painted(Paint.Glowing(0xFFE066), facet => facet.Center.Y > 2.25f)
             .Belt(hot, Iron, 1.2f, 1.6f);
         Model hull =
             rampart
@@ -58,7 +58,7 @@ public static partial class EnemyModels
     /// <summary>A quarry machine rebuilt as a beast, with jaws for a bumper and a crest down its back.</summary>
     private static VehicleDesign Leviathan()
     {
-        Paint hot = Paint.Satin(0x14E0B4);
+        Paint hot = Accent(0x14E0B4);
         Tyre tyre = new(Tread.Spiked, 1.55f, 1.4f, hot);
         (Axle front, Axle rear) = (new(2.1f, 2.45f, tyre), new(-2.7f, 2.45f, tyre));
         Model Teeth(float tipY) =>
@@ -80,7 +80,7 @@ public static partial class EnemyModels
             + TaperedBox(Headlamp, 1.1f, 0.3f, 0.7f, 0.9f, 0.4f).Turned(yaw: 25).At(0.95f, 3.62f, 3.5f).Mirrored()
             + Teeth(-0.85f).At(0, 2.75f, 5.1f)
             + Prism(Plate, Contour.Symmetric((1.6f, 3), (2.4f, 4.3f), (2.3f, 5.7f), (1.2f, 6.7f)), 0.8f, 0.12f)
-                .OnTop(Flame, Plate, Contour.Symmetric((1.2f, 4), (1.6f, 5.3f), (0.8f, 6)))
+                .OnTop(Ember, Plate, Contour.Symmetric((1.2f, 4), (1.6f, 5.3f), (0.8f, 6)))
                 .At(0, 0.55f, 0)
             + Teeth(1.15f).Scaled(1.2f, 1, 1.2f).At(0, 1.3f, 6.35f)
             + Spike(Bone, V(2.05f, 1.3f, 4.5f), V(2.6f, 2.9f, 4.9f), 0.34f).Mirrored()
@@ -94,7 +94,7 @@ public static partial class EnemyModels
                 )
                 .Mirrored()
             + Louvres(Plate, 0.6f, 3, 0.3f).Scaled(1, 2, 1).Turned(pitch: 8).At(1.15f, 3.95f, 2).Mirrored()
-            + Box(Flame, 2.6f, 1.3f, 0.8f).At(0, 1.2f, 3.9f);
+            + Box(Ember, 2.6f, 1.3f, 0.8f).At(0, 1.2f, 3.9f);
         Model scales = Model.Of(
             4,
             i =>

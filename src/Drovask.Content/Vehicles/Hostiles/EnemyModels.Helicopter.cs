@@ -10,7 +10,7 @@ public static partial class EnemyModels
     /// <summary>The helicopter, centred on its cabin. The rotor turns about Y and the tail rotor about X.</summary>
     public static class Helicopter
     {
-        private static readonly Paint Hot = Paint.Satin(0xFF3B1E);
+        private static readonly Paint Hot = Accent(0xFF3B1E);
 
         public static Vector3 RotorHub => V(0, 1.75f, 0);
         public static Vector3 TailRotorHub => V(0.25f, 1.15f, -5.2f);
@@ -41,7 +41,7 @@ public static partial class EnemyModels
                     (2.8f, 0.35f, -0.7f, -0.25f)
                 )
                 .Painted(
-                    Sodium.Shade(0.85f),
+                    Glass.Toward(Ice, 0.45f),
                     (Zone.Z(1, 2.15f) & Zone.Y(from: 0) & Zone.X(from: 0.06f)),
                     Zone.Z(1, 2.15f) & Zone.Y(from: 0) & Zone.X(to: -0.06f)
                 )

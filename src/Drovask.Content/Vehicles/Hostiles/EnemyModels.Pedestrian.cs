@@ -8,7 +8,7 @@ public static partial class EnemyModels
     /// <summary>A raider on foot, larger than life so that he shows from above. His legs swing about X at the hips.</summary>
     public static class Pedestrian
     {
-        private static readonly Paint Hot = Paint.Satin(0xFF3B1E);
+        private static readonly Paint Hot = Accent(0xFF3B1E);
 
         /// <summary>The right hip; the left one mirrors it.</summary>
         public static Vector3 Hip => V(0.24f, 1.05f, 0);

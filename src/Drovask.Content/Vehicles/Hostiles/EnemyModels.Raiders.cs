@@ -10,7 +10,7 @@ public static partial class EnemyModels
 {
     private static VehicleDesign DeathBuggy()
     {
-        Paint hot = Paint.Satin(0xF0281E);
+        Paint hot = Accent(0xF0281E);
         Axle front = new(1.45f, 1.05f, new(Tread.Spiked, 0.46f, 0.38f, hot));
         Axle rear = new(-1.15f, 1.18f, new(Tread.Spiked, 0.7f, 0.66f, hot));
         Model tub = Shell(
@@ -25,8 +25,8 @@ public static partial class EnemyModels
             tub
             + AxleBars(front, rear)
             + Cage(Plate, 0.75f, 0.8f, 1.9f).At(0, 1.05f, -0.3f)
-            + Box(Armour, 1.2f, 0.08f, 1.1f)
-                .OnTop(hot, Armour, Markings.Chevron.Scaled(0.6f).At(0, 0.15f))
+            + Box(hot, 1.35f, 0.08f, 1.2f)
+                .OnTop(Armour, hot, Markings.Chevron.Scaled(0.68f, -0.5f).At(0, -0.1f))
                 .At(0, 1.88f, -0.3f)
             + Driver(Bone, Leather).At(0, 0.85f, -0.1f)
             + V8(hot).At(0, 0.95f, -1.6f)
@@ -38,7 +38,7 @@ public static partial class EnemyModels
 
     private static VehicleDesign DeathBuggyAlt()
     {
-        Paint hot = Paint.Satin(0xFF2E93);
+        Paint hot = Accent(0xFF2E93);
         Axle front = new(1.05f, 1.05f, new(Tread.Spiked, 0.5f, 0.44f, hot));
         Axle rear = new(-1.25f, 1.12f, new(Tread.Spiked, 0.62f, 0.56f, hot));
         Model saw =
@@ -53,7 +53,7 @@ public static partial class EnemyModels
                     (0.9f, 0.82f, 0.4f, 1.1f),
                     (1.9f, 0.5f, 0.42f, 0.72f)
                 )
-                .OnTop(Sodium, Armour, Contour.Rectangle(1.1f, 0.2f).At(0, 0.5f))
+                .OnTop(Headlamp.Shade(0.9f), Armour, Contour.Rectangle(1.1f, 0.2f).At(0, 0.5f))
                 .Stripes(hot, Armour, 0.18f, 0.5f)
             + Arches(Plate, 0.4f, rear)
             + (
@@ -68,7 +68,7 @@ public static partial class EnemyModels
 
     private static VehicleDesign FireWall()
     {
-        Paint hot = Paint.Satin(0xFF5A0A);
+        Paint hot = Accent(0xFF5A0A);
         Tyre tyre = new(Tread.Knobbly, 0.62f, 0.56f, hot);
         (Axle front, Axle rear) = (new(1.5f, 1.2f, tyre), new(-1.6f, 1.2f, tyre));
         Model wall = Model.Of(
@@ -89,7 +89,7 @@ public static partial class EnemyModels
         );
         Model hull =
             Shell(Armour, (-2.7f, 1.05f, 0.6f, 1.25f), (0, 1.1f, 0.5f, 1.3f), (2.5f, 1, 0.5f, 1.35f))
-            + Cabin(Armour, 1, (1.28f, 2.1f), (0.2f, 1.9f), (0.05f, 0.35f), glass: Sodium.Shade(0.8f))
+            + Cabin(Armour, 1, (1.28f, 2.1f), (0.2f, 1.9f), (0.05f, 0.35f), glass: Ember)
             + wall
             + Bottle(hot, 0.48f, 2.1f)
                 .Sash(Iron, hot, 0.35f, 0.55f)
@@ -105,7 +105,7 @@ public static partial class EnemyModels
 
     private static VehicleDesign BossFoot()
     {
-        Paint hot = Paint.Satin(0xA63BFF);
+        Paint hot = Accent(0xA63BFF);
         Tyre tyre = new(Tread.Spiked, 1.08f, 1, hot);
         (Axle front, Axle rear) = (new(1.6f, 1.55f, tyre), new(-1.6f, 1.55f, tyre));
         Model body =
@@ -125,7 +125,7 @@ public static partial class EnemyModels
 
     private static VehicleDesign SoundBarrier()
     {
-        Paint hot = Paint.Satin(0x14C8FF);
+        Paint hot = Accent(0x14C8FF);
         Tyre tyre = new(Tread.Road, 0.58f, 0.52f, hot);
         Axle[] axles = [new(2, 1.2f, tyre), new(-0.9f, 1.2f, tyre), new(-2.15f, 1.2f, tyre)];
         Model Cone(float radius) =>
@@ -164,7 +164,7 @@ public static partial class EnemyModels
 
     private static VehicleDesign PeaceBringer()
     {
-        Paint hot = Paint.Satin(0xFFE11F);
+        Paint hot = Accent(0xFFE11F);
         Tyre tyre = new(Tread.Knobbly, 0.66f, 0.6f, hot);
         Axle[] axles = [new(1.85f, 1.35f, tyre), new(-0.35f, 1.35f, tyre), new(-1.85f, 1.35f, tyre)];
         Contour Section(float half, float belly, float roof) =>
@@ -209,7 +209,7 @@ public static partial class EnemyModels
 
     private static VehicleDesign Motorbike()
     {
-        Paint hot = Paint.Satin(0xFF4A14);
+        Paint hot = Accent(0xFF4A14);
         Axle front = new(1.3f, 0, new(Tread.Knobbly, 0.52f, 0.34f, hot));
         Axle rear = new(-1, 0, new(Tread.Knobbly, 0.58f, 0.55f, hot));
         Model hull =

@@ -5,8 +5,9 @@ namespace Drovask.Content;
 /// <summary>What the enemies look like: dark iron, and one hot colour for each type.</summary>
 public static partial class EnemyModels
 {
-    private static readonly Paint Armour = Paint.Satin(0x433D47);
-    private static readonly Paint Plate = Paint.Satin(0x66606C);
+    private static readonly Paint Armour = Paint.Satin(0x45404A);
+    private static readonly Paint Plate = Paint.Satin(0x6E6875);
+    private static readonly Paint Ember = Paint.Glowing(0xE8381A);
 
     private static readonly Dictionary<Enemy, Func<VehicleDesign>> Designs = new()
     {
@@ -28,4 +29,7 @@ public static partial class EnemyModels
     public static IEnumerable<Enemy> Wheeled => Designs.Keys;
 
     public static VehicleModel Vehicle(Enemy type) => new($"Enemy {type}", Designs[type]);
+
+    /// <summary>An accent glows faintly, so that its wearer shows on asphalt and in the dark.</summary>
+    private static Paint Accent(int rgb) => new(Color.Hex(rgb), new Finish(Gloss: 60, Glow: 70));
 }

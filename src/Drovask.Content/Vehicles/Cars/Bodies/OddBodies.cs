@@ -85,6 +85,7 @@ internal static class OddBodies
                     Dome(Bone, 0.2f + 0.05f * (i % 3), 6).Bottomless().At(i % 2 * 1.1f - 0.55f, 1.55f, -0.3f * i - 0.2f)
             )
             + Driver(Paint.Satin(0xFF7AB8), Skin).At(0, 1.35f, -1.15f)
+            + GunPost(Gold, 0.45f).At(0, 1.9f, -0.15f)
             + Box(Wood, 2.3f, 0.1f, 0.65f, 0.03f).At(0, 1.8f, -0.15f)
             + Tube(Gold, 0.07f, 5, V(0, 0.8f, -2), V(0, 3, -2), V(0, 3.3f, -1.7f), V(0, 3.15f, -1.35f))
             + Cone(Gold, 0.36f, 0.22f, 8, 0.08f).At(0, 2.95f, -1.33f)

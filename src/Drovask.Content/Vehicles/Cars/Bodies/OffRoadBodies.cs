@@ -74,6 +74,7 @@ internal static class OffRoadBodies
                 + Driver(paint.Trim, Olive).At(-0.42f, 1.2f, -0.15f)
                 + RollBar(paint.Trim, 0.85f, 0.85f).At(0, 1.45f, -0.7f)
                 + Crate(paint.Trim, 1.2f, 0.95f, 0.85f).At(0, 0.8f, -1.3f)
+                + GunPost(Gunmetal, 0.45f).At(0, 1.75f, -1.3f)
                 + Pennant(Orange).At(0.85f, 1.45f, -1.75f);
         Model hull =
             bonnet.OnTop(
@@ -216,6 +217,7 @@ internal static class OffRoadBodies
             Cycle(paint.Body, paint.Body, front, rear)
             + Rider(paint.Trim, paint.Body).Stripes(paint.Accent, paint.Body, 0, 0.12f).At(0, 1.2f, -0.45f)
             + Box(paint.Trim, 0.7f, 0.2f, 0.7f, 0.05f).At(0, 1.32f, -1.5f)
+            + GunPost(Chrome, 0.5f).At(0, 1.52f, -1.55f)
             + dressed;
         return new VehicleDesign(hull, Mount: -1.55f, front, rear).Scaled(1.15f);
     }

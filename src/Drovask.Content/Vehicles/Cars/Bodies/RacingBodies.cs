@@ -159,7 +159,7 @@ internal static class RacingBodies
                 + motor.At(0, 0.85f, -0.2f)
                 + motor.At(0, 0.65f, 1)
                 + Driver(paint.Accent, paint.Trim).At(0, 0.95f, -1.3f)
-                + Box(paint.Trim, 1, 0.55f, 0.9f, 0.1f).At(0, 1.1f, -2.15f)
+                + Box(paint.Trim, 1, 0.78f, 0.9f, 0.1f).Stripes(paint.Body, paint.Trim, 0.12f, 0.3f).At(0, 1.1f, -2.15f)
                 + Bottle(paint.Accent, 0.24f, 0.5f, 6).At(0.28f, 1.1f, -2.8f).Mirrored()
             : spine.OnTop(paint.Trim, paint.Body, Markings.Flame.Scaled(0.5f, 2.4f).At(0, 3.15f))
                 + motor.At(0, 1.1f, -1.85f)
@@ -204,6 +204,7 @@ internal static class RacingBodies
             ? (
                 pod.At(0.95f, 1.45f, -1.2f) + Fin(paint.Trim, 1.1f, 0.8f).Turned(roll: -25).At(1.05f, 1.75f, -1.6f)
             ).Mirrored()
+                + GunPost(paint.Trim, 0.35f).At(0, 1.47f, -0.3f)
                 + Prism(paint.Accent, Contour.Symmetric((1.2f, 1.95f), (1.2f, 2.15f), (0.2f, 2.8f)), 0.08f)
                     .At(0, 0.9f, 0)
             : Nozzle(paint.Glow, 0.62f, 0.8f).At(0, 0.95f, -2.15f)

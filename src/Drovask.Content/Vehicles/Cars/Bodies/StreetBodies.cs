@@ -111,6 +111,7 @@ internal static class StreetBodies
                 + Seat(paint.Accent, 1.6f).Scaled(1, 0.7f, 1).At(0, 1.2f, -0.2f).Spread(2, z: 0.85f)
                 + Driver(Bone, paint.Trim).At(-0.4f, 1.1f, 0.25f)
                 + Windscreen(Chrome, 0.9f, 0.6f, 32).At(0, 1.2f, 0.95f)
+                + GunPost(Chrome, 0.45f).At(0, 1.18f, -1.75f)
                 + Bedroll(paint.Trim, 0.8f, 0.13f).At(0, 1.15f, -1.2f);
         Model hull =
             body

@@ -84,7 +84,8 @@ internal static class WorkBodies
                 + Cage(paint.Trim, 0.7f, 1.3f, 1.5f, 0.2f).At(0, 1.5f, -1)
                 + Box(paint.Body, 1.25f, 0.1f, 1.25f, 0.04f).Numbered(4, paint.Body, 0, 0.52f).At(0, 2.82f, -1)
                 + Bottle(Hazard, 0.36f, 1.5f).Turned(yaw: 90).At(0, 1.4f, -2.1f)
-            : Stack(1.4f).At(0.3f, 1.6f, 1.5f)
+            : Stack(1.1f).At(0.3f, 1.6f, 1.6f)
+                + GunPost(paint.Accent, 0.6f).At(0, 1.75f, 0.45f)
                 + Cylinder(Iron, 0.14f, 0.45f, 6).At(-0.3f, 1.65f, 1.1f)
                 + (Cone(Palette.Canvas, 0.52f, 0.08f, 8, 0.28f) + Cone(Palette.Canvas, 0.27f, 0.26f, 8, 0.2f)).At(
                     0,
