@@ -30,10 +30,12 @@ public static class MainScene
 
         EnemyServices.AddTo(new SceneObject("Enemies"), items, game);
 
-        ProgressServices.AddTo(new SceneObject("Progress"));
+        game.carsBgColors = game.gearsBgColors = Hues.Rarities;
+        var progress = new SceneObject("Progress");
+        ProgressServices.AddTo(progress);
 
         // The interface comes last, since the menu resets the run as soon as it is made.
-        GameInterface.Build(camera);
+        GameInterface.Build(camera, progress.Require<ConsumableManager>(), settings.Links);
     }
 
     private static T Service<T>(T service)

@@ -21,8 +21,7 @@ public static class BoostCatalogue
         };
     }
 
-    private static Sprite PictureOf(Boost boost) =>
-        Sprite.FromSvg(() => DataFiles.ReadText($"pictures/boosts/{boost.Type}.svg"));
+    private static Sprite PictureOf(Boost boost) => Pictures.Named($"boosts/{boost.Type}");
 
     /// <summary>Only enemies set it off. It lacks the red barrels' tag, so it is never swapped itself.</summary>
     private static Explosive BuildBlueBarrel(SceneObject root)

@@ -10,6 +10,9 @@ public static class MissionCatalogue
 {
     private const string FileName = "data/missions.json";
 
+    /// <summary>By category.</summary>
+    private static readonly string[] Icons = ["flag", "clock", "target", "drop"];
+
     public static Category[] Load() => Parse(DataFiles.ReadText("missions.json"));
 
     public static Category[] Parse(string json)
@@ -24,8 +27,7 @@ public static class MissionCatalogue
         return problems == "" ? categories : throw new DataException(FileName, "", problems);
     }
 
-    private static Category NewCategory(CategoryIndex index) =>
-        new() { Icon = Sprite.FromSvg(() => DataFiles.ReadText($"pictures/missions/{index}.svg")) };
+    private static Category NewCategory(CategoryIndex index) => new() { Icon = Pictures.Icon(Icons[(int)index]) };
 
     private static Mission ToMission(Entry entry) =>
         new()

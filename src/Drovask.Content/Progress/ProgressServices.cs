@@ -18,6 +18,6 @@ public static class ProgressServices
     private static void BuildDrop(SceneObject drop)
     {
         drop.Add(new Frame { Size = new Vector2(DropSize) });
-        drop.Add(new Image());
+        drop.Add(new Image(Pictures.Named("oil")));
     }
 }

@@ -3,7 +3,7 @@ namespace Drovask.Content;
 /// <summary>The main scene's canvas, with every screen in the order in which they cover each other.</summary>
 public static class GameInterface
 {
-    public static void Build(CameraScript camera)
+    public static void Build(CameraScript camera, ConsumableManager boosts, LinkSettings links)
     {
         var canvas = new SceneObject("Canvas");
         canvas.Add(new Canvas());
@@ -14,9 +14,16 @@ public static class GameInterface
         ToastView.AddTo(canvas);
 
         InGameScreen inGame = InGameView.AddTo(screens);
+        MissionBannerViews.AddStartBanner(inGame.startMissions, y: 470);
+        MissionBannerViews.AddNewsBanner(inGame.driveInfo, y: Place.Margin);
+        BoostsView.AddTo(screens, inGame, boosts);
+        RegisterViews();
         List<ScreenManager.ScreenTypeToGameScreen> views =
         [
             new(GameScreens.InGame, inGame),
+            new(GameScreens.Result, ResultView.AddTo(screens, links)),
+            new(GameScreens.FreeGift, FreeGiftView.AddTo(screens)),
+            new(GameScreens.Gift, SlotMachineView.AddTo(screens)),
             new(GameScreens.Shop, GarageView.AddTo(screens)),
             new(GameScreens.MapSelection, MapView.AddTo(screens)),
             new(GameScreens.Settings, SettingsView.AddTo(screens, overRun: false)),
@@ -33,6 +40,14 @@ public static class GameInterface
                 Screens = views,
             }
         );
+    }
+
+    /// <summary>Those that are made only when they are opened.</summary>
+    private static void RegisterViews()
+    {
+        Resources.Register("ModalScreens/ModalPause", () => PauseView.Dialog);
+        Resources.Register("ModalScreens/ModalShare", () => ShareViews.Dialog);
+        Resources.Register("GameScreens/Share", () => ShareViews.Screen);
     }
 
     private static void AddFlash(SceneObject canvas, CameraScript camera)

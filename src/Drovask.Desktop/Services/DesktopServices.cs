@@ -19,7 +19,7 @@ internal static class DesktopServices
             Clock = new SystemClock(),
             Links = links,
             Analytics = new LoggedAnalytics(folder.Log),
-            Videos = new NoVideos(),
+            Videos = new HouseReel(),
             Share = new WebShare(links, settings.Links),
             Review = new NoReviewPrompt(),
         };

@@ -81,6 +81,17 @@ public static class ScreenParts
             return bar;
         }
 
+        /// <summary>The oil counter at the right end of a screen's header.</summary>
+        public Label AddHeaderOil() => parent.AddOilCounter(Place.TopRight(Place.Margin, 11, 170, 54));
+
+        /// <summary>An offer whose caption is a price in oil.</summary>
+        public PlateButton AddPriceButton(string name, Place place, Action onClick)
+        {
+            PlateButton button = parent.AddButton(name, place, "", "drop", onClick, ButtonKind.Offer);
+            (button.Icon.Sprite, button.Icon.Color) = (Pictures.Named("oil"), Color.White);
+            return button;
+        }
+
         /// <summary>A drop and an amount, gold on black. About 170 by 54 suits it. Returns the amount's label.</summary>
         public Label AddOilCounter(Place place)
         {

@@ -103,9 +103,9 @@ public sealed partial class ConsumableManager
     private static IEnumerator<Wait> WaitForWhiteRabbit(bool activate)
     {
         yield return Wait.Seconds(1);
-        if (LoadedGameScene is not (GameScene.Desert or GameScene.Winter))
-            yield break;
 
+        // The spawner serves every map, so a lure that was set on one must be taken back on the others.
+        activate &= LoadedGameScene is GameScene.Desert or GameScene.Winter;
         foreach (EnemyRandomSpawner spawner in SceneSet.Current.FindAll<EnemyRandomSpawner>())
         {
             if (spawner.Enemies.Any(entry => entry.EnemyToSpawn == Enemy.GiftCar))

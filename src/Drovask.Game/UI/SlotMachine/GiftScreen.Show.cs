@@ -42,8 +42,7 @@ public sealed partial class GiftScreen
     public required Image bgImage;
     public required Color defaultBgColor;
 
-    /// <summary>A spin has begun, with a prize of this rarity.</summary>
-    public event Action<ItemManager.Rarity>? Spun;
+    public event Action? Spun;
 
     private void Reset()
     {
@@ -67,7 +66,7 @@ public sealed partial class GiftScreen
         audioSource.Volume = 0.25f;
         audioSource.Play();
         PlaySound(SfxManager.Type.SlotStart);
-        Spun?.Invoke(prize.Rarity);
+        Spun?.Invoke();
 
         new Sequence(this)
             .At(0, Turn(raritySlotTransform, RarityAngles[(int)prize.Rarity], seconds: 6.5f))
