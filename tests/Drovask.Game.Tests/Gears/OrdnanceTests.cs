@@ -1,0 +1,98 @@
+namespace Drovask.Game.Tests;
+
+public class OrdnanceTests
+{
+    private const int NoGear = 0;
+
+    [Fact]
+    public void The_dropper_never_hands_out_what_was_destroyed_with_its_map() =>
+        Launch(game =>
+        {
+            SceneObject lost = Ordnance.HelicopterBarrel.Instantiate();
+            DropItem.ReturnItem(DropItem.Item.HelicopterBarrel, lost);
+            game.ChangeMap(GameManager.GameScene.Clean);
+            SceneObject kept = Ordnance.HelicopterBarrel.Instantiate();
+            DropItem.ReturnItem(DropItem.Item.HelicopterBarrel, kept);
+
+            Assert.False(lost.IsAlive());
+            Assert.True(DropItem.TryGetItem(DropItem.Item.HelicopterBarrel, out SceneObject? found));
+            Assert.Same(kept, found);
+            Assert.False(DropItem.TryGetItem(DropItem.Item.HelicopterBarrel, out _));
+        });
+
+    [Fact]
+    public void A_helicopter_barrel_is_announced_only_when_it_hits_a_car_and_is_parked_once() =>
+        Launch(
+            NoGear,
+            game =>
+            {
+                var range = new FiringRange(game);
+                int announced = 0;
+                GearDropPhysics.ExplosiveDetonated += () => announced++;
+                SceneObject Drop(Vector3 offset) =>
+                    Ordnance.HelicopterBarrel.Instantiate(game.Car.Owner.Position + offset, Quaternion.Identity);
+                (SceneObject inTheWay, SceneObject aside) = (Drop(new(0, 0.6f, 12)), Drop(new(20, 0.6f, 0)));
+
+                range.Until(() => !inTheWay.IsActive, seconds: 2);
+                Assert.True(game.Manager.carDamage >= GameParams.barrelDamage);
+                range.Until(() => !aside.IsActive);
+                range.Wait(0.1f);
+
+                Assert.Equal(1, announced);
+                Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => DropItem.TryGetItem(DropItem.Item.HelicopterBarrel, out _)));
+            }
+        );
+
+    [Fact]
+    public void An_enemy_rocket_waits_out_a_pause_passes_its_own_side_and_hurts_the_car() =>
+        Launch(
+            NoGear,
+            game =>
+            {
+                var range = new FiringRange(game);
+                EnemyCar between = range.Escort(0, -10);
+                Vector3 start = game.Car.Owner.Position + new Vector3(0, 1.2f, -20);
+                var rocket = Ordnance.Rocket.Instantiate(start, Quaternion.Identity).Require<GearMoveTowardsPlayer>();
+                (rocket.damage, rocket.speed, rocket.TargetLayer) = (9, 1, Layers.Cars);
+
+                GameTime.Scale = 0;
+                game.StepFrames(10);
+                Assert.Equal(start, rocket.Owner.Position);
+
+                GameTime.Scale = 1;
+                range.Until(() => rocket.stop, seconds: 2);
+                Assert.Equal((9, 0), (game.Manager.carDamage, between.CarDamage));
+                range.Until(() => GearMoveTowardsPlayer.GMTPRef.Count == 0, seconds: 0.6f);
+            }
+        );
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 3, -15)]
+    [InlineData(1, 3, 0)]
+    [InlineData(2, 3, 15)]
+    public void A_fan_of_tracers_is_even_and_a_fan_of_one_points_ahead(int index, float tracers, float degrees) =>
+        Assert.Equal(degrees, ProjectilesSpawner.FanOffset(index, tracers, range: 15));
+
+    [Fact]
+    public void Two_guns_on_one_car_each_keep_their_tracers() =>
+        Launch(game =>
+        {
+            var range = new FiringRange(game);
+            GearScript second = ItemManager.Instance.gearMesh[17].Instantiate().Require<GearScript>();
+            game.Step();
+            second.SetProjectileSpawner();
+            range.Escort(8, -20);
+            range.Until(() => SceneSet.Current.FindAll<Projectile>().DistinctBy(tracer => tracer.Owner.Parent).Count() == 2);
+        });
+
+    [Fact]
+    public void A_tracer_flash_kills_a_pedestrian_whatever_the_damage() =>
+        Launch(game =>
+        {
+            var range = new FiringRange(game);
+            EnemyCar man = range.Escort(9, 3, EnemyManager.Enemy.Man);
+            range.Until(() => man.IsDead);
+            Assert.Contains((LogLevel.Info, "Man Down"), game.Log);
+        });
+}
