@@ -4,6 +4,8 @@ namespace Drovask.Content;
 
 public static partial class EffectCatalogue
 {
+    private static readonly Curve Spreading = new((-0.6f, -0.3f), (0.7f, 1));
+
     // csharpier-ignore-start
     private static ParticleStyle EngineSmoke =>
         Smoke with { PerSecond = 9, PerMetre = 0.35f, Inherit = 0.45f, Lift = 1.5f, Life = (0.6f, 1), Radius = (0, 0.4f), Size = (1, 1.8f) };
@@ -24,11 +26,11 @@ public static partial class EffectCatalogue
         Scorch(1.2f) with { Burst = 0, PerMetre = 1.2f, Life = 1.5f, Lift = 0.05f, Color = Fading(Soot.WithAlpha(0.25f)) };
 
     /// <summary>Has no rate of its own: a sliding wheel asks for each puff.</summary>
-    private static ParticleStyle Skid(Color ground) => Dust with { Life = (0.45f, 0.8f), Size = (1, 2), Color = ground };
+    private static ParticleStyle Skid(Color ground) => Dust with { Life = (0.4f, 0.7f), Size = (0.7f, 1.4f), Color = ground };
 
     private static ParticleStyle[] Plume(Color ground) =>
     [
-        Dust with { PerMetre = 2.2f, Inherit = 0.3f, Life = (0.5f, 1), Spread = (70, 90), Radius = (0.5f, 1.1f), Size = (0.9f, 2), Color = ground },
+        Dust with { Material = EffectLooks.Hazy, PerMetre = 1.7f, Inherit = 0.25f, Life = (0.5f, 0.95f), Spread = (75, 90), Radius = (0.7f, 1.2f), Size = (1.2f, 2.2f), SizeOverLife = Spreading, Color = new Gradient((0, ground.WithAlpha(0.8f)), (0.4f, ground.WithAlpha(0.4f)), (1, ground.WithAlpha(0))) },
         Debris with { Mesh = EffectLooks.Chip, PerMetre = 0.6f, Inherit = 0.4f, Life = (0.3f, 0.5f), Radius = 0.8f, Speed = (4, 8), Size = (0.2f, 0.4f), Color = ground, Shade = (0.65f, 0.9f), CastsShadows = false },
     ];
 

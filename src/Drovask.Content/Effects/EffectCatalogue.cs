@@ -38,7 +38,7 @@ public static partial class EffectCatalogue
     // csharpier-ignore-start
     private static ParticleStyle[] BulletHit =>
     [
-        Flash with { Local = true, Size = (3, 3.8f) },
+        Flash with { Local = true, Size = (2.4f, 3) },
         Fire with { Burst = 4, Inherit = 1, Life = (0.2f, 0.35f), Spread = (0, 90), Speed = (4, 8), Drag = 4, Size = (0.8f, 1.3f) },
         Sparks with { Burst = 9 },
     ];
@@ -52,9 +52,9 @@ public static partial class EffectCatalogue
 
     private static ParticleStyle[] MushroomCloud =>
     [
-        Fire with { Burst = 30, Life = (0.6f, 1.1f), Spread = (20, 90), Radius = (0.5f, 2), Speed = (20, 46), Drag = 5, Size = (4.5f, 7.5f) },
+        Fire with { Mesh = EffectLooks.Fireball, Color = new Gradient((0.1f, Yellow), (0.35f, Amber), (0.65f, Crimson), (1, Soot)), Burst = 30, Life = (0.45f, 1.3f), Spread = (20, 90), Radius = (0.5f, 2), Speed = (20, 46), Drag = 5, Size = (4.5f, 7.5f) },
         Fire with { PerSecond = 36, Life = (0.7f, 0.9f), Spread = (0, 6), Speed = (22, 30), Gravity = 0, Drag = 2, Size = (2.8f, 4) },
-        Fire with { Delay = 0.25f, Burst = 22, Life = (0.9f, 1.4f), Lift = 11, Spread = (45, 100), Radius = 1, Speed = (15, 22), Gravity = -7, Drag = 3, Size = (5, 7.5f) },
+        Fire with { Mesh = EffectLooks.Fireball, Delay = 0.2f, Burst = 22, Life = (0.9f, 1.4f), Lift = 11, Spread = (45, 100), Radius = 1, Speed = (15, 22), Gravity = -7, Drag = 3, Size = (5, 7.5f) },
         Smoke with { Delay = 0.7f, Burst = 22, Life = (1.6f, 2.6f), Lift = 12, Spread = (30, 100), Radius = (3, 7), Size = (5, 7.5f), CastsShadows = true },
         Smoke with { Delay = 0.6f, PerSecond = 18, Life = (1.4f, 2), Spread = (0, 8), Speed = (4, 14), Size = (2.5f, 3.6f) },
         Dust with { Burst = 48, Life = (1.2f, 1.9f), Spread = (86, 90), Radius = 4, Speed = (40, 46), Size = (3.2f, 4.8f), Color = Color.Hex(0xEAD9C2) },
@@ -97,7 +97,7 @@ public static partial class EffectCatalogue
     [
         Dust with { Burst = 9, Speed = (2.5f, 5), Size = (0.5f, 1), SizeOverLife = Pop, Color = new Gradient((0, Color.White), (1, Color.Hex(0x9FD8FF))) },
         Debris with { Mesh = EffectLooks.Chip, Burst = 16, Life = (0.5f, 0.8f), Speed = (4, 8), Gravity = 16, Size = (0.2f, 0.4f), Color = Water, Shade = (0.9f, 1.3f), CastsShadows = false },
-        Ring with { Size = 4, Color = Fading(Color.Hex(0xBFE6FF)) },
+        Ring with { Lift = 0, Size = 4, Color = Fading(Color.Hex(0xBFE6FF)) },
     ];
 
     private static ParticleStyle[] Pratfall =>

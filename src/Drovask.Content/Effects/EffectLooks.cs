@@ -10,6 +10,9 @@ public static class EffectLooks
     /// <summary>For solids that give their own light.</summary>
     public static readonly Material Unlit = new() { Lit = false };
 
+    /// <summary>For solids that must not hide what lies under them.</summary>
+    public static readonly Material Hazy = new() { Blend = Blend.Alpha };
+
     /// <summary>A jagged star with a hard edge, which shows even against snow.</summary>
     public static readonly Material Star = Sprite("Star", StarShape, size: 128);
 
@@ -40,16 +43,11 @@ public static class EffectLooks
     public static Mesh Clod => Model.Cached("Effects/Clod", () => Icosahedron().Scaled(0.56f, 0.42f, 0.5f));
 
     /// <summary>A puff whose facets differ in warmth, so that it keeps its shape without light.</summary>
-    public static Mesh Ember =>
-        Model.Cached(
-            "Effects/Ember",
-            () =>
-                Icosahedron()
-                    .Scaled(0.55f)
-                    .Painted(facet =>
-                        Color.Lerp(Color.White, new(0.95f, 0.7f, 0.55f), Noise.Offset(facet.Center).X / 2 + 0.5f)
-                    )
-        );
+    public static Mesh Ember => Model.Cached("Effects/Ember", () => Smouldering(Icosahedron().Scaled(0.55f)));
+
+    /// <summary>An ember with facets enough to fill the screen.</summary>
+    public static Mesh Fireball =>
+        Model.Cached("Effects/Fireball", () => Smouldering(Sphere(Color.White, 0.52f).Roughened(0.05f)));
 
     /// <summary>A bent scrap of plate.</summary>
     public static Mesh Shard =>
@@ -72,8 +70,8 @@ public static class EffectLooks
     {
         Color Paint(float inside) =>
             Color
-                .Lerp(edge, Color.White, Maths.SmoothStep(0.4f, 0.7f, inside))
-                .WithAlpha(Maths.SmoothStep(0, 0.3f, inside));
+                .Lerp(edge, Color.White, Maths.SmoothStep(0.5f, 0.8f, inside))
+                .WithAlpha(Maths.SmoothStep(0, 0.22f, inside));
 
         string key = $"Effects/{name} {edge}";
         return AssetCache.Get(
@@ -126,6 +124,11 @@ public static class EffectLooks
         float thickness = 0.3f * (1 - at.X * at.X) + 0.04f;
         return Maths.SmoothStep(thickness, thickness * 0.6f, MathF.Abs(at.Y - middle));
     }
+
+    private static Model Smouldering(Model ball) =>
+        ball.Painted(facet =>
+            Color.Lerp(Color.White, new(0.86f, 0.66f, 0.52f), Noise.Offset(facet.Center).X / 2 + 0.5f)
+        );
 
     private static Mesh SoftBall()
     {

@@ -73,7 +73,8 @@ public static partial class Effects
                 Spread = (0, 16),
                 Radius = size,
                 Speed = 10 * size,
-                Size = 0.45f * size,
+                Size = 0.4f * size,
+                Color = new Gradient((0, Color.White), (0.5f, Yellow), (1, Amber)),
             },
         ];
 
@@ -141,6 +142,7 @@ public static partial class Effects
             },
             Fire with
             {
+                Mesh = EffectLooks.Fireball,
                 Burst = (int)(9 * richness),
                 PerSecond = 14 * richness,
                 Life = (0.6f, 1),
@@ -185,16 +187,18 @@ public static partial class Effects
             },
             Flash with
             {
-                Lift = 0.6f,
-                Size = 3.8f,
+                Lift = 0.4f,
+                Life = 0.1f,
+                Size = 2.7f,
             },
             Glow with
             {
                 Size = 4.5f,
+                Color = Fading(Amber.WithAlpha(0.6f)),
             },
             Ring with
             {
-                Lift = 0.02f,
+                Lift = 0.18f,
                 Size = 6,
             },
             Scorch(3),
@@ -208,7 +212,7 @@ public static partial class Effects
             Material = EffectLooks.Blot,
             Burst = 1,
             Life = 3.5f,
-            Lift = 0.01f,
+            Lift = 0.04f,
             Size = size,
             Color = new Gradient((0, Soot.WithAlpha(0)), (0.06f, Soot.WithAlpha(0.6f)), (1, Soot.WithAlpha(0))),
         };

@@ -72,6 +72,7 @@ public static partial class Effects
         Size = (0.9f, 1.5f),
         SizeOverLife = Pop,
         Color = new Gradient((0, WhiteHot), (0.24f, Yellow), (0.46f, Amber), (0.72f, Crimson), (1, Soot)),
+        Shade = (0.88f, 1.08f),
         Spin = (-200, 200),
     };
 
@@ -115,7 +116,7 @@ public static partial class Effects
         Material = EffectLooks.Ring,
         Burst = 1,
         Life = 0.45f,
-        Lift = 0.1f,
+        Lift = 0.7f,
         Size = 10,
         SizeOverLife = Expand,
         Color = Fading(WhiteHot),

@@ -36,7 +36,7 @@ public static partial class GearDesigns
         Gun(GunModels.SniperRifle, kick: 0.7f, rig =>
         {
             rig.Script.particle = rig.Effect(Muzzle(2.9f), 0.1f, Blast(2.2f));
-            rig.Script.secondParticle = rig.Beam(rig.Hidden(), Color.Hex(0x8FE3FF), width: 0.7f, alpha: 0);
+            rig.Script.secondParticle = rig.Beam(rig.Hidden(), Color.Hex(0x1FA8FF), width: 0.7f, alpha: 0);
         });
 
     private static GearDesign FiftyCalRifle =>
@@ -44,7 +44,7 @@ public static partial class GearDesigns
         {
             rig.Script.particle = rig.Effect(Muzzle(3.1f), 0.1f, Blast(3.2f));
             rig.Script.particle.Add(new AudioSource(SoundLibrary.Of(SfxManager.Type.Fiftycal)[0]) { PlayOnEnable = true, Volume = 0.6f });
-            rig.Script.secondParticle = rig.Beam(rig.Hidden(), Crimson, width: 1.2f, alpha: 0);
+            rig.Script.secondParticle = rig.Beam(rig.Hidden(), NitroBlue, width: 1.2f, alpha: 0);
         });
 
     private static GearDesign RocketLauncher =>
@@ -75,7 +75,7 @@ public static partial class GearDesigns
         Gun(GunModels.Laser, kick: 0.3f, rig =>
         {
             ParticleStyle flare = Flash with { Local = true, Lift = 0, Life = 0.3f, Size = 4, Color = new Gradient((0, Color.White), (1, LaserRed)) };
-            rig.Script.particle = rig.Beam(rig.Effect(Muzzle(1.9f), 0.1f, flare), LaserRed, width: 2, alpha: 0);
+            rig.Script.particle = rig.Beam(rig.Effect(Muzzle(1.9f), 0.1f, flare), LaserRed, width: 1.6f, alpha: 0);
             rig.Script.secondParticle = WarmUp(rig, LaserRed);
         });
 
@@ -107,8 +107,8 @@ public static partial class GearDesigns
     [
         Dust with
         {
-            PerSecond = 80, AimsForward = true, Inherit = 1, Life = (0.4f, 0.5f), Spread = (0, 2.5f), Speed = (2.2f * reach, 2.4f * reach), Gravity = 0, Drag = 0.3f, Size = (1.3f, 1.9f),
-            SizeOverLife = new Curve((-0.5f, 0.1f), (0.8f, 1), (1.05f, 0)), Color = new Gradient((0, Color.Hex(0x1F7BEA)), (0.55f, Color.Hex(0x5CC2FF)), (0.9f, Color.White)),
+            PerSecond = 110, AimsForward = true, Inherit = 1, Life = (0.4f, 0.5f), Spread = (0, 2.5f), Speed = (2.2f * reach, 2.4f * reach), Gravity = 0, Drag = 0.3f, Size = (1.3f, 1.9f),
+            SizeOverLife = new Curve((-0.6f, 0.2f), (0.8f, 1), (1.05f, 0)), Color = new Gradient((0, Color.Hex(0x1F7BEA)), (0.55f, Color.Hex(0x5CC2FF)), (0.9f, Color.White)),
         },
         Sparks with { PerSecond = 30, AimsForward = true, Inherit = 1, Spread = (3, 12), Speed = (1.5f * reach, 2.4f * reach), Drag = 1, Stretch = 0.02f, Color = Color.Hex(0xD8F2FF) },
     ];

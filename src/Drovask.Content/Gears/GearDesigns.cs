@@ -51,6 +51,7 @@ public static partial class GearDesigns
     private static GearDesign SideBlades =>
         new([.. BothSides(new Piece(RamModels.BladeArm)), .. BothSides(new Piece(RamModels.SawBlade) { At = V(1, 0.12f, 0), Spin = Vector3.Up * 500 })])
         {
+            Portrait = () => (RamModels.BladeArm() + RamModels.SawBlade().At(1, 0.12f, 0)).Turned(roll: 40).At(0.15f, 0, 0).Mirrored(),
             Equip = rig => rig.Bite(V(0, 0.8f, 0), V(7, 1.2f, 2.2f), SfxManager.Type.Spikes, pitch: 1.6f),
         };
 
@@ -67,7 +68,7 @@ public static partial class GearDesigns
             {
                 SceneObject flames = rig.Script.particle = rig.Hidden();
                 foreach (float x in (float[])[-0.6f, 0.6f])
-                    Exhaust(flames.AddChild("Jet", V(x, 0.15f, -1.5f))).AddLoop(NitroFlames(size: 1.3f));
+                    Exhaust(flames.AddChild("Jet", V(x, 0.15f, -1.5f))).AddLoop(NitroFlames(size: 1.6f));
             },
         };
 
@@ -125,8 +126,8 @@ public static partial class GearDesigns
     [
         Fire with
         {
-            Mesh = EffectLooks.Puff, PerSecond = 55, Local = true, AimsForward = true, Life = (0.2f, 0.32f), Spread = (0, 5), Speed = (18, 22), Gravity = 0, Size = (0.8f * size, 1.1f * size),
-            Color = new Gradient((0, Color.White), (0.25f, Electric), (0.6f, NitroBlue), (1, Violet)),
+            Mesh = EffectLooks.Puff, PerSecond = 70, Local = true, AimsForward = true, Life = (0.26f, 0.38f), Spread = (0, 4), Speed = (22, 26), Gravity = 0, Drag = 0, Size = (0.8f * size, 1.1f * size),
+            Color = new Gradient((0, Color.White), (0.15f, Electric), (0.4f, NitroBlue), (0.8f, Violet)),
         },
         Sparks with { PerSecond = 14, AimsForward = true, Spread = (3, 16), Gravity = 0, Color = new Gradient((0, Color.White), (1, Electric)) },
     ];

@@ -29,13 +29,13 @@ public static class Ordnance
     public static Template SmokeCloud => Hazard("SmokeCloud", OrdnanceModels.SmokePot, radius: 4, flat: false,
         Smoke with { Burst = 8, PerSecond = 13, Life = (1.1f, 1.6f), Spread = (55, 88), Radius = (0, 1), Speed = (2.5f, 5.5f), Gravity = -0.8f, Drag = 1.6f, Size = (2.2f, 3.6f), Color = new Gradient((0, Color.Hex(0x8F7BC4)), (1, Color.Hex(0xDDD6EA))), Shade = (0.85f, 1.05f) });
 
-    public static Template SpikeStrip => Hazard("SpikeStrip", OrdnanceModels.SpikeStrip, radius: 2.8f, flat: false, Landing);
+    public static Template SpikeStrip => Hazard("SpikeStrip", OrdnanceModels.SpikeStrip, radius: 3.2f, flat: false, Landing);
 
     public static Template Nails => Hazard("Nails", OrdnanceModels.Nails, radius: 2.6f, flat: false,
         Sparks with { Burst = 10, Lift = 0.5f, Speed = (6, 12), Color = Color.White });
 
-    public static Template Mine => Hazard("Mine", OrdnanceModels.Mine, radius: 1.9f, flat: false, Landing,
-        Glow with { Burst = 0, PerSecond = 2.5f, Life = 0.25f, Lift = 0.7f, Size = 4, Color = Fading(Color.Hex(0xFF2B24)) });
+    public static Template Mine => Hazard("Mine", () => OrdnanceModels.Mine().Scaled(1.3f), radius: 2, flat: false, Landing,
+        Glow with { Burst = 0, PerSecond = 2.5f, Life = 0.25f, Lift = 1, Size = 2.6f, Color = Fading(Color.Hex(0xFF2B24)) });
 
     private static ParticleStyle Landing => Dust with { Burst = 5, Spread = (75, 90), Radius = 1, Life = 0.4f, Size = (0.6f, 1) };
     // csharpier-ignore-end
@@ -107,6 +107,7 @@ public static class Ordnance
                         Mass = 60,
                         Drag = charge.Drag,
                         AngularDrag = 0.5f,
+                        AngularVelocity = V(5, 0, 3),
                     }
                 );
                 root.Add(

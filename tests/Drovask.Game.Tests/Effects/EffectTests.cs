@@ -8,7 +8,10 @@ public class EffectTests
     public void Every_pooled_effect_shows_something_and_is_over_before_it_is_taken_back() =>
         InEmptyWorld(world =>
         {
-            foreach (Kind kind in Enum.GetValues<Kind>().Where(kind => kind <= Kind.DamageWater || kind is Kind.HomoExplosion or Kind.Life))
+            foreach (
+                Kind kind in Enum.GetValues<Kind>()
+                    .Where(kind => kind <= Kind.DamageWater || kind is Kind.HomoExplosion or Kind.Life)
+            )
             {
                 var host = new SceneObject("Host");
                 int Particles() => host.GetInChildren<ParticleSystem>().Sum(system => system.ParticleCount);
@@ -60,7 +63,10 @@ public class EffectTests
                 var list = new DrawList();
                 StripRenderer strip = SceneSet.Current.FindAll<StripRenderer>().Single();
                 strip.Describe(list);
-                return (list.Quads.Values.Single().Chunk(4).Sum(quad => quad[3].Position.Z - quad[0].Position.Z), strip.Bounds.Size.Z - 1);
+                return (
+                    list.Quads.Values.Single().Chunk(4).Sum(quad => quad[3].Position.Z - quad[0].Position.Z),
+                    strip.Bounds.Size.Z - 1
+                );
             }
 
             (float length, float span) = RollAndMeasure(Vector3.Zero, frames: 30);

@@ -37,7 +37,9 @@ public class EveryGearTests
                 game =>
                 {
                     var range = new FiringRange(game);
-                    GearScript? gear = game.Car.Owner.GetInChildren<GearScript>().Find(gear => gear.Owner.Name.StartsWith(key));
+                    GearScript? gear = game
+                        .Car.Owner.GetInChildren<GearScript>()
+                        .Find(gear => gear.Owner.Name.StartsWith(key));
                     Proofs[key](game, range, gear!);
                 }
             );

@@ -39,7 +39,10 @@ public class OrdnanceTests
                 range.Wait(0.1f);
 
                 Assert.Equal(1, announced);
-                Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => DropItem.TryGetItem(DropItem.Item.HelicopterBarrel, out _)));
+                Assert.Equal(
+                    [true, true, false],
+                    Enumerable.Range(0, 3).Select(i => DropItem.TryGetItem(DropItem.Item.HelicopterBarrel, out _))
+                );
             }
         );
 
@@ -83,7 +86,9 @@ public class OrdnanceTests
             game.Step();
             second.SetProjectileSpawner();
             range.Escort(8, -20);
-            range.Until(() => SceneSet.Current.FindAll<Projectile>().DistinctBy(tracer => tracer.Owner.Parent).Count() == 2);
+            range.Until(() =>
+                SceneSet.Current.FindAll<Projectile>().DistinctBy(tracer => tracer.Owner.Parent).Count() == 2
+            );
         });
 
     [Fact]

@@ -7,29 +7,41 @@ public sealed class GearsChapter : Chapter
 {
     private const float Patience = 12;
 
-    private static readonly Enemy[] Pursuers = [Enemy.BossFoot, Enemy.DeathBuggy, Enemy.PeaceBringer, Enemy.SoundBarrier];
+    private static readonly Enemy[] Pursuers =
+    [
+        Enemy.BossFoot,
+        Enemy.DeathBuggy,
+        Enemy.PeaceBringer,
+        Enemy.SoundBarrier,
+    ];
 
     /// <summary>The gear, and the seconds from when it acts until the picture.</summary>
     // csharpier-ignore
     private static readonly (int Gear, float Delay)[] Scenes =
     [
-        (3, 0.12f), (5, 0.5f), (6, 0.6f), (7, 0.12f), (9, 0.08f), (14, 0.07f), (16, 0.08f), (17, 0.7f), (20, 0.08f),
-        (22, 0.6f), (23, 1.3f), (4, 1.75f), (8, 2.4f), (12, 2.1f), (13, 2.25f), (18, 1.9f), (19, 0.35f), (25, 1.4f),
-        (11, 0.5f), (10, 0.2f), (21, 4), (33, 0.35f),
+        (3, 0.12f), (5, 0.5f), (6, 0.6f), (7, 0.16f), (9, 0.08f), (14, 0.11f), (16, 0.08f), (17, 0.45f), (20, 0.08f),
+        (22, 0.6f), (23, 0.35f), (4, 0.45f), (8, 0.6f), (12, 0.45f), (13, 0.45f), (18, 0.45f), (19, 0.35f), (25, 0.45f),
+        (11, 0.8f), (10, 0.2f), (21, 4), (33, 0.35f),
     ];
 
     protected override void Play()
     {
         foreach ((int gear, float delay) in Scenes)
             Launch(
-                new Setup { Gear = gear, Car = gear * 2 % 18 },
+                new Setup
+                {
+                    Gear = gear,
+                    Car = gear * 2 % 18,
+                    Seed = gear,
+                },
                 game =>
                 {
                     var pilot = new Autopilot(game);
+                    game.Manager.debugNoEnemies = true;
                     game.StartRun();
-                    pilot.Drive(seconds: 3);
+                    pilot.Drive(seconds: 4 + gear % 5);
                     SetPursuersOn(game.Car.Owner);
-                    pilot.Drive(seconds: 1);
+
                     BringAbout(pilot);
                     for (float shown = 0; shown < delay; shown += Sandbox.FrameSeconds)
                         pilot.Step();
@@ -42,9 +54,11 @@ public sealed class GearsChapter : Chapter
     {
         foreach ((int i, Enemy type) in Pursuers.Index())
         {
-            var place = new Vector3((i % 2 * 2 - 1) * (3 + 2 * i), 1, -11 - 3 * i);
+            var place = new Vector3((i % 2 * 2 - 1) * (4 + 3 * i), 1, -17 - 4 * i);
             EnemyManager.Instance.InstantiateEnemy(type, car.ToWorldPoint(place), car.Rotation);
-            EnemyManager.Instance.activeEnemyCars[^1].Rigidbody.Velocity = CarScript.Instance.Rigidbody.Velocity;
+            EnemyCar pursuer = EnemyManager.Instance.activeEnemyCars[^1];
+            pursuer.Rigidbody.Velocity = CarScript.Instance.Rigidbody.Velocity;
+            pursuer.CarMaxDamage *= 3;
         }
     }
 

@@ -9,5 +9,8 @@ public sealed class GearPortraitsSheet : Sheet
     public override IEnumerable<Exhibit> Exhibits =>
         from gear in GearCatalogue.Gears
         let mesh = GearCatalogue.PortraitOf(gear)
-        select new Exhibit(gear.Name, root => root.AddChild(gear.Key, Vector3.Down * mesh.Bounds.Min.Y).Add(new MeshRenderer(mesh)));
+        select new Exhibit(
+            gear.Name,
+            root => root.AddChild(gear.Key, Vector3.Down * mesh.Bounds.Min.Y).Add(new MeshRenderer(mesh))
+        );
 }

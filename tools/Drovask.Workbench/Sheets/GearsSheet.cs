@@ -18,9 +18,12 @@ public sealed class GearsSheet : Sheet
         car.Display(root);
         foreach (GearEntry half in gear.Pair is [] ? [gear] : gear.Pair.Select(id => GearCatalogue.Gears[id]))
         {
-            Sockets own = half.Controller is { } controller ? (Sockets)(controller.Socket - 1) : Sockets.TopSocket;
+            Sockets own = half.Controller is { Category: not GearScript.Category.Fire } controller
+                ? (Sockets)(controller.Socket - 1)
+                : Sockets.TopSocket;
             foreach (GearDesign.Piece piece in GearDesigns.ByKey[half.Key].Pieces)
-                root.AddChild(half.Key, PlaceOf(piece.On ?? own, car) + piece.At).Add(new MeshRenderer(piece.Model().ToMesh(half.Key)));
+                root.AddChild(half.Key, PlaceOf(piece.On ?? own, car) + piece.At)
+                    .Add(new MeshRenderer(piece.Model().ToMesh(half.Key)));
         }
     }
 

@@ -43,7 +43,11 @@ public static class DropperModels
         + (
             Cylinder(Hazard, 0.46f, 1.9f).Centred().Striped(Charcoal, 0.24f, Vector3.Up)
             + Spike(Chrome, V(0.4f, 0, 0), V(0.88f, 0, 0), 0.12f).Around(7).Spread(4, y: 0.45f)
-            + Cylinder(Orange, 0.68f, 0.12f, sides: 10).Centred().Spread(2, y: 2.05f)
+            + (
+                Torus(Orange, 0.6f, 0.09f, tubeSides: 4)
+                + Box(Orange, 1.2f, 0.1f, 0.14f).Centred().Around(3)
+                + Cylinder(Steel, 0.18f, 0.3f, sides: 6).Centred()
+            ).Spread(2, y: 2.05f)
         )
             .Turned(roll: 90)
             .At(0, 0.72f, Middle);
@@ -72,7 +76,7 @@ public static class DropperModels
         var dice = new Dice(25);
         return Rack()
             + TaperedBox(Orange, 1.1f, 1, 0.7f, 2.2f, 1.3f)
-                .Painted(Charcoal, facet => facet.Normal.Y > 0.9f)
+                .Painted(Gunmetal, facet => facet.Normal.Y > 0.9f)
                 .Painted(Bone, Zone.Y(0.6f, 0.75f))
                 .At(0, 0, Middle)
             + Model.Of(

@@ -11,20 +11,17 @@ public static partial class GunModels
 
     public static Model Submachinegun() =>
         Mount()
-        + Receiver(Gunmetal, 0.8f, 0.5f, from: -0.85f, to: 0.5f)
+        + Receiver(Chrome, 0.8f, 0.5f, from: -0.85f, to: 0.5f)
         + (
-            Pipe(Iron, 0.4f, 1.35f, 0.17f).Striped(Steel, 0.16f, Vector3.Forward)
+            Pipe(Gunmetal, 0.4f, 1.35f, 0.17f).Striped(Chrome, 0.16f, Vector3.Forward)
             + Pipe(Charcoal, 1.35f, 1.75f, 0.09f)
             + Mouth(Steel, 1.7f, 2, 0.16f)
         )
             .At(0.21f, 0, 0)
             .Mirrored()
         + Box(Hazard, 0.62f, 0.85f, 0.1f, bevel: 0.04f).Turned(pitch: -18, yaw: 24).At(0.68f, 0.35f, 0.55f).Mirrored()
-        + Box(Olive, 0.42f, 0.5f, 0.7f, bevel: 0.05f)
-            .Painted(Hazard, Zone.Z(-0.08f, 0.08f))
-            .At(0.62f, 0.42f, -0.35f)
-            .Mirrored()
-        + Box(Brass, 0.9f, 0.08f, 0.09f).Spread(3, z: 0.14f).At(0, Bore + 0.25f, -0.35f)
+        + Box(Olive, 0.42f, 0.5f, 0.7f, bevel: 0.05f).Painted(Hazard, Zone.Z(-0.08f, 0.08f)).At(0.62f, 0.42f, -0.35f)
+        + Box(Brass, 0.5f, 0.08f, 0.09f).Spread(3, z: 0.14f).At(0.35f, Bore + 0.25f, -0.35f)
         + Grips(-0.85f);
 
     public static Model Shotgun() =>
@@ -45,7 +42,7 @@ public static partial class GunModels
 
     public static Model GatlingBreech() =>
         Mount()
-        + Pipe(Iron, -0.9f, 0.45f, 0.47f, sides: 8).Painted(Red, Zone.Z(-0.05f, 0.25f))
+        + Pipe(Steel, -0.9f, 0.45f, 0.47f, sides: 8).Painted(Red, Zone.Z(-0.05f, 0.25f))
         + Pipe(Gunmetal, -1.2f, -0.9f, 0.3f)
         + (
             Cylinder(Olive, 0.52f, 0.5f, sides: 10, bevel: 0.07f).Painted(Hazard, Zone.Y(0.18f, 0.32f))
@@ -64,8 +61,8 @@ public static partial class GunModels
 
     public static Model SniperRifle() =>
         Mount()
-        + Receiver(Bone, 0.5f, 0.45f, from: -0.7f, to: 1.1f).Striped(Olive, 0.24f, V(1, 0.4f, 1))
-        + Pipe(Iron, 1.1f, 2.4f, 0.11f)
+        + Receiver(Bone, 0.66f, 0.5f, from: -0.7f, to: 1.1f).Striped(Olive, 0.24f, V(1, 0.4f, 1))
+        + Pipe(Steel, 1.1f, 2.4f, 0.13f)
         + Mouth(Gunmetal, 2.2f, 2.9f, 0.19f)
         + SideProfile(
             Olive,
@@ -78,7 +75,8 @@ public static partial class GunModels
 
     public static Model FiftyCalRifle() =>
         Mount()
-        + Receiver(Iron, 0.78f, 0.6f, from: -1.3f, to: 1.2f).Painted(Red, Zone.Z(0.75f, 0.95f), Zone.Z(0.45f, 0.6f))
+        + Receiver(Palette.Canvas, 0.78f, 0.6f, from: -1.3f, to: 1.2f)
+            .Painted(Red, Zone.Z(0.75f, 0.95f), Zone.Z(0.45f, 0.6f))
         + Pipe(Steel, 1.2f, 2.6f, 0.17f)
         + Prism(Gunmetal, Contour.Symmetric((0.45f, 2.5f), (0.42f, 2.75f), (0.22f, 3.1f)), 0.36f, bevel: 0.05f)
             .At(0, Bore - 0.18f, 0)

@@ -21,7 +21,7 @@ public static class OrdnanceModels
         + Cylinder(Iron, radius * 1.05f, 0.07f, sides: 10).Repeated(2, y: 0.6f * height).At(0, 0.18f * height, 0);
 
     public static Model Mine() =>
-        Lathe(Iron, 8, (0.95f, 0), (1.05f, 0.25f), (0.8f, 0.48f))
+        Lathe(Red, 8, (0.95f, 0), (1.05f, 0.25f), (0.8f, 0.48f))
         + Cone(Hazard, 0.78f, 0.12f, topRadius: 0.5f).HazardStriped(0.2f).At(0, 0.48f, 0)
         + Dome(TailLamp, 0.34f, sides: 6).At(0, 0.55f, 0)
         + Spike(Steel, V(0, 0.28f, 0.9f), V(0, 0.5f, 1.35f), 0.14f).Around(8);
@@ -29,23 +29,26 @@ public static class OrdnanceModels
     public static Model SmokePot() => Barrel(Paint.Satin(0x8F6BD6), 0.35f, 0.9f, band: Bone);
 
     public static Model SpikeStrip() =>
-        Model.Of(
-            6,
-            i =>
-                Box(i % 2 == 0 ? Hazard : Charcoal, 1.15f, 0.14f, 0.6f)
-                    .Bottomless()
-                    .Turned(yaw: i % 2 == 0 ? 24 : -24)
-                    .At((i - 2.5f) * 0.95f, 0.02f, 0)
-        )
-        + Model.Of(
-            12,
-            i =>
-                Spike(Chrome, V(0, 0.1f, 0), V(0, 0.85f, i % 2 == 0 ? 0.3f : -0.3f), 0.17f).At((i - 5.5f) * 0.48f, 0, 0)
-        );
+        (
+            Model.Of(
+                6,
+                i =>
+                    Box(i % 2 == 0 ? Hazard : Charcoal, 1.25f, 0.2f, 0.95f)
+                        .Bottomless()
+                        .Turned(yaw: i % 2 == 0 ? 24 : -24)
+                        .At((i - 2.5f) * 0.95f, 0.02f, 0)
+            )
+            + Model.Of(
+                12,
+                i =>
+                    Spike(Chrome, V(0, 0.1f, 0), V(0, 1.1f, i % 2 == 0 ? 0.3f : -0.3f), 0.22f)
+                        .At((i - 5.5f) * 0.48f, 0, 0)
+            )
+        ).Scaled(1.25f);
 
     public static Model Nail() =>
-        Spike(Chrome, V(0, 0.9f, 0), V(0, -0.1f, 0), 0.1f, sides: 3)
-        + Cylinder(Gunmetal, 0.2f, 0.06f, sides: 5).At(0, 0.9f, 0);
+        Spike(Gunmetal, V(0, 0.9f, 0), V(0, -0.1f, 0), 0.11f, sides: 3)
+        + Cylinder(Steel, 0.2f, 0.06f, sides: 5).At(0, 0.9f, 0);
 
     public static Model Nails()
     {
@@ -55,6 +58,7 @@ public static class OrdnanceModels
             18,
             i =>
                 Nail()
+                    .Scaled(1.5f)
                     .Turned(dice.Range(10f, 70f), dice.Range(0f, 360f))
                     .At(0, 0, 0.56f * MathF.Sqrt(i + 0.5f))
                     .Turned(yaw: i * GoldenAngle)

@@ -1,7 +1,7 @@
 namespace Drovask.Content;
 
 /// <summary>
-/// Keeps a gun's model level and swings it after its target, or back to the front, whatever way the controller has
+/// Keeps a gun's model on the roof and swings it after its target, or back to the front, whatever way the controller has
 /// snapped the gear itself. It kicks back when a firing phase opens, and shudders through a long one.
 /// </summary>
 public sealed class TurretMotion(GearScript gear, float kick) : Component
@@ -17,14 +17,15 @@ public sealed class TurretMotion(GearScript gear, float kick) : Component
 
     protected override void OnLateFrame()
     {
-        Quaternion deck = gear.Owner.Parent!.Rotation;
+        SceneObject roof = CarScript.Instance.sockets[(int)CarScript.Sockets.TopSocket];
+        Quaternion deck = roof.Rotation;
         bool running = GameManager.gameStatus == GameManager.GameStatus.During;
         bool firing = running && gear.fireSequence == GearScript.FireSequence.Firing;
 
         float wanted = 0;
         if (running && gear.fireSequence != GearScript.FireSequence.Search && gear.target is { } target)
         {
-            Vector3 aim = deck.Inverted * (target.Position - gear.Owner.Position);
+            Vector3 aim = deck.Inverted * (target.Position - roof.Position);
             wanted = MathF.Atan2(aim.X, aim.Z) * Maths.RadiansToDegrees;
         }
         float turn = Maths.DeltaAngle(heading, wanted);
@@ -38,6 +39,6 @@ public sealed class TurretMotion(GearScript gear, float kick) : Component
         Quaternion rotation = deck * Quaternion.Euler(0, heading, 0);
         float recoil =
             kick * (1 - Maths.SmoothStep(0, kick < LargestShudder ? ShudderSeconds : KickSeconds, sinceKick));
-        Owner.SetPose(gear.Owner.Position + rotation * Vector3.Back * recoil, rotation);
+        Owner.SetPose(roof.Position + rotation * Vector3.Back * recoil, rotation);
     }
 }

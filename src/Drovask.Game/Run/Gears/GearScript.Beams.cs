@@ -47,7 +47,7 @@ public sealed partial class GearScript
     private void Fade(LineRenderer? beam, float from, float to)
     {
         SetAlpha(beam, from);
-        fadeTween = Tween.Between(this, from, to, laserFade, alpha => SetAlpha(beam, alpha));
+        fadeTween = Tween.Between(this, from, to, laserFade, alpha => SetAlpha(beam, alpha)).Eased(Ease.InQuad);
     }
 
     private void UpdateBeam()
@@ -63,7 +63,7 @@ public sealed partial class GearScript
         // A beam that is not redrawn must not hang in the air where the car was.
         if (subCategory == SubCategory.NytroLauncher)
             lineRenderer?.Enabled = beam is not null;
-        beam?.Start = Owner.Position + adjustment;
+        beam?.Start = (particle ?? Owner).Position;
         beam?.End = lastFireDestination;
     }
 }
