@@ -11,7 +11,7 @@ public static partial class Fittings
 {
     /// <summary>One round lamp in a bezel, shining forward from the origin.</summary>
     public static Model Lamp(float radius, Paint? light = null) =>
-        Lathe(Chrome, 6, (radius * 0.7f, -0.17f), (radius * 1.25f, 0.04f), (radius, 0.09f), (0, 0.17f))
+        Lathe(Steel, 6, (radius * 0.7f, -0.17f), (radius * 1.25f, 0.04f), (radius * 0.92f, 0.09f), (0, 0.15f))
             .Painted(light ?? Headlamp, facet => facet.Center.Y > 0.09f)
             .Turned(pitch: 90);
 
@@ -115,7 +115,8 @@ public static partial class Fittings
             .At(0, height, 0)
         + (
             TaperedBox(ends, 0.08f, 0.34f, chord * 1.1f, 0.08f, chord * 0.9f, -0.12f).At(half, height - 0.08f, 0)
-            + TaperedBox(Iron, 0.08f, height + 0.15f, 0.24f, 0.08f, 0.16f, -0.14f).At(half * 0.55f, -0.11f, 0.14f)
+            + TaperedBox(Iron, 0.08f, height * 1.3f + 0.04f, 0.24f, 0.08f, 0.16f, -0.14f)
+                .At(half * 0.55f, -0.3f * height, 0.14f)
         ).Mirrored();
 
     /// <summary>An upright fin that sweeps back.</summary>

@@ -85,7 +85,7 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
                 Radius * 0.26f,
                 Width * 0.8f
             )
-            .Without(facet => facet.Normal.Y < -0.9f || facet.Normal.Z > 0.5f)
+            .Bottomless()
             .Turned(pitch: 90)
             .At(0, 0, root * 0.93f)
             .Around(8);

@@ -30,7 +30,7 @@ internal static class OffRoadBodies
                 + Crate(Wood, 0.75f, 0.7f, 0.75f).At(0.42f, 1.12f, -1.05f)
                 + SpareWheel(paint.Trim).Turned(pitch: 18).At(0.25f, 1.3f, -1.95f)
                 + JerryCan(Red).At(-0.62f, 1.12f, -1.95f)
-                + BullBar(Iron, 0.85f, 0.85f).At(0, 0.65f, 2.65f);
+                + BullBar(Chrome, 0.5f, 0.85f).At(0, 0.65f, 2.62f);
         Model hull =
             (
                 custom
@@ -158,7 +158,9 @@ internal static class OffRoadBodies
                         )
                 )
                 .Mirrored()
-            + Sphere(Headlamp, 0.17f, 5).At(0.62f, 2.42f, 1.95f).Mirrored()
+            + (Sphere(Headlamp, 0.2f, 6) + Sphere(Charcoal, 0.1f, 4).At(0.08f, 0.04f, 0.12f))
+                .At(0.6f, 2.42f, 1.95f)
+                .Mirrored()
             + Fin(paint.Body, 1.2f, 0.95f, 0.3f).At(0, 2.55f, -1)
             + Fin(paint.Body, 0.7f, 1, 0.24f).At(0, 2.15f, -2.45f)
             + Fin(paint.Body, 0.9f, 1, 0.2f).Turned(roll: -80).At(0.9f, 2.1f, 0.25f).Mirrored();

@@ -145,7 +145,7 @@ internal static class StreetBodies
                 .Sash(paint.Trim, paint.Body, -3, -1.5f)
                 .OnTop(Gold, paint.Trim, Contour.Star(0.52f, 0.25f, 6).At(0, 1.65f))
                 + Beacons(TailLamp, Paint.Glowing(0x3D8BFF), 0.75f).At(0, 2.04f, 0.25f)
-                + BullBar(Iron, 0.7f, 0.8f).At(0, 0.45f, 2.58f)
+                + BullBar(Iron, 0.5f, 0.8f).At(0, 0.45f, 2.55f)
                 + Pennant(paint.Trim, 1.1f).At(0.7f, 1.2f, -2)
             : body.OnSides(paint.Trim, paint.Body, Markings.Chequers(8, 2, 0.18f, 0.05f, 0.88f))
                 .OnTop(paint.Trim, paint.Body, Markings.Chequers(2, 5, 0.26f, 0, 1.65f))

@@ -67,7 +67,7 @@ internal static class WorkBodies
             + Arches(paint.Trim, 0.85f, front)
             + Cylinder(Sodium, 0.16f, 0.26f, 6).At(0.58f, 2.28f, 0.65f).Mirrored()
             + Grille(0.4f, 0.55f).At(0, 0.7f, 2.5f)
-            + RoundLamps(0.85f, 1.32f, 2.25f, 0.2f)
+            + RoundLamps(0.82f, 1.15f, 2.5f, 0.2f)
             + Bumper(Chrome, 1.2f, 0.48f, 2.55f, 0.28f)
             + Box(Hazard, 2.4f, 0.35f, 0.25f).HazardStriped().At(0, 0.55f, -2.4f)
             + TailLamps(0.8f, 1.1f, -2.32f);
@@ -237,7 +237,7 @@ internal static class WorkBodies
             + Shell(Bone, (-2.35f, 1, 2.8f, 3), (-0.35f, 1, 2.8f, 3)).Striped(paint.Trim, 0.33f, Vector3.Right)
             + Rod(paint.Accent, V(0.72f, 1.7f, -1.5f), V(0.8f, 2.85f, -1.5f), 0.06f, 4).Spread(2, z: 1.3f).Mirrored()
             + Driver(Iron, Bone).At(0, 1.7f, -1.5f)
-            + RoundLamps(0.6f, 2.05f, 1.8f)
+            + RoundLamps(0.5f, 2.02f, 1.85f)
             + TailLamps(0.55f, 1.2f, -2.32f, 0.25f);
         return new(hull, Mount: -1.3f, front, rear);
     }
