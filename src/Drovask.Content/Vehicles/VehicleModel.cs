@@ -57,14 +57,6 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
             ]
         );
 
-    /// <summary>Puts the vehicle under an object as a showpiece: hull and wheels, and nothing that drives.</summary>
-    public void Display(SceneObject stand)
-    {
-        stand.AddChild("Hull").Add(new MeshRenderer(Hull));
-        foreach (VisibleWheel wheel in Wheels)
-            stand.AddChild("Wheel", wheel.Position).Add(new MeshRenderer(wheel.Mesh));
-    }
-
     private T Shared<T>(string what, Func<VehicleDesign, T> measure) =>
         AssetCache.Get($"{name} {what}", () => measure(design.Value));
 

@@ -4,13 +4,15 @@ namespace Drovask.Workbench;
 public sealed class LineUpChapter : Chapter
 {
     private const int Columns = 5;
-    private static readonly Vector3 Spacing = new(13, 0, 15);
+    private static readonly Vector3 Spacing = new(11.5f, 0, 14);
+    private static readonly Vector3 OpenGround = new(0, 1, -20);
 
     protected override void Play() =>
         Launch(game =>
         {
             game.StartRun();
-            new Autopilot(game).Drive(seconds: 3);
+            game.PlaceCar(OpenGround);
+            game.StepSeconds(1);
 
             Template[] enemies = ItemManager.Instance.enemyCarMesh;
             Vector3 car = game.Car.Owner.Position;
@@ -22,6 +24,6 @@ public sealed class LineUpChapter : Chapter
                 enemy.Instantiate(car + offset, Quaternion.Euler(0, 145, 0));
             }
             Shoot("in-play");
-            Save("close", Photographer.From(car + Photographer.GameOffset(42), car));
+            Save("close", Photographer.From(car + Photographer.GameOffset(50), car));
         });
 }

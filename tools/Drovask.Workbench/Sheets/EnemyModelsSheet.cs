@@ -9,7 +9,7 @@ public sealed class EnemyModelsSheet : Sheet
 
     public override IEnumerable<Exhibit> Exhibits =>
         [
-            .. Wheeled.Select(type => new Exhibit($"{type}", root => Vehicle(type).Display(root))),
+            .. Wheeled.Select(type => new Exhibit($"{type}", Vehicle(type).Whole)),
             new(
                 "Helicopter",
                 root =>

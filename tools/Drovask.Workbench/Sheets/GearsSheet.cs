@@ -15,7 +15,7 @@ public sealed class GearsSheet : Sheet
 
     private static void Show(SceneObject root, GearEntry gear, VehicleModel car)
     {
-        car.Display(root);
+        root.AddChild("Car").Add(new MeshRenderer(car.Whole));
         foreach (GearEntry half in gear.Pair is [] ? [gear] : gear.Pair.Select(id => GearCatalogue.Gears[id]))
         {
             Sockets own = half.Controller is { Category: not GearScript.Category.Fire } controller

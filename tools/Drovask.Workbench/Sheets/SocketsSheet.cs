@@ -22,6 +22,6 @@ public sealed class SocketsSheet : Sheet
             + Pin(car.SideSocketR, Vector3.Right)
             + Pin(car.TopSocket, Vector3.Up);
         root.Add(new MeshRenderer(pegs.ToMesh("Pegs")));
-        car.Display(root);
+        root.AddChild("Car").Add(new MeshRenderer(car.Whole));
     }
 }
