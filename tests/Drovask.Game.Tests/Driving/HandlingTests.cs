@@ -107,6 +107,23 @@ public sealed class HandlingTests
         });
 
     [Fact]
+    public void Driving_and_scraping_along_a_wall_allocate_nothing() =>
+        TestTrack.Run(track =>
+        {
+            TestTrack.AddWall(new Vector3(0, 0, 15));
+            track.Bring(0);
+            (track.Throttle, track.Steering) = (1, 1);
+            track.StepSeconds(10);
+            track.Send(new Vector3(0, 0, 5), 24);
+            track.StepSeconds(2);
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            track.Send(new Vector3(0, 0, 5), 24);
+            track.StepSeconds(5);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
+    [Fact]
     public void On_ice_a_car_slides_without_spinning_and_grip_returns_exactly() =>
         TestTrack.Run(track =>
         {

@@ -1,6 +1,6 @@
 namespace Drovask.Workbench;
 
-/// <summary>A muscle car, a motorbike and a lorry at full lock, from close by: lean, steered wheels, dust and tracks.</summary>
+/// <summary>A muscle car, a motorbike and a lorry from close by, at full lock and in flight.</summary>
 public sealed class DrivingChapter : Chapter
 {
     protected override void Play()
@@ -18,7 +18,19 @@ public sealed class DrivingChapter : Chapter
 
         SceneObject car = game.Car.Owner;
         Save(name, Photographer.From(car.ToWorldPoint(new Vector3(7, 8, 14)), car.ToWorldPoint(Vector3.Back * 2)));
+        game.Runtime.Devices.Keys.Clear();
+        Jump(game, name);
+    }
+
+    private void Jump(GameDriver game, string name)
+    {
+        SceneObject car = game.Car.Owner;
+        SceneObject ramp = SceneSet.Current.FindObjects(found => found.Layer == Layers.TerrainRamp).MinBy(found => found.Position.Length())!;
+        game.PlaceCar(ramp.Position - ramp.Forward * 25 + Vector3.Up / 2, ramp.EulerAngles.Y);
+        game.Car.Rigidbody.Velocity = ramp.Forward * 24;
+        game.StepUntil(() => car.Position.Y > ramp.Position.Y + 2.5f && game.Car.Rigidbody.Velocity.Y < 0, seconds: 3);
+        Save($"{name}-jump", Photographer.From(car.Position + ramp.Rotation * new Vector3(13, 2, 10), car.Position - ramp.Forward * 3));
         Display.Current.Shadows = false;
-        Shoot($"{name}-low");
+        Shoot($"{name}-jump-low");
     }
 }
