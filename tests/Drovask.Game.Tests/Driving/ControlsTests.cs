@@ -16,7 +16,7 @@ public sealed class ControlsTests
             Assert.True(game.Car.CarController.CurrentSteerAngle > 0);
             Assert.Equal(0, body.Velocity.Flat.Length());
 
-            game.StartRun();
+            game.StartRunOnPlain();
             game.StepSeconds(0.4f);
             Assert.True(body.AngularVelocity.Y > 1);
 

@@ -25,11 +25,16 @@ public sealed class DrivingChapter : Chapter
     private void Jump(GameDriver game, string name)
     {
         SceneObject car = game.Car.Owner;
-        SceneObject ramp = SceneSet.Current.FindObjects(found => found.Layer == Layers.TerrainRamp).MinBy(found => found.Position.Length())!;
+        SceneObject ramp = SceneSet
+            .Current.FindObjects(found => found.Layer == Layers.TerrainRamp)
+            .MinBy(found => found.Position.Length())!;
         game.PlaceCar(ramp.Position - ramp.Forward * 25 + Vector3.Up / 2, ramp.EulerAngles.Y);
         game.Car.Rigidbody.Velocity = ramp.Forward * 24;
         game.StepUntil(() => car.Position.Y > ramp.Position.Y + 2.5f && game.Car.Rigidbody.Velocity.Y < 0, seconds: 3);
-        Save($"{name}-jump", Photographer.From(car.Position + ramp.Rotation * new Vector3(13, 2, 10), car.Position - ramp.Forward * 3));
+        Save(
+            $"{name}-jump",
+            Photographer.From(car.Position + ramp.Rotation * new Vector3(13, 2, 10), car.Position - ramp.Forward * 3)
+        );
         Display.Current.Shadows = false;
         Shoot($"{name}-jump-low");
     }

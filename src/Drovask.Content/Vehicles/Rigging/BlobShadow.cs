@@ -12,7 +12,7 @@ internal sealed class BlobShadow(Bounds body) : Renderer
         Blend = Blend.Alpha,
         Lit = false,
         IsDecal = true,
-        Color = new Color(0.12f, 0.06f, 0.14f, 0.5f),
+        Color = new Color(0.12f, 0.06f, 0.14f, 0.62f),
         Texture = AssetCache.Get("Vehicles/Blob", () => Texture.Paint(32, 32, PaintBlob)),
     };
 

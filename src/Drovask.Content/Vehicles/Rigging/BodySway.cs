@@ -12,9 +12,9 @@ internal sealed class BodySway(Rigidbody body) : Component
     private const float HardestJolt = 5;
 
     /// <summary>Degrees of pitch and of roll for each m/s².</summary>
-    private static readonly Vector2 Softness = new(0.22f, 0.19f);
+    private static readonly Vector2 Softness = new(0.24f, 0.25f);
 
-    private static readonly Vector2 Furthest = new(5, 9);
+    private static readonly Vector2 Furthest = new(5, 11);
 
     private Vector3 lastVelocity;
     private Vector2 tilt;
