@@ -36,6 +36,8 @@ public static class MainScene
 
         // The interface comes last, since the menu resets the run as soon as it is made.
         GameInterface.Build(camera, progress.Require<ConsumableManager>(), settings.Links);
+        if (settings.Cheats.ShowFps)
+            FpsView.Build();
     }
 
     private static T Service<T>(T service)

@@ -4,7 +4,7 @@ namespace Drovask.Fakes;
 /// A device that keeps its saves in memory and notes what the game asks of it. It outlives a launch: hand the same one
 /// to the next launch to relaunch.
 /// </summary>
-public sealed class FakeDevice : ISaveMedium, IClock, ILinks, IAnalytics, IVideos, IShare, IReviewPrompt
+public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics, IVideos, IShare, IReviewPrompt
 {
     public DeviceInfo Info { get; set; } = new() { OperatingSystem = "Linux" };
 
@@ -17,6 +17,11 @@ public sealed class FakeDevice : ISaveMedium, IClock, ILinks, IAnalytics, IVideo
     public DateTime CorrectedNow => Now;
     public bool VideoReady { get; set; } = true;
     public VideoResult VideoOutcome { get; set; } = VideoResult.Finished;
+
+    /// <summary>Answers the game's requests. By default there is no network.</summary>
+    public Func<string, Task<HttpReply>> Web { get; set; } = _ => Task.FromResult(HttpReply.Failure("offline"));
+
+    public List<string> Requests { get; } = [];
     public List<string> OpenedLinks { get; } = [];
     public List<(string Name, Dictionary<string, object> Values)> Events { get; } = [];
     public List<(SocialNetwork Network, string Text, string Picture)> Shares { get; } = [];
@@ -28,6 +33,7 @@ public sealed class FakeDevice : ISaveMedium, IClock, ILinks, IAnalytics, IVideo
             Device = Info,
             Saves = this,
             Clock = this,
+            Http = this,
             Links = this,
             Analytics = this,
             Videos = this,
@@ -47,6 +53,12 @@ public sealed class FakeDevice : ISaveMedium, IClock, ILinks, IAnalytics, IVideo
     void ISaveMedium.Write(SaveData snapshot) => Saved = snapshot;
 
     void ISaveMedium.Flush() { }
+
+    Task<HttpReply> IHttp.Get(string url)
+    {
+        Requests.Add(url);
+        return Web(url);
+    }
 
     void ILinks.Open(string url) => OpenedLinks.Add(url);
 

@@ -12,6 +12,9 @@ public sealed record CheatSettings
     public bool MaxOil { get; init; }
     public bool OverrideGiftTimer { get; init; }
     public int GiftTimerSeconds { get; init; }
+    public int EnemiesToSpawn { get; init; }
+    public EnemyManager.Enemy EnemyType { get; init; }
+    public bool ShowFps { get; init; }
 
     public Cheats ToComponent() =>
         new()
@@ -25,5 +28,7 @@ public sealed record CheatSettings
             maxOil = MaxOil,
             overrideGiftTimer = OverrideGiftTimer,
             giftTimerSeconds = GiftTimerSeconds,
+            enemiesToSpawn = EnemiesToSpawn,
+            enemyType = EnemyType,
         };
 }

@@ -17,6 +17,7 @@ internal static class DesktopServices
             Device = settings.Device.ApplyTo(ThisMachine(options.Language)),
             Saves = new DiskSaves(folder.Location, folder.Log.Write),
             Clock = new SystemClock(),
+            Http = new WebFetcher(TimeSpan.FromSeconds(15)),
             Links = links,
             Analytics = new LoggedAnalytics(folder.Log),
             Videos = new HouseReel(),

@@ -6,6 +6,7 @@ public sealed class Material
     /// <summary>Lit, opaque vertex colours. Shared by everything, so it is never changed.</summary>
     public static Material Standard { get; } = new();
 
+    public string Name { get; init; } = "Standard";
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
@@ -14,6 +15,7 @@ public sealed class Material
     /// <summary>An unlit material shows its colour whatever the light.</summary>
     public bool Lit { get; init; } = true;
 
+    public bool ReceivesShadows { get; set; } = true;
     public bool TwoSided { get; init; }
 
     /// <summary>For what lies flat on another surface (markings, tracks): wins the depth test, and goes under effects.</summary>

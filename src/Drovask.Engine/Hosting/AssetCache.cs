@@ -12,6 +12,8 @@ public static class AssetCache
     public static T Get<T>(string key, Func<T> make) =>
         Shelf<T>.Items.GetOrAdd(key, static (_, make) => new Lazy<T>(make), make).Value;
 
+    public static void Forget<T>(string key) => Shelf<T>.Items.TryRemove(key, out _);
+
     private static class Shelf<T>
     {
         public static readonly ConcurrentDictionary<string, Lazy<T>> Items = new();

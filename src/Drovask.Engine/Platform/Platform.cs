@@ -5,6 +5,7 @@ public static class Platform
 {
     public static DeviceInfo Device => Services.Device;
     public static IClock Clock => Services.Clock;
+    public static IHttp Http => Services.Http;
     public static ILinks Links => Services.Links;
     public static IAnalytics Analytics => Services.Analytics;
     public static IVideos Videos => Services.Videos;

@@ -6,6 +6,7 @@ public sealed record PlatformServices
     public required DeviceInfo Device { get; init; }
     public required ISaveMedium Saves { get; init; }
     public required IClock Clock { get; init; }
+    public required IHttp Http { get; init; }
     public required ILinks Links { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required IVideos Videos { get; init; }

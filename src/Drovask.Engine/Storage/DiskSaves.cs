@@ -94,8 +94,12 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
         var files = new Dictionary<string, byte[]>();
         try
         {
-            foreach (string path in Directory.Exists(filesFolder) ? Directory.GetFiles(filesFolder) : [])
-                files[Path.GetFileName(path)] = File.ReadAllBytes(path);
+            foreach (
+                string path in Directory.Exists(filesFolder)
+                    ? Directory.GetFiles(filesFolder, "*", SearchOption.AllDirectories)
+                    : []
+            )
+                files[Path.GetRelativePath(filesFolder, path).Replace('\\', '/')] = File.ReadAllBytes(path);
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -139,7 +143,7 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
 
     private void Replace(string path, byte[] bytes, string? keepOldAs = null)
     {
-        Directory.CreateDirectory(filesFolder);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (FileStream stream = File.Create(temporaryPath))
         {
             stream.Write(bytes);

@@ -3,8 +3,8 @@ using MemoryPack;
 namespace Drovask.Engine;
 
 /// <summary>
-/// The app's private folder, read and written in memory. A file is named by a plain name, with or without a leading
-/// slash; there are no sub-folders, so no name can lead out of it.
+/// The app's private folder, read and written in memory. A file is named by plain names joined with slashes, with or
+/// without a leading one, so no name can lead out of the folder.
 /// </summary>
 public static class PrivateFiles
 {
@@ -20,7 +20,7 @@ public static class PrivateFiles
     /// <summary>Takes the array over.</summary>
     public static void Write(string name, byte[] bytes)
     {
-        if (!IsPlainName(name = Bare(name)))
+        if (!IsPlainPath(name = Bare(name)))
             throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
         if (Read(name) is not { } stored || !stored.AsSpan().SequenceEqual(bytes))
             Store.Edit().Files[name] = bytes;
@@ -50,7 +50,17 @@ public static class PrivateFiles
         }
     }
 
-    public static bool IsPlainName(string name)
+    private static bool IsPlainPath(ReadOnlySpan<char> path)
+    {
+        foreach (Range name in path.Split('/'))
+        {
+            if (!IsPlainName(path[name]))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsPlainName(ReadOnlySpan<char> name)
     {
         foreach (char letter in name)
         {

@@ -19,7 +19,12 @@ internal sealed class SurfaceShaders
 
     public static Variant For(Material material, bool shadows, ulong lamps) =>
         material.Lit
-            ? new Variant(material.Texture is not null, true, shadows, LampRoom[BitOperations.PopCount(lamps)])
+            ? new Variant(
+                material.Texture is not null,
+                true,
+                shadows && material.ReceivesShadows,
+                LampRoom[BitOperations.PopCount(lamps)]
+            )
             : new Variant(material.Texture is not null, false, false, 0);
 
     private static ShaderProgram Compile(Variant variant)

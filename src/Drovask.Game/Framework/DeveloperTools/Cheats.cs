@@ -14,6 +14,8 @@ public sealed class Cheats : Component
     public bool maxOil;
     public bool overrideGiftTimer;
     public int giftTimerSeconds;
+    public int enemiesToSpawn;
+    public EnemyManager.Enemy enemyType;
 
     public static bool unlockedVehicles { get; private set; }
     public static bool unlockedGears { get; private set; }

@@ -6,15 +6,6 @@ namespace Drovask.Game;
 /// </summary>
 public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
 {
-    private const float OpeningDistance = 100;
-    private const float RestingDistance = 30;
-
-    /// <summary>Distance added for each metre per second.</summary>
-    private const float distMultiplier = 0.75f;
-
-    /// <summary>The share of the gap to the wanted distance that is closed in each frame.</summary>
-    private const float Smoothing = 0.05f;
-
     private const float OrbitDegreesPerSecond = 2;
 
     private SceneObject? car;
@@ -34,14 +25,13 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
 
     /// <summary>The camera's offset from the car. In the arena it looks from the other side.</summary>
     private Vector3 adjustment =>
-        distanceSpeed
-        * new Vector3(1 / 1.5f, 1, (GameManager.CheckLoadedScene(GameManager.GameScene.Arena) ? 1 : -1) / 1.5f);
+        FollowView.Offset(distanceSpeed, fromFarSide: GameManager.CheckLoadedScene(GameManager.GameScene.Arena));
 
     public void Init()
     {
         GameManager.WillChangeScene -= SetActiveScene;
         GameManager.WillChangeScene += SetActiveScene;
-        distanceSpeed = OpeningDistance;
+        distanceSpeed = FollowView.OpeningDistance;
         followedPosition = null;
         if (!CarScript.Instance.IsAlive())
             return;
@@ -91,11 +81,9 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
 
     private void Follow(Vector3 carPosition)
     {
-        float distance =
-            carRigidbody.Velocity.Length() * distMultiplier + (debugMode ? OpeningDistance : RestingDistance);
-        distanceSpeed = float.Lerp(distanceSpeed, distance, Smoothing);
+        distanceSpeed = FollowView.Approach(distanceSpeed, carRigidbody.Velocity.Length(), debugMode);
 
-        bool inWorld = carPosition.Y is > CarScript.LowestHeight and < CarScript.HighestHeight;
+        bool inWorld = FollowView.IsInWorld(carPosition);
         followedPosition = inWorld ? carPosition : null;
         Vector3 target = (inWorld ? carPosition + adjustment : Owner.Position) + ShakeOffset();
 

@@ -17,20 +17,19 @@ public sealed partial class CarScript
     private static readonly Drive BoostStrip = new(2.7f, 6);
     private static readonly Drive Nitro = new(2, 16);
 
-    /// <summary>No ray along the navigation mesh can arrive here, so one reports a hit exactly when it starts on the mesh.</summary>
     private static readonly Vector3 UnderTheGround = new(0, -10, 0);
 
+    private readonly WalkableTimer walkable = new();
     private (float Speed, float Torque) templateDrive;
     private float targetSpeed;
     private float targetTorque;
     private bool isOffroad;
-    private float walkableAreaTimer;
 
     /// <summary>Seconds by which <see cref="IAWalkableArea"/> may lag behind the ground.</summary>
     public float StopScoreTimeWhenInNonWalkableArea = 2;
 
     /// <summary>The score rises only while this holds.</summary>
-    public bool IAWalkableArea => walkableAreaTimer >= 0;
+    public bool IAWalkableArea => walkable.IsOnWalkableGround;
 
     public bool nitroEnabled { get; set; }
     public float originalSpeed { get; private set; }
@@ -93,16 +92,6 @@ public sealed partial class CarScript
             car.m_FullTorqueOverAllWheels,
             targetTorque,
             originalTorque * TorqueChangeRate * step
-        );
-    }
-
-    private void CheckWalkableArea()
-    {
-        float change = Navigation.Raycast(Owner.Position, UnderTheGround) ? GameTime.FixedStep : -GameTime.FixedStep;
-        walkableAreaTimer = Math.Clamp(
-            walkableAreaTimer + change,
-            -StopScoreTimeWhenInNonWalkableArea,
-            StopScoreTimeWhenInNonWalkableArea
         );
     }
 }

@@ -22,19 +22,17 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
     public const float LowestHeight = -10,
         HighestHeight = 40;
 
+    public const float LaunchSpeed = 15;
+
     /// <summary>Metres per second below which the car counts as blocked.</summary>
     private const float CrawlSpeed = 5;
-
-    private const float LaunchSpeed = 15;
-    private const float defaultVolume = 0.5f;
 
     private static readonly Dictionary<SceneObject, CarScript> activeCars = new(2);
 
     private readonly Vector3 startPosition = new(44.67f, 0.55f, 68.72f);
     private readonly Vector3 startRotation = Vector3.Zero;
     private AudioSource engineSound = null!;
-    private float minPitch;
-    private float maxPitch;
+    private EngineProfile profile = null!;
     private float soundCounter;
     private SceneObject? _tac;
 
@@ -76,6 +74,16 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
 
     public static bool GetCar(SceneObject go, [NotNullWhen(true)] out CarScript? script) =>
         activeCars.TryGetValue(go, out script);
+
+    public static SceneObject[] FindSockets(SceneObject car, SceneObject parent) =>
+        [
+            parent.Find("FrontSocket")!,
+            parent.Find("SideSocketL")!,
+            parent.Find("SideSocketR")!,
+            parent.Find("RearSocket")!,
+            parent,
+            parent.Find("TopSocket") ?? car,
+        ];
 
     /// <summary>Fits the car to the loaded map. It runs again after each map change.</summary>
     public void Start()
@@ -134,7 +142,7 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
 
         actualSpeed = Rigidbody.Velocity.Length();
         soundCounter += GameTime.Delta;
-        engineSound.Pitch = Maths.Lerp(minPitch, maxPitch, actualSpeed / (originalSpeed / 2.5f));
+        engineSound.Pitch = profile.PitchAt(actualSpeed, originalSpeed);
         if (RunIsOn)
         {
             CheckOutOfWorld();
@@ -149,7 +157,7 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
     public void PFixedUpdate()
     {
         CheckTerrain();
-        CheckWalkableArea();
+        walkable.Test(Owner.Position, UnderTheGround, StopScoreTimeWhenInNonWalkableArea);
     }
 
     protected override void OnCreate()
@@ -163,16 +171,8 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
         templateDrive = (CarController.m_Topspeed, CarController.m_FullTorqueOverAllWheels);
         (originalSpeed, originalTorque) = templateDrive;
 
-        SceneObject parent = SocketsParent = SocketsParent is null ? Owner : carMesh;
-        sockets =
-        [
-            parent.Find("FrontSocket")!,
-            parent.Find("SideSocketL")!,
-            parent.Find("SideSocketR")!,
-            parent.Find("RearSocket")!,
-            parent,
-            parent.Find("TopSocket") ?? Owner,
-        ];
+        SocketsParent = SocketsParent is null ? Owner : carMesh;
+        sockets = FindSockets(Owner, SocketsParent);
     }
 
     protected override void OnStart() => Start();
@@ -209,12 +209,9 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
 
     private void SetUpEngineSound()
     {
-        var profile = EngineProfile.Of(GameManager.ChosenCar);
-        float engineVolume = defaultVolume * profile.Loudness;
-        (minPitch, maxPitch) = (profile.MinPitch, profile.MaxPitch);
+        profile = EngineProfile.Of(GameManager.ChosenCar);
         engineSound.Clip = GameManager.Instance.engineSound[profile.Clip];
-        (engineSound.Loop, engineSound.Volume, engineSound.SpatialBlend) = (true, engineVolume, 0);
-        engineSound.Play();
+        profile.Play(engineSound);
     }
 
     private void CheckOutOfWorld()

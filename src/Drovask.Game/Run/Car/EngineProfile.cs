@@ -1,8 +1,10 @@
 namespace Drovask.Game;
 
 /// <summary>How a car's engine sounds: one of the run manager's clips, a range of pitch, and a factor on the volume.</summary>
-public sealed record EngineProfile(int Clip, float MinPitch, float MaxPitch, float Loudness)
+public sealed record EngineProfile(int Clip, float minPitch, float maxPitch, float Loudness)
 {
+    private const float defaultVolume = 0.5f;
+
     private static readonly EngineProfile Default = new(0, 0.5f, 1.5f, 1 / 1.5f);
 
     private static readonly (int[] Cars, EngineProfile Profile)[] Table =
@@ -30,4 +32,16 @@ public sealed record EngineProfile(int Clip, float MinPitch, float MaxPitch, flo
     ];
 
     public static EngineProfile Of(int carId) => Array.Find(Table, row => row.Cars.Contains(carId)).Profile ?? Default;
+
+    /// <summary>Loops the source's clip, heard everywhere.</summary>
+    public void Play(AudioSource source)
+    {
+        float engineVolume = defaultVolume * Loudness;
+        (source.Loop, source.Volume, source.SpatialBlend) = (true, engineVolume, 0);
+        source.Play();
+    }
+
+    /// <param name="speed">In metres per second.</param>
+    /// <param name="topSpeed">In the unit of the car's controller.</param>
+    public float PitchAt(float speed, float topSpeed) => Maths.Lerp(minPitch, maxPitch, speed / (topSpeed / 2.5f));
 }

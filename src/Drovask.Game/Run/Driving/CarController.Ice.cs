@@ -1,7 +1,7 @@
 namespace Drovask.Game;
 
 // On ice the tyres lose most of their grip, and an aid steers against a spin.
-public sealed partial class CarController
+public partial class CarController
 {
     private const float IceForwardStiffness = 0.3f;
     private const float IceSidewaysStiffness = 0.1f;

@@ -1,7 +1,7 @@
 namespace Drovask.Game;
 
 // The rear wheels smoke when the speed changes, and smoke and squeal when they slide.
-public sealed partial class CarController
+public partial class CarController
 {
     private const float SmokePerSpeedChange = 20;
 

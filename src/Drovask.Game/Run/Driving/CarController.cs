@@ -1,7 +1,7 @@
 namespace Drovask.Game;
 
 /// <summary>Drives any four-wheeled vehicle, the player's or an enemy's. Its driver calls <see cref="Move"/> each fixed step.</summary>
-public sealed partial class CarController : Component
+public partial class CarController : Component
 {
     public const float KphPerMetrePerSecond = 3.6f;
 

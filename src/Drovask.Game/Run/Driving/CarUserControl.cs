@@ -1,7 +1,7 @@
 namespace Drovask.Game;
 
 /// <summary>The player's hands on the car. The throttle is always open: the player steers, and may engage reverse.</summary>
-public sealed class CarUserControl : Component, IPUpdate, IPFixedUpdate
+public class CarUserControl : Component, IPUpdate, IPFixedUpdate
 {
     /// <summary>How long the car backs away from a wall by itself, in seconds.</summary>
     private const float reverseTime = 1.2f;
@@ -29,6 +29,8 @@ public sealed class CarUserControl : Component, IPUpdate, IPFixedUpdate
     private bool isPressing;
     private bool touchPressureActive;
 
+    protected virtual bool ReadsKeyboard => Platform.Device.Kind == DeviceKind.Desktop;
+
     public void RefreshSettings() =>
         touchPressureActive = Platform.Device.HasTouchPressure && Preferences.GetInt("TouchPressure") == 1;
 
@@ -43,7 +45,7 @@ public sealed class CarUserControl : Component, IPUpdate, IPFixedUpdate
         ReadTouches(Input.Touches);
         if (Input.PadConnected && Input.Touches.Count == 0)
             ReadController();
-        if (Platform.Device.Kind == DeviceKind.Desktop)
+        if (ReadsKeyboard)
             ReadDesktop();
     }
 
