@@ -82,6 +82,29 @@ public class Sandbox : IDisposable
         Step();
     }
 
+    /// <summary>Drags the pointer between two pixels over some frames, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10, bool letGo = true)
+    {
+        Runtime.Devices.Pointer = from;
+        Step();
+        Runtime.Devices.PointerDown = true;
+        for (int frame = 0; frame <= frames; frame++)
+        {
+            Runtime.Devices.Pointer = Vector2.Lerp(from, to, (float)frame / frames);
+            Step();
+        }
+        Runtime.Devices.PointerDown = !letGo;
+        Step();
+    }
+
+    public void Hold(Key key, float seconds)
+    {
+        Runtime.Devices.Keys.Add(key);
+        StepSeconds(seconds);
+        Runtime.Devices.Keys.Remove(key);
+        Step();
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

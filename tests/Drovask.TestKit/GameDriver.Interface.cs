@@ -19,26 +19,11 @@ public sealed partial class GameDriver
         Click(button.Frame.ScreenRect.Center);
     }
 
-    /// <summary>Drags the pointer between two pixels over some frames, and lets go.</summary>
-    public void Drag(Vector2 from, Vector2 to, int frames = 10, bool letGo = true)
+    /// <summary>Leaves the run through the reload screen, and waits for its curtain to go.</summary>
+    public void ReturnToMenu()
     {
-        Runtime.Devices.Pointer = from;
-        Step();
-        Runtime.Devices.PointerDown = true;
-        for (int frame = 0; frame <= frames; frame++)
-        {
-            Runtime.Devices.Pointer = Vector2.Lerp(from, to, (float)frame / frames);
-            Step();
-        }
-        Runtime.Devices.PointerDown = !letGo;
-        Step();
-    }
-
-    public void Hold(Key key, float seconds)
-    {
-        Runtime.Devices.Keys.Add(key);
-        StepSeconds(seconds);
-        Runtime.Devices.Keys.Remove(key);
-        Step();
+        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
+        GameScreen curtain = ScreenManager.Instance.currentScreen!;
+        StepUntil(() => !curtain.IsRunning, seconds: 5);
     }
 }

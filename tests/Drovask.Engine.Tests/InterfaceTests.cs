@@ -1,0 +1,163 @@
+namespace Drovask.Engine.Tests;
+
+public sealed class InterfaceTests : IDisposable
+{
+    private readonly Sandbox game = new();
+    private readonly SceneObject canvas = new("Canvas");
+    private readonly List<string> clicks = [];
+
+    public InterfaceTests() => canvas.Add(new Canvas());
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1170, 20, 100)]
+    [InlineData(2560, 1080, 2395, 30, 150)]
+    [InlineData(480, 720, 425, 10, 50)]
+    public void A_corner_keeps_its_margin_in_any_window(int width, int height, int left, int top, int across)
+    {
+        Display.Current.Size = new Vector2(width, height);
+        Frame frame = Box(canvas, -10, -20, 100, 40);
+        frame.AnchorMin = frame.AnchorMax = frame.Pivot = Vector2.One;
+
+        Assert.Equal(Rect.Around(new(left + across / 2f, top + across * 0.2f), new(across, across * 0.4f)), frame.ScreenRect);
+    }
+
+    [Fact]
+    public void A_click_needs_press_and_release_on_an_uncovered_unmasked_button()
+    {
+        Button button = AddButton(canvas, "A", 0, 0);
+        game.Click(new Vector2(640, 360));
+        Assert.Equal(["A"], clicks);
+
+        game.Drag(new Vector2(640, 360), new Vector2(900, 360));
+        button.Interactable = false;
+        game.Click(new Vector2(640, 360));
+        button.Interactable = true;
+
+        SceneObject shade = Box(canvas, 0, 0, 500, 500).Owner;
+        shade.Add(new Image { BlocksPointer = true });
+        game.Click(new Vector2(640, 360));
+
+        shade.Add(new Mask());
+        AddButton(shade, "Outside the mask", 400, 0);
+        game.Click(new Vector2(1040, 360));
+        Assert.Equal(["A"], clicks);
+    }
+
+    [Fact]
+    public void The_focus_goes_to_the_nearest_usable_button_of_the_last_scope_shown()
+    {
+        SceneObject screen = AddScope();
+        AddButton(screen, "Middle", 0, 0);
+        AddButton(screen, "Disabled", 150, 0).Interactable = false;
+        AddButton(screen, "Right", 300, 0);
+        AddButton(screen, "Below", 60, -200);
+        game.Step();
+        game.Press(Key.Right);
+        game.Press(Key.Enter);
+        game.Press(PadButton.Down);
+        game.Press(PadButton.Confirm);
+
+        SceneObject dialog = AddScope();
+        dialog.Require<FocusScope>().OnBack = () => dialog.SetActive(false);
+        AddButton(dialog, "Dialog", 0, 0);
+        game.Press(Key.Space);
+        game.Press(PadButton.Unconfirm);
+        game.Press(Key.Enter);
+        Assert.Equal(["Right", "Below", "Dialog", "Below"], clicks);
+    }
+
+    [Fact]
+    public void A_held_direction_repeats_unless_it_was_held_before_the_scope_showed()
+    {
+        int steps = 0;
+        game.Runtime.Devices.Keys.Add(Key.Down);
+        game.Step();
+        AddButton(AddScope(), "List", 0, 0).OnStep = step => steps += step;
+        game.Hold(Key.Down, seconds: 1);
+        Assert.Equal(0, steps);
+
+        game.Hold(Key.Down, seconds: 0.3f);
+        Assert.Equal(1, steps);
+        game.Hold(Key.Down, seconds: 1);
+        Assert.InRange(steps, 7, 10);
+    }
+
+    [Fact]
+    public void A_thrown_scroll_view_clicks_nothing_coasts_and_stops_at_its_end()
+    {
+        Frame window = Box(canvas, 0, 0, 200, 200);
+        Frame content = Box(window.Owner, 0, 0, 200, 800);
+        ScrollView view = window.Owner.Add(new ScrollView { Content = content });
+        view.NormalizedPosition = 1;
+        AddButton(content.Owner, "Row", 0, 240);
+
+        game.Drag(new Vector2(640, 420), new Vector2(640, 280), frames: 3);
+        float letGoAt = view.Offset;
+        game.StepUntil(() => view.Velocity == 0, seconds: 4);
+
+        Assert.Empty(clicks);
+        Assert.InRange(letGoAt, -170, -80);
+        Assert.Equal(0, view.NormalizedPosition);
+    }
+
+    [Theory]
+    [InlineData("Get moving")]
+    [InlineData("Замёрзшие озёра, тёмные ели и корабль, который так и не уплыл.")]
+    [InlineData("凍った湖、暗い森、出航できなかった船。ここではブレーキなど噂にすぎない。")]
+    public void A_text_wraps_and_shrinks_into_its_frame_with_every_glyph(string text)
+    {
+        var style = new TextStyle { Uppercase = true };
+        TextLayout layout = TextLayout.Fit(text, style, "ja", fontSize: 60, room: new Vector2(200, 80), wraps: true);
+
+        Assert.InRange(layout.Width * layout.FontSize, 90, 200.01f);
+        Assert.InRange(layout.Height * layout.FontSize, 35, 80.01f);
+        Assert.Equal(text.Replace(" ", ""), string.Concat(layout.Lines).Replace(" ", ""));
+        Assert.DoesNotContain(layout.Lines, line => line[0] is '、' or '。');
+        Assert.DoesNotContain(text.EnumerateRunes(), character => TextLayout.GlyphOf(character, style, "ja").IsMissing);
+    }
+
+    [Fact]
+    public void Pictures_are_rasterised_when_first_drawn_and_again_only_when_they_change()
+    {
+        int drawings = 0;
+        SceneObject box = Box(canvas, 0, 0, 100, 50).Owner;
+        box.Add(new Image(Sprite.Drawn(_ => $"""<rect id="n{++drawings}" width="100" height="50" fill="red"/>""")));
+        Label score = box.Add(new Label { Text = "100" });
+        box.Add(new CanvasGroup { Alpha = 0.5f });
+        game.StepFrames(3);
+        Assert.Equal(0, drawings);
+
+        var list = new InterfaceDrawList();
+        list.Collect(game.Runtime);
+        (Texture letters, int version) = (list.Items[1].Texture!, list.Items[1].Texture!.Version);
+        list.Collect(game.Runtime);
+        Assert.Equal((1, version), (drawings, letters.Version));
+        Assert.Equal((Color.Hex(0xFF0000), 128), (list.Items[0].Texture!.GetPixel(50, 25), list.Items[0].Color.A));
+
+        score.Text = "101";
+        list.Collect(game.Runtime);
+        Assert.Same(letters, list.Items[1].Texture);
+        Assert.NotEqual(version, letters.Version);
+    }
+
+    [Fact]
+    public void A_png_comes_back_as_it_went_and_a_broken_one_is_refused()
+    {
+        Texture picture = Texture.Paint(32, 16, uv => new Color(uv.X, uv.Y, 0.5f, 0.75f));
+        byte[] png = picture.EncodePng();
+
+        Assert.Equal(picture.Pixels, Texture.Decode(png)!.Pixels);
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    private static Frame Box(SceneObject parent, float x, float y, float width, float height) =>
+        parent.AddChild("Box", new Vector3(x, y, 0)).Add(new Frame { Size = new Vector2(width, height) });
+
+    private SceneObject AddScope() => canvas.AddChild("Scope").Add(new FocusScope()).Owner;
+
+    private Button AddButton(SceneObject parent, string name, float x, float y) =>
+        Box(parent, x, y, 100, 40).Owner.Add(new Button { OnClick = () => clicks.Add(name) });
+}
