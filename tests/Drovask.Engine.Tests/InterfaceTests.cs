@@ -20,7 +20,10 @@ public sealed class InterfaceTests : IDisposable
         Frame frame = Box(canvas, -10, -20, 100, 40);
         frame.AnchorMin = frame.AnchorMax = frame.Pivot = Vector2.One;
 
-        Assert.Equal(Rect.Around(new(left + across / 2f, top + across * 0.2f), new(across, across * 0.4f)), frame.ScreenRect);
+        Assert.Equal(
+            Rect.Around(new(left + across / 2f, top + across * 0.2f), new(across, across * 0.4f)),
+            frame.ScreenRect
+        );
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class Canvas : Component
 
     public Vector2 Size => Runtime.Display.Size / PixelsPerUnit;
 
+    /// <summary>Has the pictures of hidden screens painted in the background, so that none stalls when it first shows.</summary>
+    protected override void OnStart() => Owner.Visit(Preload);
+
     protected override void OnEnable()
     {
         List<Canvas> canvases = Runtime.Events.Canvases;
@@ -27,4 +30,10 @@ public sealed class Canvas : Component
     }
 
     protected override void OnDisable() => Runtime.Events.Canvases.Remove(this);
+
+    private void Preload(SceneObject element)
+    {
+        if (Runtime.Options.LoadInBackground && element.Get<Graphic>() is { } graphic)
+            graphic.Preload(Placement.Of(element));
+    }
 }

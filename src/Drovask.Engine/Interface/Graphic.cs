@@ -18,4 +18,7 @@ public abstract class Graphic : Component
     public Frame Frame => Owner.Require<Frame>();
 
     internal abstract void Describe(InterfaceDrawList list, in Placement place);
+
+    /// <summary>It is not seen now but may be soon: a chance to start slow work in the background.</summary>
+    internal virtual void Preload(in Placement place) { }
 }

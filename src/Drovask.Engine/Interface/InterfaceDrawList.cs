@@ -62,8 +62,13 @@ public sealed class InterfaceDrawList
 
         for (int i = 0; i < sceneObject.Components.Count; i++)
         {
-            if (sceneObject.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+            if (sceneObject.Components[i] is not Graphic { IsRunning: true } graphic)
+                continue;
+
+            if (graphic.Alpha > 0)
                 graphic.Describe(this, place);
+            else
+                graphic.Preload(place);
         }
         for (int i = 0; i < sceneObject.Children.Count; i++)
         {

@@ -47,7 +47,10 @@ public sealed class GarageTests
                 seen.Add((Garage.gearIndex(), Garage.gearRarityTxt.Text));
 
             ItemManager items = ItemManager.Instance;
-            Assert.Equal(items.gearIndexOrdered.Select((id, position) => (position, items.gearRarity[id].ToString())), seen.Distinct());
+            Assert.Equal(
+                items.gearIndexOrdered.Select((id, position) => (position, items.gearRarity[id].ToString())),
+                seen.Distinct()
+            );
             Assert.Equal(("Locked", false), (Garage.gearButtonTxt.Text, Garage.gearButton.Interactable));
             Assert.Equal(0, Garage.carIndex());
         });
@@ -83,6 +86,9 @@ public sealed class GarageTests
             Assert.Equal(ImageLook.Grey, LookOf(26));
 
             static ImageLook LookOf(int gear) =>
-                Garage.gearContent.Owner.Find($"{ItemManager.Instance.gearIndexOrdered.IndexOf(gear)}")!.Require<Image>().Look;
+                Garage
+                    .gearContent.Owner.Find($"{ItemManager.Instance.gearIndexOrdered.IndexOf(gear)}")!
+                    .Require<Image>()
+                    .Look;
         });
 }

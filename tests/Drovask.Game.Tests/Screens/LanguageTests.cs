@@ -23,7 +23,11 @@ public sealed class LanguageTests
     [InlineData("ja")]
     public void Every_text_of_the_menus_is_translated_and_readable_in_the_narrowest_window(string language) =>
         Launch(
-            new Setup { Device = new FakeDevice { Info = new() { Language = language } }, ScreenSize = new Vector2(1024, 768) },
+            new Setup
+            {
+                Device = new FakeDevice { Info = new() { Language = language } },
+                ScreenSize = new Vector2(1024, 768),
+            },
             game =>
             {
                 var faults = new SortedSet<string>();
@@ -40,7 +44,11 @@ public sealed class LanguageTests
                     {
                         Inspect();
                         game.Press(Key.Down);
-                        ShopScreen.Instance?.MoveToPosition(ShopScreen.Category.Gear, i % ItemManager.Instance.gearMesh.Length, anim: false);
+                        ShopScreen.Instance?.MoveToPosition(
+                            ShopScreen.Category.Gear,
+                            i % ItemManager.Instance.gearMesh.Length,
+                            anim: false
+                        );
                         game.StepSeconds(0.1f);
                     }
                     game.Press(Key.Escape);
@@ -55,5 +63,8 @@ public sealed class LanguageTests
             }
         );
 
-    private static bool LooksLikeATerm(string text) => text.Split('/') is [[.., var before], [var after, ..]] && char.IsAsciiLetter(before) && char.IsAsciiLetter(after);
+    private static bool LooksLikeATerm(string text) =>
+        text.Split('/') is [[.., var before], [var after, ..]]
+        && char.IsAsciiLetter(before)
+        && char.IsAsciiLetter(after);
 }

@@ -50,7 +50,11 @@ public sealed class MenuTests
     [InlineData("Garage", GameScreens.Shop, -2)]
     [InlineData("Maps", GameScreens.MapSelection, -1)]
     [InlineData("Settings", GameScreens.Settings, 2)]
-    public void Each_screen_is_reached_and_left_by_pointer_keyboard_and_controller(string button, GameScreens screen, int slot) =>
+    public void Each_screen_is_reached_and_left_by_pointer_keyboard_and_controller(
+        string button,
+        GameScreens screen,
+        int slot
+    ) =>
         Launch(game =>
         {
             game.Click(button);
@@ -85,7 +89,10 @@ public sealed class MenuTests
                 MapScreen maps = SceneSet.Current.FindFirst<MapScreen>()!;
                 game.Drag(new Vector2(420, 420), new Vector2(420, 220));
                 game.StepSeconds(1.1f);
-                Assert.Equal((GameScreens.MapSelection, "Winter", "Top score 321"), (game.Screen, maps.MapName.Text, maps.MapScore.Text));
+                Assert.Equal(
+                    (GameScreens.MapSelection, "Winter", "Top score 321"),
+                    (game.Screen, maps.MapName.Text, maps.MapScore.Text)
+                );
 
                 game.Click("Winter");
                 Assert.Equal((GameScreens.LoadingScreen, 0, 0), (game.Screen, GameTime.Scale, AudioListener.Volume));

@@ -12,7 +12,7 @@ internal sealed class DrawnSprite(Func<Vector2, string> drawElements) : Sprite
         string text = FormattableString.Invariant(
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {size.X} {size.Y}" preserveAspectRatio="none">{drawElements(size)}</svg>"""
         );
-        using var document = SKSvg.CreateFromSvg(text);
+        using SKSvg document = Easel.Parse(text);
         return Easel.Paint(document.Picture!, width, height);
     }
 }

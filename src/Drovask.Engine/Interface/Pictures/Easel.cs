@@ -1,10 +1,20 @@
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Drovask.Engine;
 
 /// <summary>Lets Skia paint into a <see cref="Texture"/>.</summary>
 internal static class Easel
 {
+    private static readonly Lock Parser = new();
+
+    /// <summary>One at a time: the SVG library does not promise that its parser may run on several threads.</summary>
+    public static SKSvg Parse(string svg)
+    {
+        lock (Parser)
+            return SKSvg.CreateFromSvg(svg);
+    }
+
     public static Texture Paint(SKPicture picture, int width, int height)
     {
         var texture = new Texture(width, height);

@@ -7,6 +7,8 @@ internal sealed class ModelSprite(Func<Mesh> makeMesh, float yaw, float pitch) :
 
     public override Vector2? Size => new(16, 10);
 
+    internal override bool IsSlow => true;
+
     private protected override Texture Rasterise(Vector2 size, int width, int height) =>
         new PortraitPainter(mesh.Value, width, height).Paint(yaw, pitch);
 }

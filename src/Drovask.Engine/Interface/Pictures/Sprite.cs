@@ -6,12 +6,18 @@ public abstract class Sprite
     /// <summary>Enough for a plate's every size on a screen; a window being resized pushes the stale ones out.</summary>
     private const int MostRasters = 48;
 
-    private const int LongestSide = 4096;
+    private const int MostTexelsKept = 16_000_000;
 
-    private readonly OrderedDictionary<(int Width, int Height, ImageLook Look), Texture> rasters = [];
+    /// <summary>A larger picture is made at this size and stretched.</summary>
+    private const float MostTexelsEach = 4_000_000;
+
+    private readonly OrderedDictionary<(int Width, int Height, ImageLook Look), Raster> rasters = [];
 
     /// <summary>The picture's own proportions, or null when it takes any shape.</summary>
     public abstract Vector2? Size { get; }
+
+    /// <summary>Whether it takes so long to make that a frame goes without it rather than wait.</summary>
+    internal virtual bool IsSlow => false;
 
     /// <summary>A vector picture of fixed proportions.</summary>
     public static Sprite FromSvg(Func<string> readSvg) => new SvgSprite(readSvg);
@@ -26,25 +32,33 @@ public abstract class Sprite
         new ModelSprite(makeMesh, yaw, pitch);
 
     /// <summary>The picture for a rectangle of canvas units, at so many texels to a unit.</summary>
-    public virtual Texture TextureFor(Vector2 size, float density, ImageLook look = ImageLook.Normal)
-    {
-        (int width, int height) = (Texels(size.X * density), Texels(size.Y * density));
-        lock (rasters)
-        {
-            if (rasters.TryGetValue((width, height, look), out Texture? known))
-                return known;
-            if (rasters.Count == MostRasters)
-                rasters.RemoveAt(0);
+    public Texture TextureFor(Vector2 size, float density, ImageLook look = ImageLook.Normal) =>
+        RasterFor(size, density, look).Texture;
 
-            Texture texture = Rasterise(size, width, height);
-            Apply(look, texture.Pixels);
-            return rasters[(width, height, look)] = texture;
-        }
+    internal virtual Raster RasterFor(Vector2 size, float density, ImageLook look)
+    {
+        density = MathF.Min(density, MathF.Sqrt(MostTexelsEach / (size.X * size.Y)));
+        (int Width, int Height, ImageLook Look) key = (Texels(size.X * density), Texels(size.Y * density), look);
+        lock (rasters)
+            return rasters.GetValueOrDefault(key) ?? AddRaster(size, key);
     }
 
     private protected abstract Texture Rasterise(Vector2 size, int width, int height);
 
-    private static int Texels(float length) => Math.Clamp(Maths.RoundToInt(length), 1, LongestSide);
+    private static int Texels(float length) => Math.Max(Maths.RoundToInt(length), 1);
+
+    private Raster AddRaster(Vector2 size, (int Width, int Height, ImageLook Look) key)
+    {
+        while (rasters.Count >= MostRasters || rasters.Keys.Sum(kept => kept.Width * kept.Height) > MostTexelsKept)
+            rasters.RemoveAt(0);
+
+        return rasters[key] = new Raster(() =>
+        {
+            Texture texture = Rasterise(size, key.Width, key.Height);
+            Apply(key.Look, texture.Pixels);
+            return texture;
+        });
+    }
 
     private static void Apply(ImageLook look, Span<Color32> pixels)
     {
@@ -62,8 +76,8 @@ public abstract class Sprite
     {
         public override Vector2? Size => new(texture.Width, texture.Height);
 
-        public override Texture TextureFor(Vector2 size, float density, ImageLook look = ImageLook.Normal) =>
-            look == ImageLook.Normal ? texture : base.TextureFor(Size!.Value, 1, look);
+        internal override Raster RasterFor(Vector2 size, float density, ImageLook look) =>
+            base.RasterFor(Size!.Value, 1, look);
 
         private protected override Texture Rasterise(Vector2 size, int width, int height) =>
             new(texture.Width, texture.Height, [.. texture.Pixels]);

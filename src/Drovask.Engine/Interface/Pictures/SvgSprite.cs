@@ -6,7 +6,7 @@ namespace Drovask.Engine;
 /// <summary>A sprite from an SVG document, parsed on first use.</summary>
 internal sealed class SvgSprite(Func<string> readSvg) : Sprite
 {
-    private readonly Lazy<SKSvg> document = new(() => SKSvg.CreateFromSvg(readSvg()));
+    private readonly Lazy<SKSvg> document = new(() => Easel.Parse(readSvg()));
 
     public override Vector2? Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 

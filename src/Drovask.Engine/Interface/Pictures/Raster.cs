@@ -1,0 +1,15 @@
+namespace Drovask.Engine;
+
+/// <summary>A sprite at one size: painted once, by a worker if it was asked for in time, or else by whoever needs it.</summary>
+internal sealed class Raster(Func<Texture> paint)
+{
+    private readonly Lazy<Texture> texture = new(paint);
+    private Task? painting;
+
+    public Texture Texture => texture.Value;
+
+    /// <summary>A painting that failed is done too, and throws when it is read.</summary>
+    public bool IsDone => texture.IsValueCreated || painting is { IsCompleted: true };
+
+    public void StartPainting() => painting ??= Task.Run(() => texture.Value);
+}
