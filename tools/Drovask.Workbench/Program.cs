@@ -10,7 +10,7 @@ public static class Program
         {
             SheetsCommand.Create(),
             TourCommand.Create(),
-            LookCommand.Create(),
+            LookCommand.Create(), BenchCommand.Create(),
             SoundsCommand.Create(),
         }
             .Parse(arguments)

@@ -14,9 +14,11 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private RenderTarget surface = RenderTarget.OfWindow(1, 1);
 
-    public GameWindow(Vector2? size, bool fullScreen, Action<LogLevel, string> log)
+    public GameWindow(Vector2? size, bool fullScreen, Action<LogLevel, string> log, bool syncToDisplay = true)
     {
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        if (syncToDisplay)
+            flags |= ConfigFlags.VSyncHint;
 
         // Only macOS measures windows in points; elsewhere a window is made larger on a dense display.
         if (OperatingSystem.IsMacOS())

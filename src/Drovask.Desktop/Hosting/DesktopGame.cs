@@ -20,6 +20,7 @@ public sealed class DesktopGame : IDisposable
     private readonly FramePacer pacer = new();
     private volatile bool toldToQuit;
     private bool paused;
+    private Scene? shownScene;
 
     public DesktopGame(LaunchOptions options)
     {
@@ -94,6 +95,9 @@ public sealed class DesktopGame : IDisposable
         else
             Runtime.RunFrame(seconds);
         window.Present();
+
+        if (shownScene != Runtime.Scenes.Active)
+            Log(LogLevel.Info, $"Showing {(shownScene = Runtime.Scenes.Active).Name}");
     }
 
     private void QuitOnSignal(PosixSignalContext signal)

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Drovask.Workbench;
+
+/// <summary><c>./dev bench</c>: measures the real game, and prints a name and a value on each line.</summary>
+public static class BenchCommand
+{
+    private static readonly Dictionary<string, Action<GameManager.GameScene?>> Groups = new()
+    {
+        ["frame"] = FrameBench.Run,
+        ["start"] = _ => StartBench.Run(),
+    };
+
+    public static Command Create()
+    {
+        var group = new Argument<string?>("GROUP") { Arity = ArgumentArity.ZeroOrOne };
+        group.AcceptOnlyFromAmong([.. Groups.Keys]);
+        var map = new Option<GameManager.GameScene?>("--map") { Description = "The one map to measure frames on." };
+        var command = new Command("bench", "Measures the game's speed.") { group, map };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(group) is { } chosen)
+            {
+                Groups[chosen](given.GetValue(map));
+                return;
+            }
+
+            // Each group wants the window, the game's statics and the peak of memory to itself.
+            foreach (string name in Groups.Keys)
+                System.Diagnostics.Process.Start(Environment.ProcessPath!, ["bench", name]).WaitForExit();
+        });
+        return command;
+    }
+
+    public static void Report(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+
+    /// <summary>The sample that this share of them do not exceed: 0.5 gives the median.</summary>
+    public static double Percentile(this IReadOnlyCollection<double> samples, double share) =>
+        samples.Order().ElementAt((int)(share * (samples.Count - 1)));
+}
