@@ -7,9 +7,15 @@ public sealed class FrameRenderer
     private readonly EdgeSmoother smoother = new();
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer canvases;
+    private readonly ShaderWarmUp warmUp;
 
     /// <summary>Needs an open <see cref="GraphicsContext"/>.</summary>
-    public FrameRenderer() => (world, canvases) = (new WorldRenderer(painter), new InterfaceRenderer(painter));
+    public FrameRenderer()
+    {
+        world = new WorldRenderer(painter);
+        canvases = new InterfaceRenderer(painter);
+        warmUp = new ShaderWarmUp(painter);
+    }
 
     public void Draw(Runtime runtime, Camera? camera, RenderTarget target, bool withInterface = true)
     {
@@ -18,6 +24,7 @@ public sealed class FrameRenderer
 
         if (camera is null)
         {
+            warmUp.DrawNext();
             target.Clear(Color.Black);
         }
         else if (runtime.Display.Shadows)

@@ -19,6 +19,13 @@ internal sealed class Lamps
 
     public void Clear() => lamps.Clear();
 
+    /// <summary>Makes that many dark lamps reach whatever is at the origin.</summary>
+    public void Pretend(int count)
+    {
+        lamps.Clear();
+        lamps.AddRange(Enumerable.Repeat(new Lamp { Bounds = Bounds.Around(Vector3.Zero, Vector3.One * 2) }, count));
+    }
+
     public void Gather(List<Light> lights, Camera camera, in Frustum view)
     {
         lamps.Clear();

@@ -8,7 +8,7 @@ internal sealed class SurfaceShaders
     private const string File = "Surface.glsl";
 
     /// <summary>For each number of lamps, the smallest variant with room for them.</summary>
-    private static readonly int[] LampRoom = [0, 1, 3, 3, Lamps.MostAtOnce, Lamps.MostAtOnce, Lamps.MostAtOnce];
+    public static readonly int[] LampRoom = [0, 1, 3, 3, Lamps.MostAtOnce, Lamps.MostAtOnce, Lamps.MostAtOnce];
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
 
