@@ -14,7 +14,10 @@ public sealed class Desk : IDisposable
     private readonly ConcurrentStack<Process> started = [];
     private readonly string display = "";
 
-    public Desk() => display = ":" + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]).StandardOutput.ReadLine();
+    public Desk() =>
+        display =
+            ":"
+            + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]).StandardOutput.ReadLine();
 
     public string Log => Read("game.log");
 
@@ -73,7 +76,11 @@ public sealed class Desk : IDisposable
 
     private Process Start(string program, string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display;
         Process process = Process.Start(start)!;
         started.Push(process);

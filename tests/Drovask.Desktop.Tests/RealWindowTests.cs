@@ -51,7 +51,8 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private int Stored(string key) =>
-        desk.Read("preferences.json") is not "" and var json && JsonDocument.Parse(json).RootElement.TryGetProperty(key, out JsonElement value)
+        desk.Read("preferences.json") is not "" and var json
+        && JsonDocument.Parse(json).RootElement.TryGetProperty(key, out JsonElement value)
             ? value.GetInt32()
             : -1;
 }

@@ -10,7 +10,8 @@ public static class Program
         {
             SheetsCommand.Create(),
             TourCommand.Create(),
-            LookCommand.Create(), BenchCommand.Create(),
+            LookCommand.Create(),
+            BenchCommand.Create(),
             SoundsCommand.Create(),
         }
             .Parse(arguments)

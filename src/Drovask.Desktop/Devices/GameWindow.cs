@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer renderer;
     private RenderTarget surface = RenderTarget.OfWindow(1, 1);
+    private bool unshown;
 
     public GameWindow(Vector2? size, bool fullScreen, Action<LogLevel, string> log, bool syncToDisplay = true)
     {
@@ -51,13 +52,22 @@ public sealed class GameWindow : IDisposable
             surface = RenderTarget.OfWindow((int)display.Size.X, (int)display.Size.Y);
     }
 
-    public void Draw(Runtime runtime)
+    public unsafe void Draw(Runtime runtime)
     {
+        Present();
         renderer.Draw(runtime, Camera.Main, surface);
         runtime.Display.ServeCapture(surface, static surface => surface.Read());
+        Gl.Flush();
+        unshown = true;
     }
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Waits for the last picture and shows it. Left uncalled, this happens just before the next is drawn.</summary>
+    public void Present()
+    {
+        if (unshown)
+            Raylib.SwapScreenBuffer();
+        unshown = false;
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 

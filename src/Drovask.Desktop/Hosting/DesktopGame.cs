@@ -94,7 +94,10 @@ public sealed class DesktopGame : IDisposable
             window.Draw(Runtime);
         else
             Runtime.RunFrame(seconds);
-        window.Present();
+
+        // In software and with no time to spare, the picture is left to be finished while the next frame is played.
+        if (!GraphicsContext.IsSoftware || pacer.HasTimeToSpare || shownScene != Runtime.Scenes.Active)
+            window.Present();
 
         if (shownScene != Runtime.Scenes.Active)
             Log(LogLevel.Info, $"Showing {(shownScene = Runtime.Scenes.Active).Name}");

@@ -12,11 +12,8 @@ public static unsafe class GraphicsContext
 
     private static Action<LogLevel, string> log = (_, _) => { };
 
-    /// <summary>The driver's name for itself.</summary>
-    public static string Driver { get; private set; } = "";
-
     /// <summary>Whether pixels are shaded by the processor, for want of a graphics card.</summary>
-    internal static bool IsSoftware => Driver.Contains("llvmpipe");
+    internal static bool IsSoftware { get; private set; }
 
     public static void Open(Vector2 size, string title, ConfigFlags flags, Action<LogLevel, string> log)
     {
@@ -31,8 +28,11 @@ public static unsafe class GraphicsContext
             Raylib.InitWindow((int)size.X, (int)size.Y, title);
         }
         Gl.Load();
-        Driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
-        log(LogLevel.Info, $"Drawing with {Driver}");
+        string driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
+        IsSoftware = driver.Contains("llvmpipe");
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
+        log(LogLevel.Info, $"Drawing with {driver}");
     }
 
     /// <summary>For drawing off the screen only.</summary>

@@ -15,7 +15,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
 
-    internal override bool KeepsItsBounds => !Mesh.IsDynamic;
+    protected internal override bool KeepsItsBounds => !Mesh.IsDynamic;
 
     public override void Describe(DrawList list) => list.Add(Mesh, Material, Owner.WorldMatrix, CastsShadows);
 

@@ -20,7 +20,7 @@ public abstract class Renderer : Component
     internal int Slot { get; set; } = -1;
 
     /// <summary>Whether <see cref="Bounds"/> holds until <see cref="ForgetBounds"/>, or must be asked for each frame.</summary>
-    internal virtual bool KeepsItsBounds => false;
+    protected internal virtual bool KeepsItsBounds => false;
 
     /// <summary>Says what to draw, without changing the game. Never called in a headless run.</summary>
     public abstract void Describe(DrawList list);
@@ -33,7 +33,7 @@ public abstract class Renderer : Component
 
     protected override void OnDisable() => Runtime.Stage.Remove(this);
 
-    private protected void ForgetBounds()
+    protected void ForgetBounds()
     {
         if (Slot >= 0)
             Runtime.Stage.MarkStale(Slot);

@@ -15,13 +15,17 @@ public static class FrameBench
 
     public static void Run(GameScene? only)
     {
-        using var window = new GameWindow(new Vector2(1280, 720), fullScreen: false, (_, _) => { }, syncToDisplay: false);
+        using var window = new GameWindow(
+            new Vector2(1280, 720),
+            fullScreen: false,
+            (_, _) => { },
+            syncToDisplay: false
+        );
         using var game = new GameDriver(new Setup());
         game.Runtime.Drawing += () =>
         {
             window.Update(game.Runtime.Display);
             window.Draw(game.Runtime);
-            window.Present();
         };
 
         double worstSpread = 0;
@@ -29,11 +33,11 @@ public static class FrameBench
         {
             game.ChangeMap(map);
             Runtime.ReclaimMemory();
-            game.StartRun();
-            Chase(game, WarmUpFrames);
+            var chase = new EndlessChase(game, Enemies);
+            Time(chase, WarmUpFrames);
 
             (TimeSpan all, TimeSpan own) = ProcessorTimes();
-            List<double> frames = Chase(game, MeasuredFrames);
+            List<double> frames = Time(chase, MeasuredFrames);
             (TimeSpan allAfter, TimeSpan ownAfter) = ProcessorTimes();
 
             // On a busy machine the processor times still compare: of all threads, and of the game's own.
@@ -47,13 +51,13 @@ public static class FrameBench
         Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 
-    private static List<double> Chase(GameDriver game, int frames)
+    private static List<double> Time(EndlessChase chase, int frames)
     {
         var milliseconds = new List<double>(frames);
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            game.Step();
+            chase.Step();
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return milliseconds;

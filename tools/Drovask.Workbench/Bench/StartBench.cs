@@ -10,12 +10,23 @@ public static class StartBench
     private const int Launches = 3;
     private const int SettlingFrames = 60;
 
-    private static readonly GameScreens[] Screens = [GameScreens.Shop, GameScreens.InGame];
+    private static readonly GameScreens[] Screens =
+    [
+        GameScreens.Shop,
+        GameScreens.InGame,
+        GameScreens.Settings,
+        GameScreens.InGame,
+        GameScreens.MapSelection,
+        GameScreens.InGame,
+    ];
 
     public static void Run()
     {
         DirectoryInfo scratch = Directory.CreateTempSubdirectory("drovask-bench");
-        var launches = Enumerable.Range(0, Launches).Select(i => TimeLaunch(Path.Combine(scratch.FullName, $"{i}"))).ToList();
+        var launches = Enumerable
+            .Range(0, Launches)
+            .Select(i => TimeLaunch(Path.Combine(scratch.FullName, $"{i}")))
+            .ToList();
         Report("first_frame_ms", launches.ConvertAll(launch => launch.FirstFrame).Percentile(0.5));
         Report("menu_ms", launches.ConvertAll(launch => launch.Menu).Percentile(0.5));
 
@@ -40,7 +51,10 @@ public static class StartBench
             while (!game.WaitForExit(200))
             {
                 if (File.Exists(log) && File.ReadAllLines(log).FirstOrDefault(line => line.EndsWith(text)) is { } line)
-                    return (DateTime.Parse(line[..line.IndexOf(" Info")], System.Globalization.CultureInfo.InvariantCulture) - start).TotalMilliseconds;
+                    return (
+                        DateTime.Parse(line[..line.IndexOf(" Info")], System.Globalization.CultureInfo.InvariantCulture)
+                        - start
+                    ).TotalMilliseconds;
             }
             throw new InvalidOperationException($"The game ended before \"{text}\".");
         }
@@ -67,7 +81,16 @@ public static class StartBench
         slowest = 0;
         GameScene arrived = LoadedGameScene;
         SceneChanged += map => arrived = map;
-        foreach (GameScene map in new[] { GameScene.Winter, GameScene.Arena, GameScene.Diekar, GameScene.Clean, GameScene.Desert })
+        foreach (
+            GameScene map in new[]
+            {
+                GameScene.Winter,
+                GameScene.Arena,
+                GameScene.Diekar,
+                GameScene.Clean,
+                GameScene.Desert,
+            }
+        )
         {
             for (int i = 0; i < SettlingFrames; i++)
                 yield return true;

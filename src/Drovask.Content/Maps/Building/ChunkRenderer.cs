@@ -5,9 +5,13 @@ public sealed class ChunkRenderer(Bounds bounds, Lazy<Mesh> mesh, Vector3 home) 
 {
     public override Bounds Bounds => new(bounds.Min + Shift, bounds.Max + Shift);
 
+    protected override bool KeepsItsBounds => true;
+
     /// <summary>How far the wrap has carried it.</summary>
     private Vector3 Shift => Owner.Position - home;
 
     public override void Describe(DrawList list) =>
         list.Add(mesh.Value, Material, Matrix4x4.CreateTranslation(Shift), CastsShadows);
+
+    protected override void OnMoved() => ForgetBounds();
 }

@@ -16,9 +16,7 @@ public static unsafe class Gl
         OneMinusSourceAlpha = 0x303,
         LessOrEqual = 0x203;
     public const int Clockwise = 0x900,
-        Anticlockwise = 0x901,
-        Front = 0x404,
-        Back = 0x405;
+        Anticlockwise = 0x901;
     public const int Culling = 0xB44,
         DepthTest = 0xB71,
         Blending = 0xBE2,
@@ -46,8 +44,7 @@ public static unsafe class Gl
         MinFilter = 0x2801,
         WrapS = 0x2802,
         WrapT = 0x2803;
-    public const int Nearest = 0x2600,
-        Linear = 0x2601,
+    public const int Linear = 0x2601,
         LinearMipmapNearest = 0x2701,
         Repeat = 0x2901,
         ClampToEdge = 0x812F;
@@ -70,7 +67,6 @@ public static unsafe class Gl
         Clear,
         DepthFunc,
         DepthMask,
-        CullFace,
         FrontFace;
     public static delegate* unmanaged<int, void> ActiveTexture,
         GenerateMipmap,

@@ -5,7 +5,9 @@ internal sealed class ModelPicture : GpuCopy
 {
     private const float FarAway = 1e6f;
 
-    private readonly EdgeSmoother smoother = new();
+    /// <summary>Drawn twice as large each way and shown filtered, each pixel is the mean of four.</summary>
+    private const int Oversampling = 2;
+
     private RenderTarget? picture;
 
     /// <summary>Returns the texture, whose rows run from the bottom.</summary>
@@ -19,19 +21,14 @@ internal sealed class ModelPicture : GpuCopy
 
         painter.SetView(view);
         painter.Lamps.Clear();
-        smoother.Begin(target).Clear(Color.Clear);
+        target.Clear(Color.Clear);
         painter.Draw(pass.List, new Frustum(viewProjection), camera.Owner.Position, withShadows: false);
-        smoother.End(target);
         return target.ColorTexture;
     }
 
     public override void Refresh() { }
 
-    public override void Free()
-    {
-        picture?.Dispose();
-        smoother.Dispose();
-    }
+    public override void Free() => picture?.Dispose();
 
-    private static int Pixels(float length) => Math.Clamp(Maths.RoundToInt(length), 1, 4096);
+    private static int Pixels(float length) => Math.Clamp(Maths.RoundToInt(length) * Oversampling, 1, 8192);
 }

@@ -1,6 +1,7 @@
-// Smooths edges after the fact: each pixel is blurred along the edge that runs through it, and never across.
+// Smooths edges after the fact. A pixel that differs from its neighbours both sideways and upward is the corner of a
+// step, and is blended with them. Five unfiltered reads are all that software can afford for a whole screen.
 
-uniform vec4 parameters[1]; // 1 / size in pixels
+uniform vec4 parameters[1]; // the last pixel
 
 #ifdef VERTEX
 
@@ -13,27 +14,20 @@ void main() {
 uniform sampler2D picture;
 out vec4 pixel;
 
-const float FaintestEdge = 0.035;
-const float LongestReach = 2.0;
-
-vec4 at(vec2 offset) {
-    return textureLod(picture, (gl_FragCoord.xy + offset) * parameters[0].xy, 0.0);
+vec3 texel(int x, int y) {
+    return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(parameters[0].xy)), 0).rgb;
 }
 
-float brightness(vec2 offset) {
-    return dot(at(offset), vec4(0.3, 0.5, 0.1, 0.1));
+float contrast(vec3 a, vec3 b) {
+    return abs(dot(a - b, vec3(0.35, 0.55, 0.1)));
 }
 
 void main() {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, falling + rising);
-
-    // The nearer an edge is to level or upright, the longer its steps, and the farther the blur must reach.
-    float strength = length(along);
-    float reach = clamp(0.4 * strength / (min(abs(along.x), abs(along.y)) + 1e-4), 0.5, LongestReach);
-    along *= reach * clamp(strength / FaintestEdge - 0.5, 0.0, 1.0) / (strength + 1e-4);
-    pixel = (at(along) + at(-along) + texelFetch(picture, ivec2(gl_FragCoord.xy), 0)) / 3.0;
+    vec3 centre = texel(0, 0), left = texel(-1, 0), right = texel(1, 0), below = texel(0, -1), above = texel(0, 1);
+    float sideways = contrast(left, centre) + contrast(right, centre);
+    float upward = contrast(below, centre) + contrast(above, centre);
+    float corner = min(sideways, upward) / (max(sideways, upward) + 0.01);
+    pixel = vec4(mix(centre, (left + right + below + above) * 0.25, 0.12 + 0.55 * corner), 1.0);
 }
 
 #endif

@@ -166,7 +166,8 @@ void main() {
 #endif
 
     // The grade and the vignette cost less here than in a pass of their own. Added light is not graded.
-    color = min(color, 1.0);
+    // What is too bright is first dimmed as a whole, or sunlit sand would clip to yellow.
+    color = min(color / (0.3 + 0.7 * max(max(color.r, color.g), max(color.b, 1.0))), 1.0);
     vec3 graded = ((curve[3].rgb * color + curve[2].rgb) * color + curve[1].rgb) * color + curve[0].rgb;
     graded = mix(vec3(dot(graded, vec3(0.3, 0.59, 0.11))), graded, screen.w);
     vec2 offCentre = gl_FragCoord.xy * screen.xy - 1.0;

@@ -16,6 +16,9 @@ internal sealed unsafe class DrawQueue
         bool Mirrored
     );
 
+    /// <summary>In software, pixels are shaded only after a flush; flushing often lets that go on beside the vertex work.</summary>
+    private const int IndicesPerFlush = 24_000;
+
     private readonly List<(Call Call, Instance Instance)> draws = [];
     private readonly List<(long Key, int Draw)> order = [];
     private readonly List<Instance> instances = [];
@@ -57,13 +60,19 @@ internal sealed unsafe class DrawQueue
             instances.Add(draws[draw].Instance);
         Gl.Upload<Instance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
 
-        for (int start = 0, end = 0; start < order.Count; start = end)
+        for (int start = 0, end = 0, unflushed = 0; start < order.Count; start = end)
         {
             Call call = draws[order[start].Draw].Call;
             while (end < order.Count && draws[order[end].Draw].Call == call)
                 end++;
             prepare(call);
             call.Buffer.Draw(call.FirstIndex, call.IndexCount, start, end - start);
+            unflushed += call.IndexCount * (end - start);
+            if (unflushed > IndicesPerFlush && GraphicsContext.IsSoftware)
+            {
+                Gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 }

@@ -41,6 +41,15 @@ internal sealed class ShaderWarmUp(SurfacePainter painter)
             where lit || (shadows && lamps == 0)
             from texture in textures
             from blend in (Blend[])[Blend.Opaque, Blend.Alpha]
-            select (new Material { Lit = lit, Texture = texture, Blend = blend }, shadows, lamps);
+            select (
+                new Material
+                {
+                    Lit = lit,
+                    Texture = texture,
+                    Blend = blend,
+                },
+                shadows,
+                lamps
+            );
     }
 }

@@ -1,9 +1,6 @@
 namespace Drovask.Desktop;
 
-/// <summary>
-/// The sun's depth picture of the ground in view. It holds the faces that look away from the sun: lit faces then
-/// cannot shadow themselves, and open ground costs nothing to draw into it.
-/// </summary>
+/// <summary>The sun's depth picture of the ground in view, and of whatever stands between that and the sun.</summary>
 internal sealed unsafe class ShadowMap
 {
     private const int Resolution = 2048;

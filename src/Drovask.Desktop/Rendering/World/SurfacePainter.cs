@@ -6,18 +6,24 @@ namespace Drovask.Desktop;
 /// <summary>Culls, sorts and draws the meshes and quads of a <see cref="DrawList"/>.</summary>
 internal sealed unsafe class SurfacePainter
 {
-    /// <summary>The order of drawing. The ground comes after what stands on it, so that hidden pixels are never shaded.</summary>
+    /// <summary>
+    /// The order of drawing. The ground has few vertices and most of the pixels: drawn first, it keeps the rasteriser's
+    /// threads busy while this one works through the vertices of everything else.
+    /// </summary>
     private enum Layer : long
     {
-        Things,
         Ground,
+        Things,
         SolidDecals,
         Decals,
         SeeThrough,
     }
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, mipmapped: true));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(
+        texture,
+        NeedsMipmaps(texture)
+    ));
     private readonly SurfaceShaders shaders = new();
     private readonly DrawQueue queue = new();
     private readonly QuadBuffer quads = new(instanced: true);
@@ -48,7 +54,8 @@ internal sealed unsafe class SurfacePainter
         shaders.DepthOnly.Use();
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blending);
-        Gl.CullFace(Gl.Front);
+        Gl.Enable(Gl.OffsetFill);
+        Gl.PolygonOffset(1.2f, 4);
         queue.Draw(static call => SetSides(call.Material.TwoSided, call.Mirrored));
     }
 
@@ -62,7 +69,6 @@ internal sealed unsafe class SurfacePainter
         (shadows, prepared) = (withShadows, default);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.CullFace(Gl.Back);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         queue.Draw(prepareSurface);
         Gl.Disable(Gl.OffsetFill);
@@ -88,7 +94,7 @@ internal sealed unsafe class SurfacePainter
 
         var instance = Instance.Of(item.Matrix, material.Color * item.Tint.ToColor());
         bool mirrored = item.Matrix.GetDeterminant() < 0;
-        long key = eye is { } from ? SortKey(material, mesh, whole, from) : mesh.Buffer.Id;
+        long key = eye is { } from ? SortKey(item, mesh, whole, from) : mesh.Buffer.Id;
         foreach (GpuMesh.Patch patch in mesh.Patches)
         {
             Bounds bounds = mesh.Patches.Count == 1 ? whole : patch.Bounds.Transformed(item.Matrix);
@@ -131,13 +137,14 @@ internal sealed unsafe class SurfacePainter
         quads.Upload();
     }
 
-    private static long SortKey(Material material, GpuMesh mesh, in Bounds bounds, Vector3 eye)
+    private static long SortKey(in DrawList.Item item, GpuMesh mesh, in Bounds bounds, Vector3 eye)
     {
         const float GroundMetres = 30;
+        Material material = item.Material;
         Layer layer = LayerOf(material);
         if (layer == Layer.SeeThrough)
             return Key(layer, material.Order, -(int)(Vector3.Distance(eye, bounds.Center) * 100));
-        if (layer == Layer.Things && bounds.Size.X > GroundMetres && bounds.Size.Z > GroundMetres)
+        if (layer == Layer.Things && !item.CastsShadows && bounds.Size.X > GroundMetres && bounds.Size.Z > GroundMetres)
             return Key(Layer.Ground, 0, -(int)(bounds.Max.Y * 100));
         return Key(layer, material.Order, -mesh.Buffer.Id);
     }
@@ -181,6 +188,9 @@ internal sealed unsafe class SurfacePainter
         program.Use();
         program.Set(parameters);
     }
+
+    /// <summary>Small sprites are soft and never shown much smaller than they are, and choosing a level is slow.</summary>
+    private static bool NeedsMipmaps(Texture texture) => Math.Max(texture.Width, texture.Height) > 128;
 
     private static void SetSides(bool twoSided, bool mirrored)
     {

@@ -1,0 +1,52 @@
+using static Drovask.Game.EnemyManager;
+
+namespace Drovask.Workbench;
+
+/// <summary>A run for measuring: the autopilot drives a car that cannot lose, and the pack behind it is kept up to strength.</summary>
+public sealed class EndlessChase(GameDriver game, int enemies)
+{
+    private const float SpawnDistance = 45;
+
+    private static readonly Enemy[] Pack =
+    [
+        Enemy.DeathBuggy,
+        Enemy.DeathBuggyAlt,
+        Enemy.BossFoot,
+        Enemy.FireWall,
+        Enemy.PeaceBringer,
+        Enemy.SoundBarrier,
+    ];
+
+    private readonly Autopilot pilot = new(game);
+    private readonly Dice dice = new(1);
+    private int spawned;
+
+    public void Step()
+    {
+        if (GameManager.gameStatus == GameManager.GameStatus.Start)
+        {
+            game.StartRun();
+            game.Manager.carMaxDamage = int.MaxValue;
+            SceneSet.Current.FindFirst<BustedSensor>()!.Enabled = false;
+        }
+        if (GameManager.gameStatus != GameManager.GameStatus.During)
+            throw new InvalidOperationException("The chase has ended.");
+
+        if (EnemyManager.Instance.activeEnemyCars.Count < enemies)
+            Reinforce();
+        pilot.Step();
+    }
+
+    private void Reinforce()
+    {
+        Quaternion bearing = Quaternion.Euler(0, dice.Range(0f, 360f), 0);
+        if (
+            Navigation.SampleNearest(
+                game.Car.Owner.Position - bearing * Vector3.Forward * SpawnDistance,
+                10,
+                out Vector3 point
+            )
+        )
+            EnemyManager.Instance.InstantiateEnemy(Pack[spawned++ % Pack.Length], point + Vector3.Up, bearing);
+    }
+}
