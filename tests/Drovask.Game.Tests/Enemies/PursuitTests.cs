@@ -95,7 +95,7 @@ public sealed class PursuitTests
                 game.Manager.carDamage = 0;
                 EnemyCar gunner = game.PlaceEnemy(type, Vector3.Right * distance, parked: true);
                 game.StepOnTreadmill(7, until: () => game.Manager.carDamage > 0);
-                Assert.True(game.Manager.carDamage > 0 == distance < 20, $"{type} at {distance} m");
+                Assert.True(game.Manager.carDamage > 0 == distance < 20, $"{type} at {distance} m did {game.Manager.carDamage} {gunner.Owner.Position} {game.Car.Owner.Position} {gunner.actualSpeed}");
                 EnemyManager.Instance.RecycleCar(gunner);
             }
         });
