@@ -93,9 +93,13 @@ public sealed class PursuitTests
             foreach (float distance in (float[])[60, 13])
             {
                 game.Manager.carDamage = 0;
-                EnemyCar gunner = game.PlaceEnemy(type, Vector3.Right * distance, parked: true);
+                EnemyCar gunner = game.PlaceEnemy(
+                    type,
+                    Quaternion.Euler(0, 50 * (int)type, 0) * Vector3.Right * distance,
+                    parked: true
+                );
                 game.StepOnTreadmill(7, until: () => game.Manager.carDamage > 0);
-                Assert.True(game.Manager.carDamage > 0 == distance < 20, $"{type} at {distance} m did {game.Manager.carDamage} {gunner.Owner.Position} {game.Car.Owner.Position} {gunner.actualSpeed}");
+                Assert.True(game.Manager.carDamage > 0 == distance < 20, $"{type} at {distance} m");
                 EnemyManager.Instance.RecycleCar(gunner);
             }
         });

@@ -5,6 +5,8 @@ namespace Drovask.Game.Tests;
 
 public sealed class WormTests
 {
+    private static readonly Vector3 BoneField = new(-200, 6, -220);
+
     private static Worm Worm => Worm.instance!;
 
     [Fact]
@@ -13,10 +15,11 @@ public sealed class WormTests
         {
             int attacks = 0;
             Worm.KaijuAttack += () => attacks++;
+            game.PlaceCar(BoneField);
             game.StartRun();
             game.KeepEnemiesAway();
             game.Manager.playerStars = 2;
-            var pilot = new Autopilot(game);
+            var pilot = new Autopilot(game) { Goal = BoneField };
             pilot.Drive(5);
             Assert.Equal(Worm.Status.Wait, Worm.status);
 

@@ -76,7 +76,7 @@ public sealed class ChaseChapter : Chapter
         game.StepSeconds(1);
         Shoot("countdown");
         game.StepUntil(() => GameManager.gameStatus == GameManager.GameStatus.Finish, seconds: 5);
-        game.StepSeconds(1.5f);
+        game.StepSeconds(2.6f);
         Shoot("busted");
     }
 
@@ -86,7 +86,7 @@ public sealed class ChaseChapter : Chapter
         game.Manager.carDamage = game.Manager.carMaxDamage - 1;
         Surround(game, [Enemy.PeaceBringer, Enemy.SoundBarrier, Enemy.FireWall], bearing: 180, step: 40, distance: 16);
         pilot.Drive(30);
-        game.StepSeconds(0.7f);
+        game.StepSeconds(2.6f);
         Shoot("wasted");
     }
 }

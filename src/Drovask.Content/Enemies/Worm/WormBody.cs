@@ -4,21 +4,21 @@ namespace Drovask.Content;
 public static class WormBody
 {
     /// <summary>From the foot of the body to the tips of its closed mandibles, in metres.</summary>
-    public const float Height = Segments * WormModel.SegmentHeight + WormModel.HeadHeight + 4.5f;
+    public const float Height = Scale * (Segments * WormModel.SegmentHeight + WormModel.HeadHeight + 4.5f);
 
-    private const int Segments = 5;
+    private const float Scale = 0.78f;
+    private const int Segments = 7;
     private const int Mandibles = 6;
 
     public static void Build(SceneObject root)
     {
+        root.LocalScale = new Vector3(Scale);
         List<SceneObject> spine = [];
         SceneObject joint = root;
         for (int i = 0; i <= Segments; i++)
         {
             joint = joint.AddChild("Joint", Vector3.Up * (i == 0 ? 0 : WormModel.SegmentHeight));
-            SceneObject piece = joint.AddChild("Piece");
-            piece.LocalEulerAngles = new Vector3(0, i * 180f / 7, 0);
-            piece.Add(new MeshRenderer(i < Segments ? WormModel.Segment : WormModel.Head));
+            joint.Add(new MeshRenderer(i < Segments ? WormModel.Segment : WormModel.Head));
             spine.Add(joint);
         }
 

@@ -1,114 +1,53 @@
+using static Drovask.Content.Effects;
+
 namespace Drovask.Content;
 
 /// <summary>What the worm does to the ground, in the colour of a map's earth.</summary>
 public static class WormEffects
 {
-    private static readonly Color Alarm = Color.Hex(0xE8261E);
+    private static readonly Color Alarm = Color.Hex(0xF0241C);
 
     /// <summary>Rises fast, lies a while and settles.</summary>
-    private static readonly Curve Heave = new((0, 0.2f), (0.07f, 1), (0.75f, 0.85f), (1, 0));
+    private static readonly Curve Heave = new((0, 0.2f), (0.05f, 1), (0.75f, 0.85f), (1, 0));
 
-    /// <summary>A ridge of broken ground that runs over the burrow.</summary>
+    private static readonly Curve Swell = new((0, 0.2f), (0.85f, 1), (1, 0));
+
+    /// <summary>A thick plate of broken crust.</summary>
+    private static Mesh Slab =>
+        Model.Cached(
+            "Worm slab",
+            () => Shapes.Cone(Color.White, 0.55f, 0.3f, 5, 0.42f).Roughened(0.08f).Varied(0.1f).Centred()
+        );
+
+    // csharpier-ignore-start
+    /// <summary>A bow wave of broken ground over the burrow, and the dark furrow behind it.</summary>
     public static ParticleStyle[] Trail(Color earth) =>
-        [
-            Clods(earth) with
-            {
-                PerMetre = 1.1f,
-                PerSecond = 3,
-                Life = (0.9f, 1.3f),
-                Radius = (0, 1.5f),
-                Size = (1.8f, 3.4f),
-                SizeOverLife = Effects.Pop,
-            },
-            Pebbles(earth) with
-            {
-                PerMetre = 0.5f,
-                PerSecond = 6,
-                Radius = 1.5f,
-            },
-            Effects.Dust with
-            {
-                PerMetre = 0.35f,
-                Lift = 1,
-                Radius = 1.5f,
-                Size = (1.2f, 2.2f),
-                Color = earth.Shade(1.08f),
-            },
-        ];
+    [
+        Crust(earth) with { PerMetre = 1.3f, PerSecond = 5, Life = (0.7f, 1.3f), Radius = (0.8f, 2.2f), Speed = (1, 3), Drag = 3, Size = (2, 3.6f), SizeOverLife = Pop },
+        Crust(earth) with { Mesh = EffectLooks.Clod, PerMetre = 0.7f, PerSecond = 5, Life = 0.4f, Size = (4.5f, 5.5f), SizeOverLife = Pop, Color = earth.Shade(0.6f) },
+        Pebbles(earth) with { PerMetre = 0.7f, PerSecond = 6, Radius = 2 },
+        Scorch(6) with { Burst = 0, PerMetre = 0.3f, Life = 2.2f, Lift = 0.25f, Color = Fading(earth.Shade(0.4f).WithAlpha(0.4f)) },
+    ];
 
     /// <summary>The warning, and after that many seconds the eruption and the crater that it leaves.</summary>
     public static ParticleStyle[] Attack(Color earth, float radius, float warning, float attack) =>
-        [
-            Pebbles(earth) with
-            {
-                PerSecond = 26,
-                Radius = (radius * 0.6f, radius * 1.3f),
-            },
-            Effects.Dust with
-            {
-                PerSecond = 16,
-                Spread = (78, 88),
-                Radius = radius,
-                Speed = (4, 9),
-                Size = (1.5f, 2.8f),
-                Color = earth.Shade(1.08f),
-            },
-            Effects.Scorch(radius * 3.6f) with
-            {
-                Life = warning + attack + 2,
-                Lift = 0.15f,
-            },
-            .. Enumerable.Range(0, 3).Select(pulse => Pulse(radius, pulse * warning / 3, warning / 2)),
-            Clods(earth) with
-            {
-                Burst = 14,
-                Life = warning + 0.3f,
-                Radius = (0, radius * 0.8f),
-                Size = (1.5f, 2.8f),
-                SizeOverLife = new Curve((0, 0), (0.8f, 1), (1, 0)),
-            },
-            Clods(earth) with
-            {
-                Delay = warning,
-                Burst = 30,
-                Life = (attack + 1, attack + 2),
-                Radius = (radius * 0.85f, radius * 1.25f),
-                Size = (2, 3.8f),
-            },
-            .. Effects.Eruption(radius, earth).Select(layer => layer with { Delay = warning + 0.1f }),
-        ];
+    [
+        Pebbles(earth) with { PerSecond = 24, Radius = (radius * 0.6f, radius * 1.3f) },
+        Dust with { PerSecond = 12, Spread = (80, 88), Radius = radius * 1.1f, Speed = (4, 9), Size = (1.2f, 2.2f), Color = earth.Shade(1.1f) },
+        .. Enumerable.Range(0, 3).Select(pulse => Pulse(radius, delay: pulse * warning / 4, life: warning / 2)),
+        Crust(earth) with { Burst = 22, Life = warning + 0.2f, Radius = (radius * 0.45f, radius * 0.95f), Size = (1.8f, 3), SizeOverLife = Swell },
+        Crust(earth) with { Delay = warning, Burst = 34, Life = (attack + 1, attack + 2), Radius = (radius * 0.7f, radius * 1.15f), Lift = 0.3f, Size = (2.6f, 4.4f), Color = earth.Shade(0.72f) },
+        .. Eruption(radius * 0.55f, earth).Select(layer => layer with { Delay = warning + 0.15f, Radius = layer.Form == ParticleForm.Mesh ? radius : 0 }),
+    ];
 
+    /// <summary>It floats at the height of a bonnet, or a slope would hide half of it.</summary>
     private static ParticleStyle Pulse(float radius, float delay, float life) =>
-        Effects.Ring with
-        {
-            Delay = delay,
-            Life = life,
-            Lift = 0.3f,
-            Size = radius * 2.8f,
-            Color = Effects.Fading(Alarm),
-        };
+        Ring with { Delay = delay, Life = life, Lift = 1.4f, Size = radius * 3, Color = Fading(Alarm) };
 
-    private static ParticleStyle Clods(Color earth) =>
-        new()
-        {
-            Form = ParticleForm.Mesh,
-            Mesh = EffectLooks.Puff,
-            CastsShadows = true,
-            Spread = 90,
-            SizeOverLife = Heave,
-            Color = earth.Shade(0.74f),
-            Shade = (0.8f, 1.12f),
-        };
+    private static ParticleStyle Crust(Color earth) =>
+        new() { Form = ParticleForm.Mesh, Mesh = Slab, CastsShadows = true, Spread = 90, SizeOverLife = Heave, Color = earth.Shade(0.82f), Shade = (0.78f, 1.15f) };
 
     private static ParticleStyle Pebbles(Color earth) =>
-        Effects.Debris with
-        {
-            Life = (0.6f, 0.9f),
-            Spread = (25, 65),
-            Speed = (7, 13),
-            Size = (0.4f, 0.9f),
-            Color = earth.Shade(0.55f),
-            Shade = (0.8f, 1.2f),
-            CastsShadows = false,
-        };
+        Debris with { Mesh = EffectLooks.Clod, Life = (0.6f, 0.9f), Spread = (25, 65), Speed = (7, 13), Size = (0.4f, 0.9f), Color = earth.Shade(0.55f), Shade = (0.8f, 1.2f), CastsShadows = false };
+    // csharpier-ignore-end
 }

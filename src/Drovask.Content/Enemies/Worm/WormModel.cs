@@ -12,44 +12,48 @@ public static class WormModel
     private const int Sides = 14;
     private const float Girth = 3.5f;
 
-    private static readonly Paint Armour = Paint.Satin(0x5B3A63);
-    private static readonly Paint Ridge = Paint.Satin(0x8A5A86);
+    private static readonly Paint Armour = Paint.Satin(0x6B4078);
+    private static readonly Paint Ridge = Paint.Satin(0xA56A9C);
+    private static readonly Paint Belly = new(Color.Hex(0xF2B184), new Finish(60, 50));
     private static readonly Paint Flesh = Paint.Satin(0xE0705A);
     private static readonly Paint Gum = Paint.Shiny(0xC2283C);
     private static readonly Paint Throat = Paint.Satin(0x5A0F26);
-    private static readonly Paint Ivory = Paint.Satin(0xFFF4DC);
+    private static readonly Paint Ivory = new(Color.Hex(0xFFF4DC), new Finish(60, 70));
 
-    /// <summary>A ring of soft flesh under a skirt of plates, with a collar of spines.</summary>
-    public static Mesh Segment =>
-        Model.Cached(
-            "Worm segment",
-            () =>
-                Lathe(Flesh, Sides, (Girth - 0.5f, -0.6f), (Girth - 0.15f, 0.1f), (Girth - 0.3f, 0.9f)).Bottomless()
-                + Lathe(
-                        Armour,
-                        Sides,
-                        (Girth + 0.45f, 0.35f),
-                        (Girth + 0.55f, 0.8f),
-                        (Girth + 0.15f, 1.5f),
-                        (Girth - 0.45f, 2.05f)
-                    )
-                    .Painted(Ridge, Zone.Y(to: 0.8f))
-                    .Varied(0.12f)
-                + Tube(
-                        Palette.Bone,
-                        4,
-                        (V(0, 1.05f, Girth), 0.5f),
-                        (V(0, 0.95f, Girth + 1.2f), 0.3f),
-                        (V(0, 0.3f, Girth + 2), 0.02f)
-                    )
-                    .Around(Sides / 2)
-        );
+    /// <summary>A ring of soft flesh under a skirt of plates: pale on the belly, which looks forward, and spined elsewhere.</summary>
+    public static Mesh Segment => Model.Cached("Worm segment", () => Ring() + Spines());
 
     /// <summary>A flaring hood round a funnel that is lined with three rings of teeth and glows at the bottom.</summary>
     public static Mesh Head => Model.Cached("Worm head", () => Hood() + Maw() + Teeth());
 
     /// <summary>One of the hooked mandibles round the lip. It stands upright, and its inner face looks back.</summary>
     public static Mesh Mandible => Model.Cached("Worm mandible", MandibleShape);
+
+    private static Model Ring() =>
+        Lathe(Flesh, Sides, (Girth - 0.5f, -0.9f), (Girth - 0.1f, 0.1f), (Girth - 0.3f, 0.9f)).Bottomless()
+        + Lathe(
+                Armour,
+                Sides,
+                (Girth + 0.4f, 0.35f),
+                (Girth + 0.5f, 0.8f),
+                (Girth + 0.15f, 1.5f),
+                (Girth - 0.45f, 2.05f)
+            )
+            .Painted(Ridge, Zone.Y(to: 0.8f))
+            .Painted(Belly, facet => facet.Center.Z > Girth * 0.6f)
+            .Varied(0.1f);
+
+    private static Model Spines()
+    {
+        Model spine = Tube(
+            Ivory,
+            4,
+            (V(0, 1.05f, Girth), 0.55f),
+            (V(0, 1, Girth + 1.1f), 0.32f),
+            (V(0, 0.3f, Girth + 1.9f), 0.02f)
+        );
+        return (spine.Turned(yaw: 80) + spine.Turned(yaw: 150)).Mirrored();
+    }
 
     private static Model Hood() =>
         Lathe(
@@ -62,7 +66,7 @@ public static class WormModel
             )
             .Without(facet => MathF.Abs(facet.Normal.Y) > 0.99f)
             .Painted(Ridge, Zone.Y(from: 1.9f))
-            .Varied(0.12f) + Sphere(Palette.Acid, 0.34f, 5).At(0, 1.75f, LipRadius + 0.3f).Around(Sides);
+            .Varied(0.12f) + Sphere(Palette.Sodium, 0.34f, 5).At(0, 1.75f, LipRadius + 0.3f).Around(Sides);
 
     private static Model Maw() =>
         Torus(Gum, LipRadius - 0.25f, 0.5f, Sides, 4).At(0, HeadHeight, 0).Varied(0.08f)

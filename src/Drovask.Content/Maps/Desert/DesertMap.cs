@@ -69,15 +69,14 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
         root.AddAmbush(new(210, 0, -220), 20, (Enemy.DeathBuggyAlt, -120, 92, 126), (Enemy.DeathBuggy, 84, 100, 200));
         root.AddAmbush(new(257, 0, 205), 20, (Enemy.FireWall, 25, -130, 0));
 
-        // The worm hunts everywhere but under the town and the refinery.
+        // The worm has its bone field and the open dunes. Round the built-up places a stopped car is busted instead.
         WormLair.Add(
             root,
             Sand,
-            Area(-470, -470, 470, 110),
-            Area(-90, 110, 110, 310),
-            Area(-470, 310, 470, 470),
-            Area(320, 110, 470, 310),
-            Area(-470, 110, -320, 310)
+            Area(-470, -470, 60, -70),
+            Area(-470, -70, -340, 470),
+            Area(-60, 150, 80, 470),
+            Area(350, -70, 470, 470)
         );
     }
 
