@@ -28,7 +28,7 @@ public static partial class GearDesigns
                 rig.Swivel(kick: 0.1f);
                 rig.Script.particle = rig.Loop(Muzzle(2.3f), MuzzleFlash(size: 2.2f, perSecond: 26));
                 rig.Script.particle.AddChild("Casings", V(0.5f, 0.2f, -2.5f)).AddLoop(Casings(perSecond: 20));
-                rig.Script.sound = rig.Rattle(SoundLibrary.Of(SfxManager.Type.Gatling)[0], volume: 0.28f);
+                rig.Script.sound = rig.Rattle(SoundLibrary.GatlingLoop, volume: 0.28f);
             },
         };
 

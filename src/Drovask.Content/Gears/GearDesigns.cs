@@ -8,6 +8,8 @@ namespace Drovask.Content;
 /// <summary>The design of every single gear, by its key in data/gears.json. The guns are in the file beside this.</summary>
 public static partial class GearDesigns
 {
+    private const int TurbineEngine = 20;
+
     private static readonly Color NitroBlue = Color.Hex(0x2F7BFF);
     private static readonly Color Violet = Color.Hex(0xB45CFF);
 
@@ -118,7 +120,7 @@ public static partial class GearDesigns
             {
                 foreach (float x in (float[])[-1.05f, 1.05f])
                     rig.Idle(V(x, 1.15f, -0.7f), Fire with { PerMetre = 0.8f, Local = true, Life = (0.15f, 0.25f), Speed = (3, 5), Size = (0.5f, 0.8f) });
-                rig.Root.Add(new SuperchargerWhine(rig.Root.Add(new AudioSource(SoundLibrary.Engines[^2]) { Loop = true, PlayOnEnable = true, Volume = 0 })));
+                rig.Root.Add(new SuperchargerWhine(rig.Root.Add(new AudioSource(SoundLibrary.Engines[TurbineEngine]) { Loop = true, PlayOnEnable = true, Volume = 0 })));
             },
         };
 

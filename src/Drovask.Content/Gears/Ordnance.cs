@@ -56,6 +56,7 @@ public static class Ordnance
                 root.Add(new Rigidbody { IsKinematic = true });
                 root.Add(new RocketKeel(root.Add(new BoxCollider { IsTrigger = true, Size = V(1.4f, 0.6f, 2.4f) })));
                 root.Add(new GearMoveTowardsPlayer());
+root.Add(new WrapFollower());
             }
         );
 
@@ -81,6 +82,7 @@ public static class Ordnance
                     }
                 );
                 root.Add(new HazardMotion(root.Add(new GearDrop()), look, fumes));
+root.Add(new WrapFollower());
             }
         );
 
@@ -124,9 +126,8 @@ public static class Ordnance
                     {
                         damage = charge.Damage,
                         persistence = charge.Fuse,
-                        Item = charge.Item,
-                    }
-                );
+                        Item = charge.Item, });
+root.Add(new WrapFollower());
             }
         );
 

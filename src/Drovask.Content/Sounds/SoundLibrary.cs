@@ -60,6 +60,7 @@ public static class SoundLibrary
     public static AudioClip WormTrail => Loop("Worm trail", 3, WorldSounds.WormTrail, -14);
     public static AudioClip AcidAmbience => Loop("Acid", 3, WorldSounds.Acid, -13);
     public static AudioClip SmgLoop => Loop("Machine gun", 1, WeaponSounds.SmgLoop);
+    public static AudioClip GatlingLoop => Loop("Gatling loop", 1, WeaponSounds.GatlingLoop);
     public static AudioClip Reels => Loop("Reels", 1, MenuSounds.Reels);
     public static AudioClip WormAttack => OneShot("Worm attack", 3.6f, WorldSounds.WormAttack, -9);
     public static AudioClip Scream => OneShot("Scream", 1, WorldSounds.Scream, -14);
@@ -89,8 +90,7 @@ public static class SoundLibrary
             Skid,
             WormTrail,
             AcidAmbience,
-            SmgLoop,
-            Reels,
+            SmgLoop, GatlingLoop, Reels,
         ];
 
     public static IEnumerable<AudioClip> OneShots =>

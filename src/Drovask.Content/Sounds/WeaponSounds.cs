@@ -11,6 +11,9 @@ public static class WeaponSounds
     public static Wave SmgLoop(Synth s) =>
         Volley(12, 1 / 12f, () => Shot(s, 0.16f, s.About(165, 0.08f), 2400)).Room(0.15f, 0.3f).Folded(1);
 
+    public static Wave GatlingLoop(Synth s) =>
+        Volley(30, 1 / 30f, () => Shot(s, 0.1f, s.About(120, 0.06f), 1700)).Room(0.18f, 0.4f).Folded(1);
+
     public static Wave Gatling(Synth s) =>
         (
             Volley(16, 0.034f, () => Shot(s, 0.1f, s.About(120, 0.06f), 1700))

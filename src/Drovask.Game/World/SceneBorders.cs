@@ -14,6 +14,9 @@ public sealed class SceneBorders : Component, IPUpdate
     /// <summary>How far inside the opposite border the car comes out.</summary>
     public float Offset = 10;
 
+/// <summary>The car and the enemies were moved by this much.</summary>
+public static event Action<Vector3>? Wrapped;
+
     /// <summary>Where a car at that position belongs: the same position while it is within the borders.</summary>
     public Vector3 Wrap(Vector3 position)
     {
@@ -40,8 +43,11 @@ public sealed class SceneBorders : Component, IPUpdate
         Vector3 wrapped = Wrap(car.Position);
         if (wrapped == car.Position)
             return;
-        EnemyCar.MoveAllCars(car.Position - wrapped);
-        CarScript.Instance.Rigidbody.Shift(wrapped - car.Position);
+        
+Vector3 shift = wrapped - car.Position;
+EnemyCar.MoveAllCars(-shift);
+CarScript.Instance.Rigidbody.Shift(shift);
+Wrapped?.Invoke(shift);
     }
 
     protected override void OnEnable() => DefaultPUpdate.AddConstantPUpdate(this);

@@ -1,11 +1,8 @@
 namespace Drovask.Game.Tests;
 
-/// <summary>A real run on a bare slab high above the map, where nothing happens but what a gear does.</summary>
+/// <summary>A real run on a bare plain, where nothing happens but what a gear does.</summary>
 public sealed class FiringRange
 {
-    private const float Height = 20;
-    private const float Length = 400;
-
     /// <summary>Enough to be hurt for a whole test and live.</summary>
     private const int Toughness = 1000;
 
@@ -15,12 +12,8 @@ public sealed class FiringRange
     public FiringRange(GameDriver game)
     {
         this.game = game;
-        var slab = new SceneObject("Slab") { Layer = Layers.Terrain, Position = Vector3.Up * (Height - 1) };
-        slab.Add(new BoxCollider { Size = new Vector3(120, 2, Length) });
-        game.Manager.debugNoEnemies = true;
-        game.PlaceCar(new Vector3(0, Height + 0.2f, 40 - Length / 2));
-        game.StartRun();
-        EnemyManager.CanSpawn = false;
+game.StartRunOnPlain();
+game.KeepEnemiesAway();
         game.StepSeconds(0.5f);
     }
 
@@ -34,10 +27,7 @@ public sealed class FiringRange
 
     public EnemyCar Loose(float right, float ahead, EnemyManager.Enemy type = EnemyManager.Enemy.BossFoot)
     {
-        EnemyManager.CanSpawn = true;
-        EnemyManager.Instance.InstantiateEnemy(type, Beside(new Vector3(right, 0, ahead)), Quaternion.Identity);
-        EnemyManager.CanSpawn = false;
-        EnemyCar enemy = EnemyManager.Instance.activeEnemyCars[^1];
+EnemyCar enemy = game.PlaceEnemy(type, new Vector3(right, 0, ahead));
         enemy.CarMaxDamage = enemy.CarResistance = Toughness;
         return enemy;
     }
@@ -62,5 +52,5 @@ public sealed class FiringRange
         Until(() => GameTime.Now >= end, seconds + 1);
     }
 
-    private Vector3 Beside(Vector3 offset) => (game.Car.Owner.Position + offset) with { Y = Height + 0.05f };
+    private Vector3 Beside(Vector3 offset) => (game.Car.Owner.Position + offset) with { Y = 0.05f };
 }

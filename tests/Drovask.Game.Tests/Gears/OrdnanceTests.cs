@@ -69,6 +69,22 @@ public class OrdnanceTests
             }
         );
 
+    [Fact]
+    public void A_mine_and_an_explosion_stay_behind_the_car_as_it_crosses_a_border() =>
+        Launch(game =>
+        {
+            Vector3 edge = SceneSet.Current.FindAll<SceneBorders>()[0].Forward.Position with { X = 0, Y = 5 };
+            SceneObject mine = Ordnance.Mine.Instantiate(edge + Vector3.Back * 10, Quaternion.Identity);
+            mine.Require<GearDrop>().persistence = 5;
+            SceneObject blast = ParticleManager.Instance.RequestParticle(ParticleManager.Type.CarExplosion, true);
+            blast.Position = mine.Position;
+            blast.SetActive(true);
+
+            game.PlaceCar(edge + Vector3.Forward);
+            game.StepUntil(() => game.Car.Owner.Position.Z < 0, seconds: 0.1f);
+            Assert.All([mine, blast], loose => Assert.InRange(game.Car.Owner.Position.Z - loose.Position.Z, 0, 12));
+        });
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(0, 3, -15)]

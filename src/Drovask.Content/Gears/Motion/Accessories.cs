@@ -38,6 +38,6 @@ public sealed class SuperchargerWhine(AudioSource sound) : Component
     protected override void OnFrame()
     {
         float effort = CarScript.Instance.started ? Maths.Clamp01(CarScript.Instance.actualSpeed / FullSpeed) : 0;
-        (sound.Volume, sound.Pitch) = (0.14f * effort, 2 + 2 * effort);
+        (sound.Volume, sound.Pitch) = (0.14f * effort, 1 + 1.2f * effort);
     }
 }
