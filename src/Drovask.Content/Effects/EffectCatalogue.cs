@@ -116,7 +116,14 @@ public static partial class EffectCatalogue
     // csharpier-ignore-end
 
     private static Template<ParticleSystem> Once(string name, float duration, ParticleStyle[] layers) =>
-        new(name, root => { root.Add(new WrapFollower()); return root.AddEffect(duration, layers); });
+        new(
+            name,
+            root =>
+            {
+                root.Add(new WrapFollower());
+                return root.AddEffect(duration, layers);
+            }
+        );
 
     private static Template<ParticleSystem> Loop(string name, ParticleStyle[] layers) =>
         new(name, root => root.AddLoop(layers));

@@ -127,7 +127,7 @@ public static class EffectLooks
 
     private static Model Smouldering(Model ball) =>
         ball.Painted(facet =>
-            Color.Lerp(Color.White, new(0.86f, 0.66f, 0.52f), Noise.Offset(facet.Center).X / 2 + 0.5f)
+            Color.Lerp(Color.White, new(0.93f, 0.7f, 0.54f), Noise.Offset(facet.Center).X / 2 + 0.5f)
         );
 
     private static Mesh SoftBall()

@@ -5,34 +5,39 @@ public static class Weather
 {
     private const int PictureSize = 512;
     private const float Distance = 3;
+    private const int OverEverything = 10;
 
     public static MeshRenderer Sandstorm(SceneObject camera) =>
         Veil(
             camera,
-            "Sandstorm",
-            Color.Hex(0xFFE2AE),
-            slant: -7,
-            drift: new(-0.45f, 0),
-            grain: new(26, 0.9f),
-            haze: 0.3f
+            new Storm(
+                "Sandstorm",
+                Color.Hex(0xFFE2AE).WithAlpha(0.3f),
+                Color.Hex(0xFFE2AE),
+                new(26, 0.9f),
+                Slant: -7,
+                Speed: 0.45f
+            )
         );
 
+    /// <summary>Its haze is blue, or white flakes would not show over white ground.</summary>
     public static MeshRenderer Snowstorm(SceneObject camera) =>
-        Veil(camera, "Snowstorm", Color.White, slant: -38, drift: new(-0.22f, 0), grain: new(3.2f, 1.9f), haze: 0.22f);
+        Veil(
+            camera,
+            new Storm(
+                "Snowstorm",
+                Color.Hex(0x8FA8D0).WithAlpha(0.4f),
+                Color.White,
+                new(5, 2.6f),
+                Slant: -38,
+                Speed: 0.24f
+            )
+        );
 
-    /// <param name="grain">Half the length and half the thickness of the largest grain, in texels.</param>
-    private static MeshRenderer Veil(
-        SceneObject camera,
-        string name,
-        Color color,
-        float slant,
-        Vector2 drift,
-        Vector2 grain,
-        float haze
-    )
+    private static MeshRenderer Veil(SceneObject camera, Storm storm)
     {
-        SceneObject veil = camera.AddChild(name, Vector3.Forward * Distance);
-        veil.LocalEulerAngles = new Vector3(0, 0, slant);
+        SceneObject veil = camera.AddChild(storm.Name, Vector3.Forward * Distance);
+        veil.LocalEulerAngles = new Vector3(0, 0, storm.Slant);
         var renderer = new MeshRenderer(AssetCache.Get("Effects/Veil", Sheet))
         {
             Enabled = false,
@@ -41,11 +46,12 @@ public static class Weather
             {
                 Blend = Blend.Alpha,
                 Lit = false,
+                Order = OverEverything,
                 TwoSided = true,
-                Texture = AssetCache.Get($"Effects/{name}", () => PaintStorm(color, grain, haze)),
+                Texture = AssetCache.Get($"Effects/{storm.Name}", () => PaintStorm(storm)),
             },
         };
-        veil.Add(new Wind(renderer, drift));
+        veil.Add(new Wind(renderer, new Vector2(-storm.Speed, 0)));
         return veil.Add(renderer);
     }
 
@@ -64,28 +70,36 @@ public static class Weather
         return sheet;
     }
 
-    private static Texture PaintStorm(Color color, Vector2 largestGrain, float haze)
+    private static Texture PaintStorm(Storm storm)
     {
         const int Grains = 240;
-        Texture storm = Texture.Paint(PictureSize, PictureSize, uv => color.WithAlpha(haze * Gust(uv)), repeats: true);
+        Texture picture = Texture.Paint(
+            PictureSize,
+            PictureSize,
+            uv => storm.Haze.WithAlpha(storm.Haze.A * Gust(uv)),
+            repeats: true
+        );
         var dice = new Dice(7);
         for (int i = 0; i < Grains; i++)
         {
-            Vector2 radii = largestGrain * dice.Range(0.5f, 1);
+            Vector2 radii = storm.Grain * dice.Range(0.5f, 1);
             (int left, int top, float opacity) = (
                 dice.Range(0, PictureSize),
                 dice.Range(0, PictureSize),
-                dice.Range(0.4f, 0.9f)
+                dice.Range(0.5f, 1)
             );
             for (int y = 0; y <= 2 * radii.Y + 1; y++)
             for (int x = 0; x <= 2 * radii.X + 1; x++)
             {
                 float cover = Maths.SmoothStep(1.1f, 0.4f, (new Vector2(x, y) / radii - Vector2.One).Length());
-                ref Color32 texel = ref storm.Pixels[(top + y) % PictureSize * PictureSize + (left + x) % PictureSize];
-                texel = color.WithAlpha(float.Lerp(texel.A / 255f, 1, cover * opacity));
+                ref Color32 texel = ref picture.Pixels[
+                    (top + y) % PictureSize * PictureSize + (left + x) % PictureSize
+                ];
+                Color tint = Color.Lerp(texel.ToColor(), storm.GrainColor, Maths.SmoothStep(0.3f, 0.8f, cover));
+                texel = tint.WithAlpha(float.Lerp(texel.A / 255f, 1, cover * opacity));
             }
         }
-        return storm;
+        return picture;
     }
 
     /// <summary>Long wavering bands from 0 to 1, made of whole waves so that they repeat without a seam.</summary>
@@ -96,6 +110,10 @@ public static class Weather
             MathF.Sin(2 * at.Y + 1.1f * MathF.Sin(at.X)) + 0.6f * MathF.Sin(5 * at.Y + at.X + MathF.Sin(2 * at.X));
         return Maths.SmoothStep(-0.6f, 1.6f, bands);
     }
+
+    /// <param name="Grain">Half the length and half the thickness of the largest grain, in texels.</param>
+    /// <param name="Speed">Repeats of the picture a second.</param>
+    private sealed record Storm(string Name, Color Haze, Color GrainColor, Vector2 Grain, float Slant, float Speed);
 
     private sealed class Wind(Renderer veil, Vector2 repeatsPerSecond) : Component
     {

@@ -110,6 +110,7 @@ public static class EnemyWeapons
                 explosion = true,
             }
         );
+        root.Add(new WrapFollower());
 
         SceneObject looks = root.AddChild("Looks");
         looks.LocalScale = new Vector3(MineScale);

@@ -56,7 +56,7 @@ public static class Ordnance
                 root.Add(new Rigidbody { IsKinematic = true });
                 root.Add(new RocketKeel(root.Add(new BoxCollider { IsTrigger = true, Size = V(1.4f, 0.6f, 2.4f) })));
                 root.Add(new GearMoveTowardsPlayer());
-root.Add(new WrapFollower());
+                root.Add(new WrapFollower());
             }
         );
 
@@ -82,7 +82,7 @@ root.Add(new WrapFollower());
                     }
                 );
                 root.Add(new HazardMotion(root.Add(new GearDrop()), look, fumes));
-root.Add(new WrapFollower());
+                root.Add(new WrapFollower());
             }
         );
 
@@ -126,8 +126,10 @@ root.Add(new WrapFollower());
                     {
                         damage = charge.Damage,
                         persistence = charge.Fuse,
-                        Item = charge.Item, });
-root.Add(new WrapFollower());
+                        Item = charge.Item,
+                    }
+                );
+                root.Add(new WrapFollower());
             }
         );
 

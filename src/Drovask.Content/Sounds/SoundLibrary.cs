@@ -90,7 +90,9 @@ public static class SoundLibrary
             Skid,
             WormTrail,
             AcidAmbience,
-            SmgLoop, GatlingLoop, Reels,
+            SmgLoop,
+            GatlingLoop,
+            Reels,
         ];
 
     public static IEnumerable<AudioClip> OneShots =>

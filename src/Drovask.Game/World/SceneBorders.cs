@@ -14,8 +14,8 @@ public sealed class SceneBorders : Component, IPUpdate
     /// <summary>How far inside the opposite border the car comes out.</summary>
     public float Offset = 10;
 
-/// <summary>The car and the enemies were moved by this much.</summary>
-public static event Action<Vector3>? Wrapped;
+    /// <summary>The car and the enemies were moved by this much.</summary>
+    public static event Action<Vector3>? Wrapped;
 
     /// <summary>Where a car at that position belongs: the same position while it is within the borders.</summary>
     public Vector3 Wrap(Vector3 position)
@@ -43,11 +43,11 @@ public static event Action<Vector3>? Wrapped;
         Vector3 wrapped = Wrap(car.Position);
         if (wrapped == car.Position)
             return;
-        
-Vector3 shift = wrapped - car.Position;
-EnemyCar.MoveAllCars(-shift);
-CarScript.Instance.Rigidbody.Shift(shift);
-Wrapped?.Invoke(shift);
+
+        Vector3 shift = wrapped - car.Position;
+        EnemyCar.MoveAllCars(-shift);
+        CarScript.Instance.Rigidbody.Shift(shift);
+        Wrapped?.Invoke(shift);
     }
 
     protected override void OnEnable() => DefaultPUpdate.AddConstantPUpdate(this);

@@ -12,8 +12,8 @@ public sealed class FiringRange
     public FiringRange(GameDriver game)
     {
         this.game = game;
-game.StartRunOnPlain();
-game.KeepEnemiesAway();
+        game.StartRunOnPlain();
+        game.KeepEnemiesAway();
         game.StepSeconds(0.5f);
     }
 
@@ -27,7 +27,7 @@ game.KeepEnemiesAway();
 
     public EnemyCar Loose(float right, float ahead, EnemyManager.Enemy type = EnemyManager.Enemy.BossFoot)
     {
-EnemyCar enemy = game.PlaceEnemy(type, new Vector3(right, 0, ahead));
+        EnemyCar enemy = game.PlaceEnemy(type, new Vector3(right, 0, ahead));
         enemy.CarMaxDamage = enemy.CarResistance = Toughness;
         return enemy;
     }

@@ -86,6 +86,29 @@ public class OrdnanceTests
         });
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void A_gun_on_the_roof_or_at_the_centre_hits_every_enemy_on_the_ground(int gear) =>
+        Launch(
+            gear,
+            game =>
+            {
+                game.StartRunOnPlain();
+                game.KeepEnemiesAway();
+                foreach (
+                    EnemyManager.Enemy type in Enum.GetValues<EnemyManager.Enemy>()
+                        .Except([EnemyManager.Enemy.Helicopter, EnemyManager.Enemy.SIZE])
+                )
+                {
+                    EnemyCar enemy = game.PlaceEnemy(type, Vector3.Right * 22, parked: true);
+                    game.StepOnTreadmill(seconds: 5, until: () => enemy.CarDamage > 0);
+                    Assert.True(enemy.IsDead || enemy.CarDamage >= GearScript.Instance!.damage, $"{type} was missed");
+                    EnemyManager.Instance.RecycleCar(enemy);
+                }
+            }
+        );
+
+    [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(0, 3, -15)]
     [InlineData(1, 3, 0)]

@@ -21,11 +21,12 @@ public sealed class GearsChapter : Chapter
     [
         (3, 0.12f), (5, 0.5f), (6, 0.6f), (7, 0.16f), (9, 0.08f), (14, 0.11f), (16, 0.08f), (17, 0.45f), (20, 0.08f),
         (22, 0.6f), (23, 0.35f), (4, 0.45f), (8, 0.6f), (12, 0.45f), (13, 0.45f), (18, 0.45f), (19, 0.35f), (25, 0.45f),
-        (11, 0.8f), (10, 0.2f), (21, 4), (33, 0.35f),
+        (11, 0.8f), (10, 0.2f), (21, 2.4f), (33, 0.35f),
     ];
 
     protected override void Play()
     {
+        Launch(new Setup { Map = GameManager.GameScene.Clean }, InTheSnow);
         foreach ((int gear, float delay) in Scenes)
             Launch(
                 new Setup
@@ -48,6 +49,21 @@ public sealed class GearsChapter : Chapter
                     Shoot(GearCatalogue.Gears[gear].Key.ToLowerInvariant());
                 }
             );
+    }
+
+    /// <summary>The weather over the menu, then tracers, plumes and a blast against white.</summary>
+    private void InTheSnow(GameDriver game)
+    {
+        game.StepSeconds(2);
+        Shoot("snowstorm");
+        var pilot = new Autopilot(game);
+        game.StartRun();
+        pilot.Drive(seconds: 3);
+        SetPursuersOn(game.Car.Owner);
+        BringAbout(pilot);
+        game.Enemies[^3].Explode();
+        pilot.Drive(seconds: 0.35f);
+        Shoot("snow");
     }
 
     private static void SetPursuersOn(SceneObject car)

@@ -76,15 +76,16 @@ public static class DropperModels
         var dice = new Dice(25);
         return Rack()
             + TaperedBox(Orange, 1.1f, 1, 0.7f, 2.2f, 1.3f)
-                .Painted(Gunmetal, facet => facet.Normal.Y > 0.9f)
+                .Painted(Orange, facet => facet.Normal.Y > 0.9f)
+                .Painted(Charcoal, Zone.FromAbove(Contour.Rectangle(1.85f, 0.95f)))
                 .Painted(Bone, Zone.Y(0.6f, 0.75f))
                 .At(0, 0, Middle)
             + Model.Of(
-                14,
+                9,
                 _ =>
                     OrdnanceModels
                         .Nail()
-                        .Turned(dice.Range(-35f, 35f), 0, dice.Range(-35f, 35f))
+                        .Turned(dice.Range(-30f, 30f), 0, dice.Range(-50f, 50f))
                         .At(dice.Range(-0.8f, 0.8f), 0.7f, Middle + dice.Range(-0.35f, 0.35f))
             )
             + Beam(Steel, V(0, 0.3f, -1), V(0, 0, -1.8f), 0.9f, 0.12f);

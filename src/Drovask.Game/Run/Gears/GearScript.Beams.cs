@@ -50,6 +50,8 @@ public sealed partial class GearScript
         fadeTween = Tween.Between(this, from, to, laserFade, alpha => SetAlpha(beam, alpha)).Eased(Ease.InQuad);
     }
 
+    private void CarryBeam(Vector3 shift) => lastFireDestination += shift;
+
     private void UpdateBeam()
     {
         LineRenderer? beam = subCategory switch

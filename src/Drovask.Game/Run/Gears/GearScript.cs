@@ -75,7 +75,11 @@ public sealed partial class GearScript : Component, IPUpdate
         secondLineRenderer = secondParticle?.Get<LineRenderer>();
     }
 
-    protected override void OnEnable() => DefaultPUpdate.AddDynamicPUpdate(this);
+    protected override void OnEnable()
+    {
+        DefaultPUpdate.AddDynamicPUpdate(this);
+        SceneBorders.Wrapped += CarryBeam;
+    }
 
     protected override void OnStart()
     {
@@ -102,7 +106,11 @@ public sealed partial class GearScript : Component, IPUpdate
             ShowEffect(ParticleManager.Type.DamageExplosion, Owner.Position);
     }
 
-    protected override void OnDisable() => DefaultPUpdate.RemoveDynamicPUpdate(this);
+    protected override void OnDisable()
+    {
+        DefaultPUpdate.RemoveDynamicPUpdate(this);
+        SceneBorders.Wrapped -= CarryBeam;
+    }
 
     protected override void OnDestroy()
     {
