@@ -47,7 +47,7 @@ public static class MainScene
     {
         var rig = new SceneObject("Main Camera");
         Camera camera = rig.Add(new Camera());
-        rig.Add(new Vignette());
+        rig.Add(new Vignette { VignettePower = 3.5f });
         ColorGrades.AddTo(rig);
         return rig.Add(
             new CameraScript

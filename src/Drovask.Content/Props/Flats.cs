@@ -82,7 +82,8 @@ public static class Flats
     /// <summary>Stencilled capitals, centred on the origin, to be read looking ahead.</summary>
     public static Model Text(Paint paint, string text, float height)
     {
-        const float Advance = 3.3f;
+        const float Advance = 3.7f,
+            Stretch = 1.2f;
         Model Glyph(char letter) =>
             Model.Of(
                 Letters[letter]
@@ -90,13 +91,13 @@ public static class Flats
                     .Select(line =>
                         Stroke(
                             paint,
-                            0.8f,
-                            [.. line.Chunk(2).Select(point => ((float)(point[0] - '0'), (float)(point[1] - '0')))]
+                            0.74f,
+                            [.. line.Chunk(2).Select(point => ((point[0] - '0') * Stretch, (float)(point[1] - '0')))]
                         )
                     )
             );
         return Model
-            .Of(text.Length, i => Glyph(text[i]).At(i * Advance - (text.Length - 1) * Advance / 2 - 1, 0, -2))
+            .Of(text.Length, i => Glyph(text[i]).At(i * Advance - (text.Length - 1) * Advance / 2 - Stretch, 0, -2))
             .Scaled(height / 4.8f);
     }
 

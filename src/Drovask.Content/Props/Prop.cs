@@ -48,7 +48,7 @@ public sealed record Prop(string Name, int Variants, Func<int, Model> Make)
     public Mesh MeshOf(int variant) =>
         Model.Cached(
             Variants > 1 ? $"{Name} {variant + 1}" : Name,
-            () => Kind == Furniture.Loose ? Make(variant) : Make(variant).Bottomless()
+            () => Kind == Furniture.Loose ? Make(variant) : Make(variant).Without(IsSole)
         );
 
     public Mesh Pick(Dice dice) => MeshOf(dice.Range(0, Variants));
@@ -98,9 +98,12 @@ public sealed record Prop(string Name, int Variants, Func<int, Model> Make)
 
     public Prop Decal(float lift = Heights.Stain) => this with { Role = PropRole.Decal, Lift = lift };
 
-    /// <summary>A decal that lightens or darkens whatever ground it lies on: middle grey leaves it as it is.</summary>
+    /// <summary>A decal whose colours are each a <see cref="Landscape.Tone"/> of whatever ground it lies on.</summary>
     public Prop Shading() => Decal() with { ShadesGround = true };
 
     /// <summary>An object of its own, such as <see cref="Furniture.Breakable"/>.</summary>
     public Prop As(string kind) => this with { Role = PropRole.Object, Kind = kind };
+
+    /// <summary>What rests on the ground is never seen. Undersides higher up stay, for it is they that cast shadows.</summary>
+    private static bool IsSole(Facet facet) => facet.Normal.Y < -0.9f && facet.Center.Y < 0.2f;
 }

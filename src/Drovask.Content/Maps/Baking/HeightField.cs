@@ -31,6 +31,8 @@ public sealed class HeightField
         Parallel.For(0, corners.Length, i => corners[i] = MakeCorner(i % count, i / count));
     }
 
+    public Landscape Landscape => plan.Landscape;
+
     public float HeightAt(Vector3 point) => HeightAt(point.X, point.Z);
 
     public float HeightAt(float x, float z)
@@ -88,7 +90,7 @@ public sealed class HeightField
             2,
             HeightAt(point + Vector3.Back) - HeightAt(point + Vector3.Forward)
         );
-        return ColourAt(point, slope.Normalized, plan.Washes);
+        return ColourAt(plan.Extent.Fold(point), slope.Normalized, plan.Washes);
     }
 
     private Facet Painted(ReadOnlySpan<Vector3> points, List<MapPlan.Wash> washes)

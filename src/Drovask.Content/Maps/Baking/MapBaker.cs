@@ -53,7 +53,7 @@ public sealed class MapBaker
 
     private void AddRoads()
     {
-        RoadSurface[] surfaces = [.. plan.Roads.Select((road, number) => new RoadSurface(road, number))];
+        RoadSurface[] surfaces = [.. plan.Roads.Select((road, number) => new RoadSurface(road, number, ground))];
         if (surfaces.Length == 0)
             return;
 

@@ -1,7 +1,7 @@
 namespace Drovask.Content;
 
 /// <summary>Turns a road into facets: verges, a worn surface and its paint, each a hair above the last.</summary>
-public sealed class RoadSurface(Road road, int number)
+public sealed class RoadSurface(Road road, int number, HeightField ground)
 {
     private const float VergeWidth = 1.3f;
     private const float LineWidth = 0.36f;
@@ -19,9 +19,18 @@ public sealed class RoadSurface(Road road, int number)
     public IEnumerable<Facet> Deck() => Pieces().Select(i => Band(i, Color.White, Heights.Road, _ => -half, _ => half));
 
     /// <summary>What the eye sees, the uppermost first.</summary>
-    public IEnumerable<Facet> Facets() => Pieces().SelectMany(i => Lines(i).Concat(Surface(i)).Concat(Verges(i)));
+    public IEnumerable<Facet> Facets() => Pieces().SelectMany(Piece);
 
     private IEnumerable<int> Pieces() => Enumerable.Range(0, road.Stations.Length - 1);
+
+    private IEnumerable<Facet> Piece(int i)
+    {
+        if (!style.ShadesGround)
+            return Lines(i).Concat(Surface(i)).Concat(Verges(i));
+
+        Color under = ground.ColourAt(road.Stations[i].Point);
+        return Surface(i).Select(facet => facet.Painted(ground.Landscape.Shaded(under, facet.Paint.Color)));
+    }
 
     private IEnumerable<Facet> Lines(int i)
     {

@@ -78,14 +78,14 @@ public sealed class SceneryChunks(MapExtent extent, HeightField ground)
         // On a slope a decal spans the creases between facets, and needs more room above them.
         const float LiftOnDunes = 0.05f;
         (Mesh flat, Matrix4x4 matrix, float lift, bool shadesGround) = decal;
-        Color? under = shadesGround ? ground.ColourAt(matrix.Translation).Shade(2) : null;
+        Color? under = shadesGround ? ground.ColourAt(matrix.Translation) : null;
         Mesh mesh = Mesh.Combine(flat.Name, [(flat, matrix)]);
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
             float height = ground.HeightAt(mesh.Positions[i]);
             mesh.Positions[i].Y = flat.Positions[i].Y + height + lift + MathF.Min(MathF.Abs(height), LiftOnDunes);
             if (under is { } colour)
-                mesh.Colors[i] = flat.Colors[i].ToColor() * colour;
+                mesh.Colors[i] = ground.Landscape.Shaded(colour, flat.Colors[i].ToColor());
         }
         mesh.RecalculateNormals();
         return mesh;

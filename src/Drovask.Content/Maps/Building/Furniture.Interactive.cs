@@ -62,7 +62,7 @@ public static partial class Furniture
     /// <param name="rest">Seconds between one burn and the next.</param>
     public static void MakeFireJet(SceneObject piece, float rest)
     {
-        AddZone(piece, FireJetRadius, new AcidPool { fire = true });
+        AddZone(piece, Disc(FireJetRadius), new AcidPool { fire = true });
         SceneObject jet = piece.AddChild("Jet");
         jet.LocalScale = new Vector3(0.4f);
         Light glow = piece
@@ -100,17 +100,12 @@ public static partial class Furniture
         return piece;
     }
 
-    private static SceneObject AddZone(SceneObject piece, float radius, HazardPool pool)
+    private static CylinderCollider Disc(float radius) => new() { Radius = radius, Height = ZoneHeight };
+
+    private static SceneObject AddZone(SceneObject piece, Collider shape, HazardPool pool)
     {
-        piece.Layer = Layers.IgnoreRays;
-        piece.Add(
-            new CylinderCollider
-            {
-                Radius = radius,
-                Height = ZoneHeight,
-                IsTrigger = true,
-            }
-        );
+        (piece.Layer, shape.IsTrigger) = (Layers.IgnoreRays, true);
+        piece.Add(shape);
         piece.Add(pool);
         return piece;
     }

@@ -43,8 +43,8 @@ public static partial class Furniture
         [Breakable] = (piece, at) => MakeBreakable(Sized(piece, at), (Mesh)at.Detail!),
         [Loose] = (piece, at) => MakeLoose(Sized(piece, at), (Mesh)at.Detail!),
         [Oil] = (piece, _) => OilPickups.Placed.Instantiate(piece),
-        [ToxicPool] = (piece, at) => AddZone(piece, at.Size.X / 2, new AcidPool()).Tag = "AcidPool",
-        [Ice] = (piece, at) => AddZone(piece, at.Size.X / 2, new IcePool()),
+        [ToxicPool] = (piece, at) => AddZone(piece, Disc(at.Size.X / 2), new AcidPool()).Tag = "AcidPool",
+        [Ice] = (piece, at) => AddZone(piece, new MeshCollider { Mesh = (Mesh)at.Detail!, Convex = true }, new IcePool()),
         [FireJet] = (piece, at) => MakeFireJet(piece, rest: at.Size.X),
         [Fire] = (piece, at) => AddFire(piece, at.Size.Y, at.Size.X),
     };

@@ -5,11 +5,11 @@ public sealed partial class DesertMap
 {
     private static void Refinery(Site works)
     {
-        works.Pad(210, 200).Wash(Color.Hex(0x9C8468), 190, 180, 0.75f, 28);
-        works.Start(-6, -14, 20);
+        works.Pad(210, 200).Wash(Color.Hex(0xB89B76), 190, 180, 0.75f, 28);
+        works.Start(-4, -14, 14);
 
         Site plant = works.At(-40, 18);
-        plant.Put(Decals.Paving("Refinery yard", Color.Hex(0xA39A8E), 12, 9), 4, 0);
+        plant.Put(Decals.Paving("Refinery yard", Color.Hex(0xBDB2A2), 12, 9), 4, 0);
         plant
             .Put(Industry.Cracker, -12, 8)
             .Put(Industry.GasSphere, 18, 14)
@@ -25,7 +25,7 @@ public sealed partial class DesertMap
             .Put(Decals.OilStain, 20, -14, 0, 1.6f);
 
         Site tanks = works.At(42, 0);
-        tanks.Put(Decals.Paving("Tank farm", Color.Hex(0xA39A8E), 10, 13, worn: 0.35f));
+        tanks.Put(Decals.Paving("Tank farm", Color.Hex(0xBDB2A2), 10, 13, worn: 0.35f));
         tanks
             .Put(Industry.StorageTank.Variant(0), -12, -18)
             .Put(Industry.StorageTank.Variant(1), 18, -14)
@@ -35,20 +35,21 @@ public sealed partial class DesertMap
 
         // The pools lie where the tanks have drained, with ways between them for whoever steers well.
         Site spill = works.At(-10, -56);
-        spill.Wash(Color.Hex(0x8F8A45), 130, 60, 0.6f, 20);
+        spill.Wash(Color.Hex(0xA8A057), 130, 60, 0.6f, 20);
         spill
             .ToxicPool(-42, 8, 12)
             .ToxicPool(26, 10, 11)
             .ToxicPool(54, -6, 8)
             .ToxicPool(-58, -18, 7)
             .Put(Wrecks.Tanker, 40, -16, 110);
+        spill.At(-42, -12).Jump(TimberRamp);
         spill
             .Huddle(Clutter.EmptyDrum, -26, 20, 4)
             .Huddle(Clutter.Barrel, 12, 22, 3)
             .Put(Industry.PipeRack, -62, 20, 25)
             .Put(Clutter.Oil, 42, 3)
             .Put(Clutter.Oil, -52, -7);
-        works.ToxicPool(8, 42, 9).At(-2, 22, 5).Put(Industry.PipeBridge, 2, -8).Jump(TimberRamp, 8, 6);
+        works.ToxicPool(-8, 50, 6.5f).At(3, 10, 10).Put(Industry.PipeBridge);
 
         works
             .Put(Industry.Shed, -10, 88, 90)
@@ -59,7 +60,7 @@ public sealed partial class DesertMap
             .Put(Industry.StorageTank, -84, 42);
         works
             .Row(Clutter.TinFence, (-96, -30), (-96, 20), 6, gaps: 0.3f)
-            .Row(Roadside.StreetLamp, (-70, 54), (40, 54), 36)
+            .Row(Roadside.StreetLamp, (-70, 57), (40, 57), 36)
             .Huddle(Clutter.Crate, -32, 78, 4, 2.8f);
         works
             .Strew(Wrecks.Litter, 90, 200, 190)

@@ -5,7 +5,7 @@ public sealed partial class DesertMap
 {
     private static void Scrapyard(Site yard)
     {
-        yard.Pad(170, 150).Wash(Color.Hex(0xA9744E), 150, 130, 0.8f, 20);
+        yard.Pad(170, 150).Wash(Color.Hex(0xC08A5E), 150, 130, 0.8f, 20);
         yard.Start(-34, 22, 126);
 
         yard.Row(Clutter.TinFence, (-40, 52), (62, 52), 6, gaps: 0.15f)

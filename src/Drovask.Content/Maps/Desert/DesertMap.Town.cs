@@ -5,7 +5,7 @@ public sealed partial class DesertMap
 {
     private static void TownStreets(Site town)
     {
-        town.Road(DesertRoads.Street, (-85, -2), (0, 0), (95, 2));
+        town.Road(DesertRoads.Street, (-95, -2), (0, 0), (95, 2));
         town.Road(DesertRoads.Street, (0, -40), (0, 0), (0, 60), (-4, 110));
     }
 
@@ -23,18 +23,21 @@ public sealed partial class DesertMap
             DesertBuildings.Adobe,
             DesertBuildings.Shack,
         ];
+        Prop yard = Decals.Paving("Yard", Color.Hex(0xE0C6A0), 4, 4, worn: 0.3f);
         // csharpier-ignore
         (float X, float Z, float Yaw)[] plots =
         [
-            (-68, 17, 0), (-54, 17, 0), (-22, 17, 0), (-68, -19, 180), (-36, -18, 180), (-22, -18, 180), (22, -18, 180), (36, -19, 180), (68, -17, 180), (82, -17, 180),
-            (-54, 43, 180), (-22, 44, 180), (82, 19, 0), (82, 45, 180), (-52, 82, 0), (-38, 80, 0), (22, 81, 0), (36, 81, 0), (68, 82, 0), (-104, 10, -90), (-104, -16, -90), (-50, -50, 170), (44, -52, 195),
+            (-76, 17, 0), (-62, 17, 0), (-34, 17, 0), (-19, 17, 0), (-76, -20, 180), (-62, -19, 180), (-34, -18, 180), (-19, -18, 180),
+            (19, -18, 180), (33, -18, 180), (47, -19, 180), (75, -17, 180), (89, -17, 180), (89, 19, 0), (89, 45, 180),
+            (-72, 42, 180), (-34, 43, 180), (-19, 43, 180), (-62, 79, 0), (-48, 79, 0), (-34, 79, 0), (19, 79, 0), (33, 79, 0), (61, 80, 0), (75, 80, 0),
+            (-114, 22, -90), (-114, 36, -90), (-114, -22, -90), (-56, -52, 170), (-22, -50, 90), (24, -50, -90), (58, -52, 195), (-24, 106, 90), (18, 106, -90),
         ];
         foreach ((int i, (float x, float z, float yaw)) in plots.Index())
-            town.At(x, z, yaw).Put(houses[i % houses.Length], yaw: town.Dice.Range(-3f, 3));
+            town.At(x, z, yaw).Put(houses[i % houses.Length], yaw: town.Dice.Range(-3f, 3)).Put(yard, 0, -1);
 
         Site square = town.At(34, 30);
         square
-            .Put(Decals.Paving("Town square", Color.Hex(0xD9BC98), 10, 9, worn: 0.15f))
+            .Put(Decals.Paving("Town square", Color.Hex(0xE6CBA4), 10, 9, worn: 0.15f))
             .Put(DesertBuildings.Fountain, -4, 0)
             .Put(DesertBuildings.Chapel, 30, 0, 90);
         square.At(-4, 0).Ring(Clutter.Oil, 11, 6).Ring(DesertPlants.Palm, 24, 4, gaps: 0.2f);
@@ -43,22 +46,22 @@ public sealed partial class DesertMap
             .Row(DesertBuildings.Stall, (6, -17), (18, -17), 7)
             .Huddle(Clutter.Crate, -21, -16, 4, 2.8f);
 
-        town.Put(DesertBuildings.WaterTower, -38, 31)
-            .Put(Wrecks.Bus.Variant(0), -16, 76, 160)
-            .Put(Wrecks.Car, -30, 6, 80)
-            .Put(Wrecks.Car, 52, -7, 105)
-            .Put(Wrecks.Car, 7, -26, 10);
+        town.Put(DesertBuildings.WaterTower, -57, 42)
+            .Put(Wrecks.Bus.Variant(0), -15, 82, 170)
+            .Put(Wrecks.Car, -48, 9, 80)
+            .Put(Wrecks.Car, 61, -10, 105)
+            .Put(Wrecks.Car, 10, -32, 10);
         town.Row(Roadside.StreetLamp, (-70, -9), (90, -8), 27, gaps: 0.1f)
             .Row(Roadside.StreetLamp, (-60, 69), (60, 69), 30, yaw: 180);
-        town.Huddle(Clutter.Barrel, -11, 12, 3)
-            .Huddle(Clutter.Barrel, 52, -20, 3)
-            .Huddle(Clutter.Barrel, -38, 48, 2)
-            .Huddle(Clutter.Barrel, 52, 78, 3);
-        town.BurningDrum(-43, 11)
+        town.Huddle(Clutter.Barrel, -10, 30, 3)
+            .Huddle(Clutter.Barrel, 61, -22, 3)
+            .Huddle(Clutter.Barrel, -46, 50, 2)
+            .Huddle(Clutter.Barrel, 47, 78, 3);
+        town.BurningDrum(-27, 9)
             .BurningDrum(11, -12)
             .BurningDrum(10, 72)
-            .FireTrap(-52, -20)
-            .OilTrail(-38, 14, 2)
+            .FireTrap(-48, -20)
+            .OilTrail(-47, 20, 3)
             .At(50, -1, 90)
             .OilTrail();
         town.Row(Clutter.Fence, (-42, -32), (-16, -32), 6, gaps: 0.2f)

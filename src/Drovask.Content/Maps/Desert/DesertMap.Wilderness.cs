@@ -84,10 +84,10 @@ public sealed partial class DesertMap
         float Flats(Vector3 point) => 1 - Open(point);
 
         // csharpier-ignore
-        foreach ((float x, float z, float yaw) in new (float, float, float)[] { (-60, 70, -20), (140, 60, 60), (-170, -190, 250), (130, -250, 170), (350, 230, 10), (-60, -390, 90), (-350, 290, 140), (370, -410, 60) })
+        foreach ((float x, float z, float yaw) in new (float, float, float)[] { (-85, 85, -60), (140, 60, 60), (-150, -140, 300), (130, -250, 170), (350, 230, 10), (-60, -390, 90), (-350, 290, 140), (370, -410, 60) })
             map.At(x, z, yaw).Jump(TimberRamp).OilTrail(0, -34, 3);
 
-        map.Strew(Sandstone.Buttes, 44, Open)
+        map.Strew(Sandstone.Buttes, 50, Open)
             .Strew(Sandstone.Hoodoos, 46, Open)
             .Strew(Wrecks.Bus, 6, Open)
             .Strew(Wrecks.Car, 26)

@@ -8,11 +8,11 @@ namespace Drovask.Content;
 /// </summary>
 public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.Desert, new MapExtent(900))
 {
-    private static readonly Color Sand = Color.Hex(0xE3A857);
-    private static readonly Color PaleSand = Color.Hex(0xF2C67C);
-    private static readonly Color RedEarth = Color.Hex(0xCC8049);
-    private static readonly Color Salt = Color.Hex(0xF0DDBA);
-    private static readonly Color Dirt = Color.Hex(0xB98A5C);
+    private static readonly Color Sand = Color.Hex(0xE8B066);
+    private static readonly Color PaleSand = Color.Hex(0xF6D094);
+    private static readonly Color RedEarth = Color.Hex(0xD48B56);
+    private static readonly Color Clay = Color.Hex(0xB8826C);
+    private static readonly Color Dirt = Color.Hex(0xCFA070);
 
     private static readonly Rocks Sandstone = new(
         "Sandstone",
@@ -24,7 +24,7 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
             Paint.Matte(0xB5532F),
             Paint.Matte(0xC4653A),
         ],
-        Paint.Matte(0xE0A160),
+        Paint.Matte(0xEDB878),
         DesertPlants.Any
     );
 
@@ -40,9 +40,9 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
     protected override Daylight Daylight =>
         new(
             Sun: Color.Hex(0xFFF6E2),
-            Intensity: 1.12f,
-            Sky: new(0.52f, 0.54f, 0.63f),
-            Bounce: new(0.62f, 0.47f, 0.4f),
+            Intensity: 1.2f,
+            Sky: new(0.53f, 0.53f, 0.62f),
+            Bounce: new(0.78f, 0.62f, 0.52f),
             Haze: Color.Hex(0xF6D9A8)
         );
 
@@ -69,14 +69,14 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
         root.AddAmbush(new(210, 0, -220), 20, (Enemy.DeathBuggyAlt, -120, 92, 126), (Enemy.DeathBuggy, 84, 100, 200));
         root.AddAmbush(new(257, 0, 205), 20, (Enemy.FireWall, 25, -130, 0));
 
-        // The worm has its bone field and the open dunes. Round the built-up places a stopped car is busted instead.
+        // The worm hunts in its bone field, and in the dunes outside the ring road.
         WormLair.Add(
             root,
             Sand,
-            Area(-470, -470, 60, -70),
-            Area(-470, -70, -340, 470),
-            Area(-60, 150, 80, 470),
-            Area(350, -70, 470, 470)
+            Area(-470, -470, -40, -100),
+            Area(-40, -470, 470, -325),
+            Area(320, -325, 470, 470),
+            Area(-470, 315, 320, 470)
         );
     }
 

@@ -11,4 +11,10 @@ public sealed record Landscape(Func<float, float, float> Height, Func<Vector3, C
 
     /// <summary>Facets along the side of a chunk.</summary>
     public int Fineness { get; init; } = 12;
+
+    /// <summary>The paint of a mark that shades the ground: -1 is the colour of the lee, 0 leaves it alone, 1 is white.</summary>
+    public static Color Tone(float lightness) => Color.White.Shade((lightness + 1) / 2);
+
+    public Color Shaded(Color ground, Color tone) =>
+        tone.R < 0.5f ? Color.Lerp(Lee, ground, tone.R * 2) : Color.Lerp(ground, Color.White, tone.R * 2 - 1);
 }

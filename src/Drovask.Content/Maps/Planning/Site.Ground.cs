@@ -59,15 +59,6 @@ public sealed partial class Site
         return this;
     }
 
-    /// <summary>A level pool: its look, and a trigger of that kind a little inside its rim.</summary>
-    /// <param name="look">Modelled with a radius of <see cref="Pools.Radius"/>.</param>
-    public Site Pool(string kind, Prop look, float x, float z, float radius)
-    {
-        const float Rim = 1.5f;
-        Put(look, x, z, Dice.Range(0f, 360), radius / Pools.Radius).At(x, z).Pad(2.6f * radius, 2.6f * radius);
-        return Mark(kind, x, z, size: new Vector3(2 * (radius - Rim)));
-    }
-
     public Site Dress(Dressing dressing)
     {
         plan.Dressings.Add(dressing);

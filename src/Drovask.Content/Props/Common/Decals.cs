@@ -6,9 +6,9 @@ namespace Drovask.Content;
 public static class Decals
 {
     // Tones for decals that shade the ground they lie on, whatever its colour.
-    private static readonly Paint Crest = new Color(0.535f, 0.545f, 0.56f);
-    private static readonly Paint Hollow = new Color(0.468f, 0.452f, 0.455f);
-    private static readonly Paint Fissure = new Color(0.38f, 0.33f, 0.34f);
+    private static readonly Paint Crest = Landscape.Tone(0.2f);
+    private static readonly Paint Hollow = Landscape.Tone(-0.26f);
+    private static readonly Paint Fissure = Landscape.Tone(-0.75f);
 
     private static readonly Paint Tar = Paint.Matte(0x332E33);
 
@@ -74,9 +74,9 @@ public static class Decals
                 return Noise.Cell(x, 0, z, seed) * 1.6f + middle.Length() > 3.2f
                     ? Model.Empty
                     : Flats.Stack(
-                        Face(Hollow.Shade(0.93f), corners),
+                        Face(Landscape.Tone(-0.45f), corners),
                         Face(
-                            Crest.Shade(0.975f),
+                            Landscape.Tone(0.1f),
                             Array.ConvertAll(corners, corner => Vector3.Lerp(corner, middle, 0.16f))
                         )
                     );
@@ -110,8 +110,8 @@ public static class Decals
                             .Points.Select((point, i) => point * (1 + Noise.Cell(i, 0, 0, seed) * 0.2f))
                     )
                 ),
-                Patch(Fissure, Flats.Blob(2.6f, seed)),
-                Patch(Fissure.Shade(0.75f), Flats.Blob(1.5f, seed + 4))
+                Patch(Landscape.Tone(-0.6f), Flats.Blob(2.6f, seed)),
+                Patch(Landscape.Tone(-1), Flats.Blob(1.5f, seed + 4))
             )
     ).Shading() with
     {
@@ -121,7 +121,7 @@ public static class Decals
     public static readonly Prop OilStain = new Prop(
         "Oil stain",
         3,
-        seed => Splash(Paint.Satin(0x3A3034), 2, seed)
+        seed => Splash(Paint.Satin(0x4A3A38), 2, seed)
     ).Decal(Heights.OnRoad) with
     {
         SizeSpread = 0.4f,
@@ -157,16 +157,16 @@ public static class Decals
                 Model Fan(Color paint, float depth, float half)
                 {
                     float Reach(float t) =>
-                        depth * MathF.Sin(t * MathF.PI) * (1 + 0.45f * Noise.Smooth(t * 4.5f, 0, seed));
+                        depth * MathF.Sin(t * MathF.PI) * (1 + 0.6f * Noise.Smooth(t * 6.5f, 0, seed));
                     IEnumerable<(float, float)> edge = Enumerable
-                        .Range(0, 13)
-                        .Select(i => (1.6f - Reach(i / 12f), (i / 6f - 1) * half));
-                    return Patch(paint, Contour.Of([.. edge, (3.2f, half * 0.7f), (3.2f, -half * 0.7f)]));
+                        .Range(0, 17)
+                        .Select(i => (1.6f - Reach(i / 16f), (i / 8f - 1) * half + Reach(i / 16f) * 0.12f));
+                    return Patch(paint, Contour.Of([.. edge, (2, half * 0.7f), (2, -half * 0.7f)]));
                 }
                 return Flats.Stack(
-                    Fan(Color.Lerp(colour, road, 0.68f), 5.6f + seed * 0.6f, 9),
-                    Fan(Color.Lerp(colour, road, 0.3f), 4.4f + seed * 0.5f, 8),
-                    Fan(colour, 3.4f + seed * 0.4f, 7)
+                    Fan(Color.Lerp(colour, road, 0.8f), 5.6f + seed * 0.6f, 13),
+                    Fan(Color.Lerp(colour, road, 0.5f), 3.8f + seed * 0.4f, 11),
+                    Fan(colour, 2.2f + seed * 0.3f, 9)
                 );
             }
         ).Decal(Heights.OnRoad);
@@ -197,11 +197,11 @@ public static class Decals
 
     /// <summary>A puddle with drops round it.</summary>
     public static Model Splash(Paint paint, float radius, int seed) =>
-        Patch(paint, Flats.Blob(radius, seed, 10, 0.45f))
+        Patch(paint, Flats.Blob(radius, seed, 9, 0.55f).Chamfered(radius * 0.25f))
         + Model.Of(
             3,
             i =>
-                Patch(paint, Flats.Blob(radius * 0.2f, seed + i, 5))
+                Patch(paint, Flats.Blob(radius * 0.2f, seed + i, 7, 0.1f))
                     .At(radius * (1.2f + i * 0.1f), 0, 0)
                     .Turned(yaw: seed * 70 + i * 85)
         );

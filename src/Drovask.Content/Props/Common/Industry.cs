@@ -32,9 +32,7 @@ public static class Industry
                 .Weathered(Palette.Rust, 0.35f, 3.5f, i)
                 .Varied(0.035f);
             Model Step(int step) =>
-                Box(Palette.Iron, 1.3f, 0.25f, 1.5f)
-                    .At(Radius + 0.5f, 0.4f + step * 0.72f, 0)
-                    .Turned(yaw: 20 + step * 9);
+                Box(Ochre, 1.3f, 0.25f, 1.4f).At(Radius + 0.5f, 0.4f + step * 0.72f, 0).Turned(yaw: 20 + step * 9);
             Model mark =
                 Flats.Hoop(i == 1 ? Palette.Rust : Teal, 3.9f, 0.5f, 16) + Flats.Text(Palette.Iron, $"{i * 2 + 3}", 4);
             return (

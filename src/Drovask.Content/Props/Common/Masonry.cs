@@ -66,7 +66,6 @@ public static class Masonry
         float slope = new Vector2(width / 2, rise).Length() + Eaves;
         Model Strip(int i) =>
             Box(paint(i), slope + Noise.Cell(i, 0, 0) * 0.2f, 0.14f + i % 2 * 0.08f, run)
-                .Bottomless()
                 .At(slope / 2, 0, (i % strips - (strips - 1) / 2f) * run)
                 .Turned(roll: -pitch)
                 .Turned(yaw: i / strips * 180);
@@ -80,7 +79,6 @@ public static class Masonry
     /// <summary>A striped awning that hangs from a wall that faces -z.</summary>
     public static Model Awning(Paint cloth, float width, float depth) =>
         Box(Palette.Bone, width, 0.1f, depth)
-            .Bottomless()
             .Striped(cloth, 0.8f, Vector3.Right)
             .At(0, 0, -depth / 2)
             .Turned(pitch: -16);

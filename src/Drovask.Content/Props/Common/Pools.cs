@@ -5,7 +5,7 @@ namespace Drovask.Content;
 /// <summary>The look of hazards that lie on the ground. Pools are modelled at one radius and scaled to fit.</summary>
 public static class Pools
 {
-    public const float Radius = 10;
+    private const float Radius = 10;
 
     public static readonly Prop Toxic = new Prop(
         "Toxic pool",
@@ -59,6 +59,11 @@ public static class Pools
     public static Site FireTrap(this Site site, float x, float z, float rest = 3) =>
         site.Put(FireGrate, x, z).Mark(Furniture.FireJet, x, z, size: new Vector3(rest));
 
-    public static Site ToxicPool(this Site site, float x, float z, float radius) =>
-        site.Pool(Furniture.ToxicPool, Toxic, x, z, radius);
+    public static Site ToxicPool(this Site site, float x, float z, float radius)
+    {
+        // The trigger lies inside the rim, since a car enters it with its bumper and not its wheels.
+        const float Rim = 2;
+        site.Put(Toxic, x, z, site.Dice.Range(0f, 360), radius / Radius).At(x, z).Pad(2.6f * radius, 2.6f * radius);
+        return site.Mark(Furniture.ToxicPool, x, z, size: new Vector3(2 * (radius - Rim)));
+    }
 }

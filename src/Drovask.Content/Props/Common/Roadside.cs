@@ -39,8 +39,8 @@ public static class Roadside
                     Paint.Matte(0xE8B53A),
                     Flats.Chevron(Palette.Charcoal, 1.4f, 0.7f, 0.55f)
                 ),
-                1 => (Contour.Circle(1.3f, 8), Palette.Bone, Flats.Text(Palette.Charcoal, "70", 1.2f)),
-                _ => (Contour.Rectangle(3.6f, 1.8f), Paint.Matte(0x3F7A63), Flats.Text(Palette.Bone, "EXIT", 1)),
+                1 => (Contour.Circle(1.3f, 8), Palette.Bone, Flats.Text(Palette.Charcoal, "70", 1.1f)),
+                _ => (Contour.Rectangle(3.6f, 1.8f), Paint.Matte(0x3F7A63), Flats.Text(Palette.Bone, "EXIT", 0.95f)),
             };
             return (
                 Box(Palette.Gunmetal, 0.22f, 2.8f, 0.1f)
@@ -77,7 +77,7 @@ public static class Roadside
             }[i];
             Model poster = Flats.Stack(
                 Flats.Sheet(Paint.Matte(paper), 11.2f, 4.4f),
-                Flats.Text(Paint.Matte(ink), text, 2.6f).At(1.3f, 0.02f, 0)
+                Flats.Text(Paint.Matte(ink), text, 2.4f).At(1.3f, 0.02f, 0)
                     + Patch(Paint.Matte(ink), Contour.Star(1.3f, 0.55f)).At(-4, 0.02f, 0)
             );
             return Box(Palette.DarkWood, 0.5f, 3.4f, 0.5f).Spread(3, x: 4.5f)

@@ -85,7 +85,7 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
         };
 
     public Prop Buttes =>
-        new Prop($"{name} butte", 4, seed => Table(10.5f, 8, 5.5f + seed, seed + 40, 11)).Hulled(1.4f) with
+        new Prop($"{name} butte", 4, seed => Table(10.5f, 8, 6.5f + seed, seed + 40, 11)).Hulled(1.4f) with
         {
             SizeSpread = 0.12f,
         };
@@ -96,8 +96,8 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
             $"{name} mesa",
             4,
             seed =>
-                Table(28, 20, 8.5f, seed, 24)
-                + Table(11 + seed, 8, 4.2f, seed + 20, 12).Turned(yaw: seed * 50).At(7 - 5 * seed, 8.7f, 2)
+                Table(28, 20, 10, seed, 26)
+                + Table(11 + seed, 8, 4.2f, seed + 20, 12).Turned(yaw: seed * 50).At(7 - 5 * seed, 10.6f, 2)
         ).Hulled(1.4f);
 
     /// <summary>Wide enough to drive through, along z.</summary>
@@ -138,7 +138,7 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
                     (point, i) =>
                         point
                         * new Vector2(halfWidth, halfLength)
-                        * (1 + Noise.Smooth(point.X * 1.4f, point.Y * 1.4f, seed) * 0.14f - i % 2 * 0.035f)
+                        * (1 + Noise.Smooth(point.X * 1.4f, point.Y * 1.4f, seed) * 0.17f - i % 2 * 0.06f)
                 )
         );
         Contour In(float metres) => plan.Scaled(1 - metres / halfWidth, 1 - metres / halfLength);
@@ -152,14 +152,14 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
                 (0.84f * height, In(1.5f)),
                 (height, In(1.2f)),
                 (height + 0.3f, In(3)),
-                (height + 0.45f, plan.Scaled(0.45f)),
+                (height + 0.45f, plan.Scaled(0.62f).Turned(6)),
+                (height + 0.45f, plan.Scaled(0.3f)),
                 (height + 0.5f, plan.Scaled(0))
             )
             .Bottomless()
-            .Roughened(0.28f, seed);
+            .Roughened(0.22f, seed);
         Model painted = Banded(cliff, height)
-            .Painted(cover.Toward(strata[^1], 0.3f), facet => facet.Center.Y > height + 0.05f && facet.Normal.Y > 0.8f)
-            .Painted(cover, facet => facet.Center.Y > height + 0.26f)
+            .Painted(cover, facet => facet.Center.Y > height - 0.2f && facet.Normal.Y > 0.8f)
             .Painted(cover.Toward(strata[0], 0.5f), facet => facet.Center.Y < 0.1f * height);
 
         var dice = new Dice(seed);
@@ -170,9 +170,9 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
                     * dice.Range(0.2f, 0.72f)
                     + V(0, height + 0.3f, 0)
             );
-        return painted.Varied(0.045f, seed)
+        return painted.Varied(0.03f, seed)
             + Scree(In(-3), corners, 0.55f + halfWidth / 35, seed)
-            + Model.Of((int)(halfWidth * halfLength / 30) + 1, OnTop);
+            + Model.Of((int)(halfWidth * halfLength / 22) + 1, OnTop);
     }
 
     private Model Banded(Model rock, float height) =>

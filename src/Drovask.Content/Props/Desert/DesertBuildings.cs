@@ -187,7 +187,7 @@ public static class DesertBuildings
                     .Painted(Palette.Glass, facet => facet.Center.Y is > 1.5f and < 3)
                     .Weathered(Plaster[3], 0.4f, 3)
                 + Box(Palette.Bone, 0.3f, 3.1f, 9.1f).Spread(6, x: 2.6f)
-                + Flats.Text(Brick, "DINER", 3.6f).At(0, 4.73f, 0);
+                + Flats.Text(Brick, "DINER", 3.5f).At(0, 4.73f, 0);
         }
     ).Boxed(0.8f);
 

@@ -1,0 +1,150 @@
+using static Drovask.Content.Shapes;
+
+namespace Drovask.Content;
+
+/// <summary>Frozen water, and what lies on it.</summary>
+public static class Lakes
+{
+    private const int ShoreCorners = 48;
+    private const float FacetSize = 7;
+
+    private static readonly Color Shallows = Color.Hex(0xBEE2EC);
+    private static readonly Color Deep = Color.Hex(0x6FAFCB);
+
+    public static readonly Prop Fracture = new Prop(
+        "Fracture",
+        5,
+        seed => Decals.Crack(Paint.Matte(0xE9FAFF), seed + 30, 0.13f).Scaled(2.2f)
+    ).Decal(Heights.OnRoad);
+
+    public static readonly Prop Frost = new Prop(
+        "Frost streaks",
+        3,
+        seed =>
+            Model.Of(
+                3,
+                i =>
+                    Flats
+                        .Wisp(
+                            Paint.Matte(0xC9E6F0),
+                            0.9f - i * 0.2f,
+                            Bend(V(-5 + i, 0, 0), V(0, 0, 1.2f), V(5 - seed, 0, 0), 4)
+                        )
+                        .At(i * 1.5f, 0, i * 1.3f)
+            )
+    ).Decal(Heights.Road + Heights.Spread);
+
+    /// <summary>Slabs pushed up out of the ice.</summary>
+    public static readonly Prop Hummock = new Prop(
+        "Ice hummock",
+        3,
+        seed =>
+            Model.Of(
+                4,
+                i =>
+                    Prism(Palette.Ice, Flats.Blob(2.3f - i * 0.3f, seed + i, 5), 0.7f)
+                        .Topped(Snowscape.White, 10)
+                        .Turned(pitch: -20 - i * 11)
+                        .At(0, 0.3f, 1.4f)
+                        .Turned(yaw: i * 97 + seed * 30)
+            )
+    ).As(Furniture.Breakable);
+
+    public static readonly Prop FishingHole = new Prop(
+        "Fishing hole",
+        () =>
+            Flats.Stack(
+                Patch(Snowscape.White, Flats.Blob(2.2f, 2)),
+                Patch(Paint.Shiny(0x24557A), Contour.Circle(1.1f, 8))
+            )
+    ).Decal(Heights.Boost);
+
+    /// <summary>An oval sheet of ice round the site's origin, on which cars slide. It must not reach into a borderland from inland.</summary>
+    public static Site Lake(this Site site, string name, float width, float length)
+    {
+        int seed = site.Dice.Range(0, 1000);
+        Vector3 Shore(int corner, float share)
+        {
+            Vector3 way = Quaternion.Euler(0, 360f * corner / ShoreCorners, 0) * Vector3.Forward;
+            return way
+                * V(width, 0, length)
+                / 2
+                * share
+                * (
+                    1
+                    + Noise.Smooth(way.X * 1.6f, way.Z * 1.6f, seed) * 0.06f
+                    + Noise.Smooth(way.X * 5, way.Z * 5, seed) * 0.025f
+                );
+        }
+
+        // The slippery part is convex, and stays just inside the shore.
+        Mesh slippery = Model.Cached(
+            name + " zone",
+            () =>
+                Prism(
+                        Color.White,
+                        new Contour(
+                            Enumerable
+                                .Range(0, 16)
+                                .Select(i => Shore(i * 3, 0.92f))
+                                .Select(at => new Vector2(at.X, at.Z))
+                        ),
+                        2
+                    )
+                    .At(0, -0.5f, 0)
+        );
+        Prop sheet = new Prop(name, () => Sheet(Shore, MathF.Min(width, length) / 2, seed)).Decal(Heights.Paving) with
+        {
+            Covers = true,
+            IsRound = true,
+        };
+        site.Put(sheet).Pad(width * 1.06f, length * 1.06f).Mark(Furniture.Ice, detail: slippery);
+
+        for (int i = 0; i < width * length / 260; i++)
+        {
+            Vector3 at = Shore(
+                site.Dice.Range(0, ShoreCorners),
+                MathF.Sqrt(site.Dice.Value) * MathF.Max(0.3f, 1 - 18 / MathF.Min(width, length))
+            );
+            site.Put(i % 2 == 0 ? Fracture : Frost, at.X, at.Z, i % 2 == 0 ? i * 47 : 20, site.Dice.Range(0.6f, 1.2f));
+        }
+        return site;
+    }
+
+    /// <summary>Rings of facets that darken toward the middle, inside a rim of packed snow.</summary>
+    private static Model Sheet(Func<int, float, Vector3> shore, float radius, int seed)
+    {
+        int rings = Math.Max(2, (int)(radius / FacetSize));
+        Vector3 At(int corner, int ring)
+        {
+            Vector3 point = shore(
+                corner % ShoreCorners,
+                MathF.Min(ring, rings) / rings + (ring > rings ? 1.6f / radius : 0)
+            );
+            return point + Noise.Offset(point, seed).Flat * (ring >= rings ? 0.3f : 1.6f * ring / rings);
+        }
+        Model Facet(int ring, params ReadOnlySpan<Vector3> points)
+        {
+            Vector3 middle = (points[0] + points[1] + points[2]) / 3;
+            float depth =
+                Maths.Clamp01((rings - 1 - ring) * 0.2f)
+                    * (0.7f + 0.5f * Noise.Fractal(middle.X / 22, middle.Z / 22, 2, seed))
+                + Noise.Offset(middle).X * 0.08f;
+            return Face(
+                ring == rings
+                    ? Snowscape.Shade
+                    : new Paint(Color.Lerp(Shallows, Deep, depth + 0.12f), new Finish(40, 0)),
+                points
+            );
+        }
+        return Model.Of(
+            (rings + 1) * ShoreCorners,
+            i =>
+            {
+                (int ring, int corner) = Math.DivRem(i, ShoreCorners);
+                return Facet(ring, At(corner, ring), At(corner, ring + 1), At(corner + 1, ring + 1))
+                    + Facet(ring, At(corner, ring), At(corner + 1, ring + 1), At(corner + 1, ring));
+            }
+        );
+    }
+}
