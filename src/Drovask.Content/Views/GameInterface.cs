@@ -15,7 +15,7 @@ public static class GameInterface
 
         InGameScreen inGame = InGameView.AddTo(screens);
         MissionBannerViews.AddStartBanner(inGame.startMissions, y: 470);
-        MissionBannerViews.AddNewsBanner(inGame.driveInfo, y: Place.Margin);
+        MissionBannerViews.AddNewsBanner(inGame.driveInfo, y: Place.Footer + Place.Gap);
         BoostsView.AddTo(screens, inGame, boosts);
         RegisterViews();
         List<ScreenManager.ScreenTypeToGameScreen> views =

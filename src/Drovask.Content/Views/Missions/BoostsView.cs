@@ -20,7 +20,7 @@ public static class BoostsView
 
         SceneObject confirm = screen.AddScreen("Confirm");
         confirm.Require<FocusScope>().OnBack = () => Shop().RejectPurchase();
-        confirm.AddShade();
+        confirm.AddShade(0.8f);
         SceneObject panel = confirm.AddPanel("Panel", Place.Centre(0, -10, 640, 310), "Boosts/Buy this boost?");
         Image picture = panel.AddImage("Picture", Place.TopLeft(40, 50, 136, 136), null);
         Label name = panel.AddLabel("Name", Place.TopLeft(200, 54, 410, 48), "", 44, align: TextAlign.MiddleLeft);
@@ -73,7 +73,7 @@ public static class BoostsView
                     }
                 ),
                 buttonImage = tag,
-                image = root.AddImage("Picture", Place.Left(26, 2, 84, 84), null),
+                image = root.AddImage("Picture", Place.Left(32, 3, 70, 70), null),
                 title = root.AddLabel("Title", Place.TopLeft(128, 12, 560, 34), "", 32, align: TextAlign.MiddleLeft),
                 description = root.AddProse(
                     "Description",

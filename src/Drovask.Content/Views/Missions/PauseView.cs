@@ -52,7 +52,7 @@ public static class PauseView
         all.Add(new FocusScope { First = resume.Button });
 
         SceneObject skip = all.AddScreen("Skip");
-        skip.AddShade();
+        skip.AddShade(0.8f);
         SceneObject question = skip.AddPanel("Panel", Place.Centre(0, 0, 660, 340));
         question.AddLabel("Title", Place.Top(0, 26, 580, 48), "Pause/Skip this mission?", 42);
         question.AddProse("Rule", Place.Top(0, 80, 560, 64), "Pause/Skip rule", 22);
@@ -95,7 +95,7 @@ public static class PauseView
         MissionRow mission = row.AddMissionRow(fontSize: 24, textY: 13);
         SceneObject track = row.AddImage("Track", Place.BottomLeft(62, 15, 420, 12), Plates.Slab, Hues.Iron).Owner;
         PlateButton skip = line.AddButton($"Skip{slot}", Place.Right(0, -2, 144, 60), "Pause/Skip", "skip", askToSkip);
-        Place mark = Place.Left(10, 2, 54, 54);
+        Place mark = Place.Left(14, 2, 42, 42);
         return new ModalPause.Row(
             mission,
             Counter: row.AddLabel(

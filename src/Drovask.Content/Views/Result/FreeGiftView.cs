@@ -13,16 +13,18 @@ public static class FreeGiftView
         root =>
         {
             root.Add(new Image(Pictures.Named("oil")));
-            return root.PlaceAt(Place.Centre(0, 0, 52, 52));
+            return root.PlaceAt(Place.Centre(0, 0, 60, 60));
         }
     );
 
     public static FreeGiftScreen AddTo(SceneObject parent)
     {
         SceneObject screen = parent.AddScreen("FreeGift");
-        screen.AddBackdrop(Color.Hex(0xD98A1F));
-        SceneObject works = screen.AddBox("Works", Place.Centre(0, 70, 0, 0));
+        screen.AddBackdrop(Color.Hex(0x2F6FA8));
+        SceneObject works = screen.AddBox("Works", Place.Centre(0, 58, 0, 0));
         works.AddImage("Pipe", Place.Centre(-870, 125, 1400, 50), Sprite.Drawn(DrawPipe));
+        works.AddImage("Deck", Place.Centre(0, -420, 2400, 290), null, Hues.Iron.Shade(0.7f)).Owner.AddImage("Tape", Place.TopBand(0, 10), Plates.Tape);
+        Image stream = works.AddImage("Stream", Place.Centre(0, 0, 14, 120), null, Hues.Hazard);
         SceneObject drops = works.AddBox("Drops", Place.Centre(StreamOffset, 0, 0, 0));
         works.AddImage("Tap", Place.Centre(-70, 130, 240, 170), Pictures.Named("result/tap"));
 
@@ -40,7 +42,7 @@ public static class FreeGiftView
 
         PlateButton collect = screen.AddButton(
             "Collect",
-            Place.Bottom(0, Place.Footer + Place.Gap, 360, 84),
+            Place.Bottom(0, Place.Footer + 4, 360, 78),
             "Result/Collect",
             null,
             GoBack,
@@ -69,6 +71,7 @@ public static class FreeGiftView
         void ShowPouring(int gift, float poured)
         {
             level.Frame.Size = new Vector2(0, float.Lerp(12, GaugeHeight - 14, poured));
+            stream.Enabled = poured is > 0 and < 1;
             amount.Text = $"+{Maths.RoundToInt(gift * poured)}";
         }
     }

@@ -24,8 +24,8 @@ public sealed class HouseReel : IVideos
         Image backdrop = root.AddBackdrop(Color.White, raysY: 20);
 
         SceneObject stage = root.AddBox("Stage", Place.Whole);
-        SceneObject eye = stage.AddChild("Camera", new Vector3(0, 4.4f, -12.5f));
-        eye.LocalEulerAngles = new Vector3(17, 0, 0);
+        SceneObject eye = stage.AddChild("Camera", new Vector3(0, 3.7f, -10.4f));
+        eye.LocalEulerAngles = new Vector3(16.5f, 0, 0);
         stage.Add(new ModelView { Camera = eye.Add(new Camera { FieldOfView = 36, Enabled = false }) });
         SceneObject turntable = stage.AddChild("Turntable");
         turntable.Add(new MeshRenderer(Model.Cached("Reel turntable", Turntable)));
@@ -71,6 +71,8 @@ public sealed class HouseReel : IVideos
     }
 
     private static Model Turntable() =>
-        Shapes.Cylinder(Palette.Iron, 4.2f, 0.1f, sides: 28).At(0, -0.1f, 0)
-        + Shapes.Cylinder(Palette.Hazard, 4.6f, 0.45f, sides: 28, bevel: 0.08f).HazardStriped(0.5f).At(0, -0.5f, 0);
+        Shapes.Lathe(Palette.Steel, 28, (3.4f, -0.1f), (3.4f, 0), (2.6f, 0), (1.2f, 0), (0, 0))
+            // Darker toward the middle, for the shadow that a 3D view does not cast.
+            .Tinted((color, at) => color.Shade(float.Lerp(0.15f, 0.8f, Maths.InverseLerp(1.2f, 3.4f, at.Length()))))
+        + Shapes.Cylinder(Palette.Hazard, 3.7f, 0.35f, sides: 28, bevel: 0.08f).HazardStriped(0.5f).At(0, -0.4f, 0);
 }

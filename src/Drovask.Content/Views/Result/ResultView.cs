@@ -4,12 +4,12 @@ namespace Drovask.Content;
 public static class ResultView
 {
     private const float OfferWidth = 560;
-    private const float ToolWidth = 92;
+    private const float ToolWidth = 84;
 
     public static ResultScreen AddTo(SceneObject parent, LinkSettings links)
     {
         SceneObject screen = parent.AddScreen("Result");
-        screen.AddShade(0.42f);
+        screen.AddShade(0.36f);
         screen.AddImage("Rim", Place.Whole, Plates.Rim, Hues.Charcoal.WithAlpha(0.9f), ImageFit.Stretch);
         SceneObject elements = screen.AddBox("Elements", Place.Whole);
         (Label score, Label best) = AddScores(elements);
@@ -25,10 +25,11 @@ public static class ResultView
             () => Result().PlayButton(),
             ButtonKind.Main
         );
-        AddTool(row, "Settings", "settings", -2, () => Result().OptionsButton());
-        AddTool(row, "Charts", "trophy", -1, () => Result().ChartsButton());
-        AddTool(row, "Share", "share", 1, () => Result().ShareButton());
-        AddTool(row, "MoreGames", "star", 2, () => Result().MoreGames()).Button.Interactable = links.MoreGames != "";
+        row.AddButton("Settings", Place.Centre(-232, 0, 104, 74), null, "settings", () => Result().OptionsButton());
+        row.AddButton("Share", Place.Centre(232, 0, 104, 74), null, "share", () => Result().ShareButton());
+        elements.AddButton("Charts", Corner(0), null, "trophy", () => Result().ChartsButton());
+        if (links.MoreGames != "")
+            elements.AddButton("MoreGames", Corner(1), null, "star", () => Result().MoreGames());
         elements.AddFooter(Hint.Choose, Hint.Confirm);
         screen.Require<FocusScope>().First = play.Button;
 
@@ -92,15 +93,18 @@ public static class ResultView
             X = 0,
         };
         offer.Caption.Frame.Size = offer.Caption.Frame.Size with { X = -160 };
+        
+        // An offer that cannot be taken is news, and stays legible.
+        CanvasGroup dimmer = offer.Caption.Owner.GetInParents<CanvasGroup>()!;
+        offer.Button.Restyle += look =>
+        {
+            dimmer.Alpha = 1;
+            offer.Caption.Color = (look == ButtonLook.Disabled ? Hues.Hazard : Hues.Bone).WithAlpha(offer.Caption.Alpha);
+        };
         return offer;
     }
 
     private static Image AddOtherIcon(PlateButton offer, string icon) => offer.Icon.Owner.AddIcon(icon, Place.Whole);
 
-    /// <summary>Counted outward from the play button.</summary>
-    private static PlateButton AddTool(SceneObject row, string name, string icon, int position, Action use)
-    {
-        float x = Math.Sign(position) * 134 + position * ToolWidth;
-        return row.AddButton(name, Place.Centre(x, 0, ToolWidth, 74), null, icon, use);
-    }
+    private static Place Corner(int index) => Place.TopLeft(Place.Margin + index * ToolWidth, Place.Margin, ToolWidth, 58);
 }

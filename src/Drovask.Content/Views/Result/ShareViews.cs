@@ -10,7 +10,7 @@ public static class ShareViews
     {
         root.PlaceAt(Place.Whole);
         root.Add(new FocusScope());
-        root.AddShade();
+        root.AddShade(0.86f);
         SceneObject panel = root.AddPanel("Panel", Place.Centre(0, -10, 500, 330), "Share/Title");
         Button facebook = Add("Facebook", 56, "share", ButtonKind.Offer, () => Share().ShareScreenshotOnFB());
         Button twitter = Add("Twitter", 136, "share", ButtonKind.Offer, () => Share().ShareScreenshotOnTwitter());

@@ -12,7 +12,7 @@ public static class CabinetModel
     public static readonly Vector3 Marquee = V(0, 40.6f, -2.2f);
 
     /// <summary>The mouth of the exhaust stack on the +X side.</summary>
-    public static readonly Vector3 StackMouth = V(28.5f, 29, -12);
+    public static readonly Vector3 StackMouth = V(35, 25, -14);
 
     private static readonly Paint Enamel = Paint.Satin(0xB81F28);
 
@@ -41,7 +41,7 @@ public static class CabinetModel
                 .At(0, 0, -3)
             + FrontProfile(Palette.Charcoal, Contour.Rectangle(31.6f, 5.6f).Chamfered(0.8f), 0.6f).At(0, 0, -0.4f);
         Model sockets = Model.Of(BulbPlaces.Select(place => Sphere(Paint.Shiny(0x8A5A26), 0.85f, 6).At(place)));
-        return (body + plinth + (Stack() + Ram()).Mirrored() + OilDrums() + LeverHousing()).Varied(0.04f)
+        return (body + plinth + (Stack() + Ram()).Mirrored() + OilDrums() + LeverHousing() + Yard()).Varied(0.04f)
             + sign.At(Marquee)
             + sockets;
     }
@@ -103,7 +103,7 @@ public static class CabinetModel
     /// <summary>One unit across, centred on the origin.</summary>
     public static Model Present()
     {
-        Paint paper = Paint.Satin(0xE8262E);
+        Paint paper = Paint.Satin(0x14B8C8);
         Paint ribbon = new(Palette.Gold.Color, new Finish(255, 90));
         Model loop = Torus(ribbon, 0.15f, 0.045f, sides: 8, tubeSides: 4)
             .Scaled(1.3f, 2.2f, 0.7f)
@@ -122,17 +122,33 @@ public static class CabinetModel
         FrontProfile(Palette.Charcoal, outline.Inset(-0.14f), 0.16f) + FrontProfile(paint, outline, 0.34f);
 
     private static Model Stack() =>
-        Tube(Palette.Chrome, 1.7f, 8, V(18, 4, -12), V(24, 5, -12), V(26.5f, 9, -12), StackMouth - V(0.2f, 2, 0))
-        + Rod(Palette.Iron, V(26.9f, 13, -12), V(27.9f, 23, -12), 2.3f, sides: 8)
+        Tube(Palette.Chrome, 1.7f, 8, V(18, 2, -14), V(27, 2.5f, -14), V(31, 6.5f, -14), StackMouth - V(0.4f, 2, 0))
+        + Rod(Palette.Iron, V(31.7f, 10, -14), V(33.8f, 19.5f, -14), 2.3f, sides: 8)
             .Striped(Palette.Gunmetal, 1, Vector3.Up)
-        + Rod(Palette.Copper, StackMouth - V(0.3f, 3, 0), StackMouth, 1.8f, sides: 8, endRadius: 2.8f);
+        + Rod(Palette.Copper, StackMouth - V(0.6f, 3, 0), StackMouth, 1.8f, sides: 8, endRadius: 2.8f);
 
     private static Model Ram() =>
         Rod(Palette.Iron, V(11.4f, 13.4f, -3.4f), V(11.4f, 19, -3.4f), 1.4f, sides: 8)
         + Rod(Palette.Brass, V(11.4f, 13, -3.4f), V(11.4f, 13.9f, -3.4f), 1.65f, sides: 8);
 
     private static Model LeverHousing() =>
-        Rod(Palette.Brass, LeverPivot + V(4, 0, 0), LeverPivot - V(1.4f, 0, 0), 2.4f, sides: 10);
+        Rod(Palette.Gunmetal, LeverPivot + V(4, 0, 0), LeverPivot + V(1, 0, 0), 3, sides: 10)
+        + Rod(Palette.Brass, LeverPivot + V(1, 0, 0), LeverPivot - V(1.2f, 0, 0), 1.9f, sides: 10);
+
+    /// <summary>The trodden ground, with a heap of tyres and drums at each side for wide windows.</summary>
+    private static Model Yard()
+    {
+        Model tyre = Torus(Palette.Rubber.Shade(1.3f), 3.9f, 1.6f, sides: 12, tubeSides: 6);
+        Model drum = Cylinder(Palette.Rust, 3.8f, 11, sides: 10, bevel: 0.3f).Painted(Palette.Bone.Shade(0.7f), Zone.Y(4.4f, 6.6f));
+        Model heap =
+            Model.Of(4, i => tyre.At(42 + i % 2, 1.5f + 2.9f * i, -24))
+            + tyre.Turned(pitch: 65, yaw: -30).At(37, 4.6f, -15)
+            + drum.At(52, 0, -28)
+            + drum.Turned(roll: 90).Turned(yaw: 55).At(58, 3.8f, -22)
+            + Rock(Palette.Concrete.Shade(0.6f), 3, seed: 4).At(30, 0, 1);
+        Model ground = Lathe(Paint.Matte(0x4A2F45), 28, (130, -3), (70, 0), (40, 0), (0, 0)).Scaled(1, 1, 0.36f).At(0, 0, -10);
+        return (ground.Roughened(0.4f) + heap.Mirrored().Grounded(0.5f)).At(0, -7.5f, 0);
+    }
 
     private static Model OilDrums() =>
         (

@@ -10,8 +10,8 @@ public static class SkullModel
 
     private const float BiteHeight = 11.2f;
 
-    private static readonly Paint Bone = Paint.Satin(0xF3E9D2);
-    private static readonly Paint OldBone = Paint.Matte(0xC9A877);
+    private static readonly Paint Bone = Paint.Matte(0xEADFC0);
+    private static readonly Paint OldBone = Paint.Matte(0xA88A58);
     private static readonly Paint Hollow = Paint.Matte(0x1A0D10);
     private static readonly Paint Hole = Paint.Matte(0xFF00FF);
 
@@ -27,10 +27,10 @@ public static class SkullModel
         );
 
     public static Model Skull() =>
-        (Cranium() + (Brow() + Cheek() + Horn()).Mirrored() + Teeth(BiteHeight + 3.3f, up: false))
+        (Cranium() + (Brow() + Cheek() + Horn()).Mirrored() )
             .Varied(0.035f)
-            .Weathered(OldBone, 0.3f, size: 6, seed: 3)
-        + SocketWall().Mirrored()
+            .Weathered(OldBone, 0.3f, size: 6, seed: 3).Faded(OldBone, fullAt: 2, noneAt: 24)
+        + Teeth(BiteHeight + 3.3f, up: false) + SocketWall().Mirrored()
         + Patchplate();
 
     /// <summary>Closed, in the skull's space. Its rods slide in the rams of the cabinet.</summary>
@@ -49,12 +49,11 @@ public static class SkullModel
             + Bolt().At(10.5f, 8.7f, -1.3f);
         Model tongue = Box(Paint.Shiny(0xB3202C), 10, 2.6f, 7, bevel: 0.7f).At(0, 8.5f, -2.2f);
         Model strap =
-            Box(Palette.Gunmetal, 4.4f, 2.2f, 0.6f, bevel: 0.2f).At(0, 5.2f, 4)
-            + Bolt().Scaled(0.6f).Spread(2, x: 2.6f).At(0, 6.3f, 4.3f);
-        return (chin + hinge.Mirrored() + Teeth(BiteHeight - 2.9f, up: true))
+            Box(Palette.Gunmetal, 4.4f, 2.2f, 0.6f, bevel: 0.2f).At(0, 5.2f, 4.6f)
+            + Bolt().Scaled(0.6f).Spread(2, x: 2.6f).At(0, 6.3f, 4.9f);
+        return (chin + hinge.Mirrored())
                 .Varied(0.035f)
-                .Weathered(OldBone, 0.35f, size: 5)
-            + tongue
+                .Weathered(OldBone, 0.35f, size: 5).Faded(OldBone, fullAt: 0, noneAt: 12) + Teeth(BiteHeight - 2.9f, up: true) + tongue
             + strap;
     }
 
@@ -92,6 +91,7 @@ public static class SkullModel
         return dome.Painted(Hole, [.. Zone.FromFront(Socket), .. Zone.FromFront(Socket.Scaled(-1, 1))])
             .Without(facet => facet.Paint == Hole)
             .Painted(Hollow, [.. Zone.FromFront(nose), .. Zone.FromFront(crack)])
+.Painted(Hollow, [.. Zone.FromFront(Socket.Inset(-0.75f)), .. Zone.FromFront(Socket.Inset(-0.75f).Scaled(-1, 1))])
             .Painted(Palette.Red, Zone.FromFront(warPaint));
     }
 
@@ -123,13 +123,11 @@ public static class SkullModel
     private static Model Horn()
     {
         Vector3[] path = Bend(V(11.5f, 31, -2), V(24, 29, 1), V(20.5f, 41, 4), steps: 6);
-        return Tube(
-                    Paint.Shiny(0x4A3A3C),
-                    7,
+        return Tube(Paint.Satin(0x8A6A48), 7,
                     [.. path.Select((point, i) => (point, 2.7f * (1 - i / (path.Length - 1f))))]
                 )
                 .Faded(Bone, fullAt: 41, noneAt: 31)
-            + Rod(Palette.Brass, path[0], Vector3.Lerp(path[0], path[1], 0.9f), 3, sides: 7);
+            + Rod(Palette.Gunmetal, path[0], Vector3.Lerp(path[0], path[1], 0.75f), 2.8f, sides: 7);
     }
 
     private static Model Teeth(float rootHeight, bool up) =>

@@ -10,6 +10,24 @@ public sealed class SlotMachineRig
 
     private static readonly Color[] Confetti = [Effects.Yellow, Color.Hex(0xE8262E), Effects.Electric, Color.White];
 
+    /// <summary>Seen from much nearer than a flamethrower is, so it has more and smaller tongues.</summary>
+    private static readonly ParticleStyle[] Jet =
+    [
+        Effects.Fire with
+        {
+            PerSecond = 170,
+            AimsForward = true,
+            Life = (0.4f, 0.75f),
+            Spread = (0, 11),
+            Speed = (16, 26),
+            Gravity = -18,
+            Size = (0.9f, 2),
+            Color = new Gradient((0, Effects.WhiteHot), (0.3f, Effects.Yellow), (0.65f, Effects.Amber), (1, Effects.Crimson)),
+        },
+        Effects.Sparks with { PerSecond = 30, AimsForward = true, Spread = (4, 24), Speed = (24, 44), Gravity = 0, Size = 0.25f, Stretch = 0.04f },
+        Effects.Glow with { Burst = 0, PerSecond = 8, AimsForward = true, Lift = 0, Radius = 4, Size = 14 },
+    ];
+
     private readonly List<Renderer> texts = [];
 
     public SlotMachineRig(SceneObject stage)
@@ -24,7 +42,7 @@ public sealed class SlotMachineRig
                 Enabled = false,
             }
         );
-        stage.Add(new ModelView { Camera = camera, SunDirection = new Vector3(0.42f, -0.55f, 0.72f).Normalized });
+        stage.Add(new ModelView { Camera = camera, SunDirection = new Vector3(0.5f, -0.62f, 0.6f).Normalized, SunColor = new Color(1.35f, 1.22f, 1) });
 
         Machine = stage.AddChild("Machine", new Vector3(GiftScreen.mouthClosed.X, -0.182f, 0) * MachineScale);
         Machine.LocalScale = new Vector3(MachineScale);
@@ -104,14 +122,11 @@ public sealed class SlotMachineRig
         foreach (int side in (int[])[-1, 1])
         {
             Vector3 stack = CabinetModel.StackMouth * new Vector3(side, 1, 1);
-            Burner(body, stack, Vector3.Up, 2.2f, Effects.Brazier());
-            Burner(flames, stack, Vector3.Up, 2.6f, Effects.FlameJet(reach: 7));
+            Burner(body, stack, Vector3.Up, 2.8f, Effects.Brazier());
+            Burner(flames, stack, new Vector3(0.2f * side, 1, 0), 2, Jet);
             Burner(
                 flames,
-                new Vector3(7 * side, 8.5f, 0),
-                new Vector3(side, -0.12f, 0.35f),
-                2.8f,
-                Effects.FlameJet(reach: 8)
+                new Vector3(6.5f * side, 8.5f, 0), new Vector3(side, 0.08f, 0.3f), 2.2f, Jet
             );
         }
         return flames;

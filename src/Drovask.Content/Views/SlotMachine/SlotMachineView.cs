@@ -19,10 +19,11 @@ public static class SlotMachineView
         var rig = new SlotMachineRig(screen.AddBox("Stage", Place.Whole));
 
         SceneObject reveal = screen.AddBox("Reveal", Place.Whole);
-        Image picture = reveal.AddImage("Picture", Place.Centre(0, 108, 680, 425), null);
+        Image picture = reveal.AddImage("Picture", Place.Centre(0, 128, 620, 388), null);
         SceneObject card = reveal
             .AddImage("Card", Place.Centre(0, -150, 720, 124), Plates.Slanted(Hues.Charcoal))
             .Owner;
+        Image tag = card.AddImage("Rarity", Place.Top(12, -30, 220, 42), Plates.Slanted(Hues.Iron));
         PlateButton drive = reveal.AddButton(
             "Drive",
             Place.Bottom(0, Place.Margin, 330, 88),
@@ -60,7 +61,7 @@ public static class SlotMachineView
                 cashTxt = screen.AddOilCounter(Place.TopRight(Place.Margin, Place.Margin, 180, 58)),
                 bgImage = backdrop,
                 defaultBgColor = Dusk,
-                ambientColor = new Color(0.62f, 0.54f, 0.66f),
+                ambientColor = new Color(0.4f, 0.38f, 0.52f),
 
                 slotMachine = rig.Machine,
                 raritySlotTransform = rig.RarityReel,
@@ -79,8 +80,9 @@ public static class SlotMachineView
 
                 wonItemTransform = reveal,
                 wonItemImage = picture,
-                wonItemNameTxt = card.AddLabel("Name", Place.Top(0, 14, 620, 56), "", 56, Hues.Hazard),
-                wonItemDescriptionTxt = card.AddProse("Tagline", Place.Top(0, 70, 620, 38), "", 21),
+wonItemRarityTxt = tag.Owner.AddLabel("Text", Place.Inset(18, 5, 18, 8), "", 23),
+                wonItemNameTxt = card.AddLabel("Name", Place.Top(0, 18, 620, 54), "", 54, Hues.Hazard),
+                wonItemDescriptionTxt = card.AddProse("Tagline", Place.Top(0, 72, 620, 38), "", 21),
             }
         );
         slots.Spun += rig.Motion.Pull;

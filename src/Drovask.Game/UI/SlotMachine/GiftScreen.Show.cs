@@ -38,6 +38,7 @@ public sealed partial class GiftScreen
     public required SceneObject wonItemTransform;
     public required Image wonItemImage;
     public required Label wonItemNameTxt;
+    public required Label wonItemRarityTxt;
     public required Label wonItemDescriptionTxt;
     public required Image bgImage;
     public required Color defaultBgColor;
@@ -108,6 +109,7 @@ public sealed partial class GiftScreen
         wonItemImage.Sprite = prize.Picture;
         wonItemNameTxt.Text = prize.Name.ToUpperInvariant();
         wonItemDescriptionTxt.Text = Localiser.Get(prize.TaglineTerm).ToUpperInvariant();
+        wonItemRarityTxt.Term = prize.Rarity.ToString().ToUpperInvariant();
         wonItemTransform.SetActive(true);
         wonItemTransform.LocalScale = Vector3.UnitZ;
         Tween.LocalScale(wonItemTransform, Vector3.One, 0.5f).Eased(Ease.OutBack);

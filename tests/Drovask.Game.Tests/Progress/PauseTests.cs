@@ -1,0 +1,94 @@
+using static Drovask.Game.GameManager;
+using static Drovask.Game.Mission.MissionStatus;
+
+namespace Drovask.Game.Tests;
+
+public sealed class PauseTests
+{
+    private static ModalPause Dialog => (ModalPause)ScreenManager.Instance.currentModal!;
+
+    [Fact]
+    public void Escape_stops_time_and_sound_the_settings_come_back_to_it_and_escape_resumes() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            game.Press(Key.Escape);
+            game.Press(Key.Right);
+            game.Press(Key.Enter);
+            Assert.False(Dialog.IsRunning);
+            game.Press(Key.Escape);
+            Assert.Equal((true, 0, 0), (Dialog.IsRunning, GameTime.Scale, AudioListener.Volume));
+
+            game.Press(Key.Escape);
+            Assert.Equal((false, 1, 1), (isGamePaused, GameTime.Scale, AudioListener.Volume));
+        });
+
+    [Theory]
+    [InlineData("Desert")]
+    [InlineData("Winter")]
+    [InlineData("Arena")]
+    [InlineData("Diekar")]
+    [InlineData("Clean")]
+    public void Restart_gives_a_clean_run(string map) =>
+        Launch(
+            Enum.Parse<GameScene>(map),
+            game =>
+            {
+                Mission.MissionStatus mission = MissionTests.Pursue((BindingIndex.SecondsElapsed, 500));
+                game.StartRun();
+                Assert.False(new Autopilot(game).Drive(seconds: 9));
+                game.Manager.carDamage += 5;
+                game.Press(Key.Escape);
+                game.Click("Restart");
+                game.Press(Key.Escape);
+                game.AwaitMenu();
+                game.StepSeconds(3);
+
+                Assert.Equal((GameStatus.Start, false, 1), (gameStatus, isGamePaused, GameTime.Scale));
+                Assert.Equal((0, 0, 0), (game.Manager.playerScore, game.Manager.carDamage, mission.CurrentAmount));
+                Assert.Empty(game.Enemies);
+                game.StartRun();
+                Assert.True(new Autopilot(game).DriveUntil(() => game.Manager.playerScore > 5, seconds: 5));
+            }
+        );
+
+    [Fact]
+    public void A_skip_needs_the_whole_price_or_the_whole_video() =>
+        Launch(
+            new FakeDevice { VideoOutcome = VideoResult.Skipped }.With("PlayerCash", 49),
+            game =>
+            {
+                game.StartRun();
+                game.Press(Key.Escape);
+                game.Click("Skip0");
+                game.Click("Pay");
+                game.Click("Watch");
+                Assert.Equal((false, 49), (MissionTests.Live[0].Completed, game.Manager.playerCash));
+                Assert.True(Dialog.rows[0].Skip.Interactable && !Dialog.modalSkip.ActiveSelf);
+            }
+        );
+
+    [Fact]
+    public void A_long_text_scrolls_to_its_end_and_starts_again_though_the_others_fit() =>
+        Launch(game =>
+        {
+            MissionTests.Pursue((BindingIndex.TravelDistanceWithoutHitOffroad, 500), (BindingIndex.DestroyPeaceBringer, 3));
+            game.StartRun();
+            game.Press(Key.Escape);
+            ScrollView row = Dialog.rows[0].Mission.Scroll;
+            game.StepUntil(() => row.NormalizedPosition > 0.999f, seconds: 20);
+            game.StepUntil(() => row.NormalizedPosition < 0.001f, seconds: 3);
+        });
+
+    [Fact]
+    public void The_menu_banner_lists_the_open_missions_and_then_leaves() =>
+        Launch(game =>
+        {
+            MissionManagerV2.Instance.SkipMission(0);
+            StartMissionsManager banner = StartMissionsManager.Instance!;
+            game.StepSeconds(4);
+            Assert.Equal([.. MissionTests.Live[1..].Select(mission => mission.Text.ToUpperInvariant()), ""], banner.rows.Select(row => row.Text.Text));
+            Assert.Equal(0, banner.maskTransform.Position.X);
+            game.StepUntil(() => !banner.IsRunning, seconds: 8);
+        });
+}

@@ -1,0 +1,122 @@
+using static Drovask.Game.ResultScreen.SecondButtonStatus;
+
+namespace Drovask.Game.Tests;
+
+public sealed class ResultScreenTests
+{
+    [Fact]
+    public void Offers_rotate_and_the_review_is_asked_for_from_the_third_replay() =>
+        Launch(
+            WithApps("com.twitter.android"),
+            game =>
+            {
+                List<ResultScreen.SecondButtonStatus> offers = [];
+                for (int run = 1; run <= 8; run++)
+                {
+                    game.CrashOut();
+                    offers.Add(game.Result.secondButtonStatus);
+                    game.Press(Key.Enter);
+                    game.AwaitMenu();
+                    Assert.Equal(Math.Max(run - 2, 0), game.Device.ReviewPrompts);
+                }
+                Assert.Equal([EarnCash, EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, TwitterFollow, EarnCash], offers);
+                Assert.Equal((1, 0.02f), (GameTime.Scale, GameTime.FixedStep));
+            }
+        );
+
+    [Theory]
+    [InlineData(VideoResult.Finished, 119, "20 OIL EARNED")]
+    [InlineData(VideoResult.Skipped, 99, "FREE OIL IN 01:29")]
+    [InlineData(VideoResult.Failed, 99, "FREE OIL IN 01:29")]
+    public void Only_a_finished_video_pays_or_is_shown_as_earned(VideoResult outcome, int oil, string shown) =>
+        Launch(
+            new FakeDevice { VideoOutcome = outcome },
+            game =>
+            {
+                game.ExpectError("The ad failed");
+                game.Manager.lastCashEarned = 49;
+                game.CrashOut();
+                Assert.Equal(("1 OIL TO THE NEXT SPIN", false), (game.Result.firstButtonTxt.Text, game.Result.firstButton.Interactable));
+                game.Click("SecondOffer");
+                game.Click("Settings");
+                game.Click("Back");
+                Assert.Equal((oil, shown), (game.Manager.playerCash, game.Result.secondButtonTxt.Text));
+                Assert.Equal(oil >= 100, game.Result.firstButton.Interactable);
+            }
+        );
+
+    [Fact]
+    public void The_gift_that_is_offered_a_little_early_still_pays() =>
+        Launch(game =>
+        {
+            game.Device.Now += TimeSpan.FromSeconds(5400 - 50);
+            Preferences.SetInt("ConsecutiveRuns", 5);
+            game.CrashOut();
+            game.Click("SecondOffer");
+            int gift = game.Manager.playerCash - 99;
+            Assert.InRange(gift, 20, 60);
+
+            game.Press(Key.Enter);
+            Assert.Equal(GameScreens.FreeGift, game.Screen);
+            game.StepSeconds(3);
+            game.Press(Key.Enter);
+            Assert.Equal($"{gift} OIL EARNED", game.Result.secondButtonTxt.Text);
+            Assert.InRange(GiftManager.Instance.GetTimeDifference().TotalSeconds, 0, 5);
+        });
+
+    [Fact]
+    public void A_social_reward_is_paid_once_however_often_the_app_comes_back() =>
+        Launch(
+            WithApps("com.facebook.katana"),
+            game =>
+            {
+                game.Device.VideoReady = false;
+                for (int run = 0; run < 2; run++)
+                {
+                    Preferences.SetInt("ConsecutiveRuns", 6);
+                    game.CrashOut();
+                    foreach (bool paused in (bool[])[true, false, true, false])
+                        game.Runtime.SetPaused(paused);
+                    game.Replay();
+                }
+                Assert.Equal((99 + 49, 1), (game.Manager.playerCash, Preferences.GetInt("LikedFbPage")));
+            }
+        );
+
+    [Fact]
+    public void Sharing_attaches_a_picture_of_the_screen_taken_before_the_dialog_opens() =>
+        Launch(game =>
+        {
+            game.CrashOut();
+            game.Result.ShareButton();
+            Assert.Null(ScreenManager.Instance.currentModal);
+            Display.Current.ServeCapture(new Texture(8, 5), frame => frame);
+            game.Step();
+
+            game.Click("Twitter");
+            (_, string text, string picture) = game.Device.Shares.Single();
+            Assert.Equal(($"I scored {game.Manager.playerScore} in Drovask! #Drovask", 8), (text, Texture.Decode(PrivateFiles.Read(picture)!)!.Width));
+            game.Press(Key.Escape);
+            Assert.Null(ScreenManager.Instance.currentModal);
+        });
+
+    [Fact]
+    public void The_house_reel_plays_over_a_paused_run_and_answers_finished_or_skipped() =>
+        Launch(game =>
+        {
+            List<VideoResult> answers = [];
+            var reel = new HouseReel();
+            game.StartRun();
+            game.Press(Key.Escape);
+
+            reel.Show("rewardedVideo", answers.Add);
+            game.StepSeconds(ReelPlayer.Seconds - 1);
+            game.Press(Key.Escape);
+            reel.Show("rewardedVideo", answers.Add);
+            game.StepSeconds(ReelPlayer.Seconds + 1);
+            Assert.Equal([VideoResult.Skipped, VideoResult.Finished], answers);
+            Assert.True(GameManager.isGamePaused && GameManager.MainCamera.Enabled);
+        });
+
+    private static FakeDevice WithApps(params string[] apps) => new() { Info = new DeviceInfo { InstalledApps = apps } };
+}

@@ -1,0 +1,93 @@
+using static Drovask.Game.ItemManager;
+
+namespace Drovask.Game.Tests;
+
+public sealed class SlotMachineTests
+{
+    private static ItemManager Items => ItemManager.Instance;
+    private static GiftScreen Slots => (GiftScreen)ScreenManager.Instance.currentScreen!;
+
+    [Fact]
+    public void The_pot_holds_eight_four_two_and_one_copies_on_every_visit() =>
+        Visit(
+            new FakeDevice().With("PlayerCash", 100).With("GearsUnlocked", "0,16"),
+            game =>
+            {
+                game.Press(Key.Escape);
+                game.Click("FirstOffer");
+                Rarity[] rarities = [.. Items.carRarity, .. Items.gearRarity];
+                Assert.Equal(
+                    [(Rarity.Common, 8), (Rarity.Uncommon, 4), (Rarity.Rare, 2), (Rarity.Mysterious, 1)],
+                    Slots.Pot.CountBy(entry => entry).Select(copies => (rarities[copies.Key], copies.Value)).Distinct().Order()
+                );
+                Assert.Empty(Slots.Pot.Intersect([0, 18, 60 + 5, 60 + 21]));
+            }
+        );
+
+    [Fact]
+    public void The_reels_stop_on_the_true_prize_until_everything_is_won() =>
+        Visit(
+            AllOwnedBut(cars: [1, 18, 31, 45, 58], gears: [1, 14, 21]).With("PlayerCash", 5000),
+            game =>
+            {
+                for (int spin = 1; spin <= 8; spin++)
+                {
+                    game.Click("Spin");
+                    game.Press(Key.Escape);
+                    game.StepSeconds(7);
+                    bool isCar = Slots.lastItemType == GiftScreen.ItemType.Car;
+                    int id = Preferences.GetInt(isCar ? "ActiveCar" : "ActiveGear");
+                    Assert.Equal(isCar ? "Garage/Car" : "Garage/Gear", FacingThePlayer(Slots.categorySlotTransform));
+                    Assert.Equal($"{(isCar ? Items.carRarity : Items.gearRarity)[id]}", FacingThePlayer(Slots.raritySlotTransform), ignoreCase: true);
+
+                    game.StepSeconds(3);
+                    Assert.Equal((isCar ? Items.carName : Items.gearName)[id], Slots.wonItemNameTxt.Text, ignoreCase: true);
+                    Assert.Equal(5000 - 100 * spin, game.Manager.playerCash);
+                }
+                Assert.False(Slots.buyButtonObj.ActiveSelf);
+
+                game.Press(Key.Escape);
+                game.Click("FirstOffer");
+                Assert.EndsWith("MORE VEHICLES COMING SOON!", ModalManager.Instance.messageTxt.Text);
+            }
+        );
+
+    [Fact]
+    public void Leaving_gives_the_world_its_camera_and_its_light_back() =>
+        Launch(
+            new FakeDevice().With("PlayerCash", 100),
+            game =>
+            {
+                Color light = SceneSet.Current.Active.Atmosphere.SkyLight;
+                game.CrashOut();
+                game.Click("FirstOffer");
+                Assert.Null(Camera.Main);
+                game.Press(PadButton.Confirm);
+                game.StepSeconds(10.5f);
+                game.Press(PadButton.Confirm);
+                game.AwaitMenu();
+                Assert.Equal((light, GameManager.MainCamera, "Start"), (SceneSet.Current.Active.Atmosphere.SkyLight, Camera.Main, game.Focused));
+            }
+        );
+
+    private static void Visit(FakeDevice device, Action<GameDriver> script) =>
+        Launch(
+            device,
+            game =>
+            {
+                game.CrashOut();
+                game.Click("FirstOffer");
+                script(game);
+            }
+        );
+
+    private static FakeDevice AllOwnedBut(int[] cars, int[] gears) =>
+        new FakeDevice()
+            .With("CarsOwned", string.Join(',', Enumerable.Range(0, 60).Except(cars)))
+            .With("GearsOwned", string.Join(',', Enumerable.Range(0, 35).Except(gears)))
+            .With("CarsUnlocked", string.Join(',', cars))
+            .With("GearsUnlocked", string.Join(',', gears));
+
+    /// <summary>The term of the word that is read straight on, from a camera that looks along Z.</summary>
+    private static string FacingThePlayer(SceneObject reel) => reel.Children.Single(word => word.Forward.Z > 0.99f).Name;
+}
