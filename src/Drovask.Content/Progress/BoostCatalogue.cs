@@ -1,5 +1,3 @@
-using static Drovask.Content.Shapes;
-
 namespace Drovask.Content;
 
 /// <summary>Reads data/boosts.json, and makes the barrel that one of the boosts puts on the map.</summary>
@@ -39,15 +37,7 @@ public static class BoostCatalogue
         return root.Add(new Explosive { InteractionMask = 1 << Layers.EnemyCars });
     }
 
-    private static Model BlueBarrel()
-    {
-        Paint blue = Paint.Satin(0x1F6FE0);
-        return (
-            Cylinder(blue, 0.85f, 2.1f, sides: 10, bevel: 0.1f).Painted(Palette.Bone, Zone.Y(0.85f, 1.25f))
-            + Cylinder(blue.Shade(0.7f), 0.92f, 0.14f, sides: 10).At(0, 0.55f, 0).Repeated(2, y: 0.86f)
-            + Patch(Palette.Bone, Contour.Star(0.6f, 0.22f, points: 6)).At(0, 2.12f, 0)
-        ).Grounded();
-    }
+    private static Model BlueBarrel() => Clutter.Drum(Paint.Satin(0x1F6FE0), Palette.Bone).Scaled(1.15f);
 
     private sealed record Shop(float Seconds, Boost[] Boosts);
 

@@ -85,6 +85,8 @@ public static class OilPickups
             + FrontProfile(gold, DropOutline.Scaled(1.45f).At(0.03f, -0.15f), 1.1f)
             + Tube(Palette.Gold, 0.12f, 4, V(-0.15f, 1, 0), V(0, 1.45f, 0), V(0.7f, 1.45f, 0), V(0.85f, 1, 0))
             + Rod(Palette.Gold, V(-0.62f, 0.68f, 0), V(-1, 1.15f, 0), 0.27f, sides: 6)
-        ).Turned(roll: 14).Scaled(0.88f);
+        )
+            .Turned(roll: 14)
+            .Scaled(0.88f);
     }
 }

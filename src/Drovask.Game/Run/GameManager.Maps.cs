@@ -91,8 +91,9 @@ public sealed partial class GameManager
             DefaultPUpdate.AddDynamicPUpdate(MotorbikeSpawner.Instance);
         else
             DefaultPUpdate.RemoveDynamicPUpdate(MotorbikeSpawner.Instance);
+        ToggleWorm();
+        // After the worm, which one of the boosts switches off again.
         if (ConsumableManager.Instance is { activeConsumableFound: true } or { isConsumableActive: true })
             ConsumableManager.Instance.CheckActiveConsumable(false);
-        ToggleWorm();
     }
 }

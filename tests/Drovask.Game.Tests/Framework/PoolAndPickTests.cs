@@ -28,7 +28,13 @@ public sealed class PoolAndPickTests
         const int Draws = 4000;
         using var sandbox = new Sandbox();
         float[] floats = Array.ConvertAll(weights, weight => (float)weight);
-        foreach (Func<int> pick in (Func<int>[])[() => GMath.GetRandomElementIndexFromProbabilities(weights), () => GMath.GetRandomElementIndexFromProbabilities(floats)])
+        foreach (
+            Func<int> pick in (Func<int>[])
+                [
+                    () => GMath.GetRandomElementIndexFromProbabilities(weights),
+                    () => GMath.GetRandomElementIndexFromProbabilities(floats),
+                ]
+        )
         {
             int[] drawn = [.. Enumerable.Range(0, Draws).Select(_ => pick())];
             Assert.Equal(shares.Sum() == 0 ? Draws : 0, drawn.Count(-1));

@@ -99,7 +99,9 @@ public sealed class BoostTests
 
                 Expire(game);
                 game.KeepEnemiesAway();
-                Assert.True(new Autopilot(game).DriveUntil(() => Worm.instance.status != Worm.Status.Wait, seconds: 60));
+                Assert.True(
+                    new Autopilot(game).DriveUntil(() => Worm.instance.status != Worm.Status.Wait, seconds: 60)
+                );
             }
         );
 
@@ -109,9 +111,16 @@ public sealed class BoostTests
             Consumables.WhiteRabbit,
             game =>
             {
-                EnemyRandomSpawner spawner = SceneSet.Current.FindAll<EnemyRandomSpawner>().Single(found => found.Enemies[0].EnemyToSpawn == Enemy.GiftCar);
+                EnemyRandomSpawner spawner = SceneSet
+                    .Current.FindAll<EnemyRandomSpawner>()
+                    .Single(found => found.Enemies[0].EnemyToSpawn == Enemy.GiftCar);
                 game.StartRun();
-                Assert.True(new Autopilot(game).DriveUntil(() => game.Enemies.Exists(car => car.carId == Enemy.GiftCar), 2 * spawner.SpawnAttemptTime + 3));
+                Assert.True(
+                    new Autopilot(game).DriveUntil(
+                        () => game.Enemies.Exists(car => car.carId == Enemy.GiftCar),
+                        2 * spawner.SpawnAttemptTime + 3
+                    )
+                );
                 Assert.Equal(90, spawner.SpawnPercentage);
 
                 Expire(game);
@@ -129,12 +138,21 @@ public sealed class BoostTests
                 Press(PadButton.Right, PadButton.Confirm);
                 Press(PadButton.Confirm, PadButton.Confirm, PadButton.Down, PadButton.Confirm, PadButton.Confirm);
                 Assert.Equal(4, game.Manager.playerCash);
-                Assert.Equal([true, true, false, false, false, false], Boosts.Tiles.Select(tile => tile.button.Interactable));
+                Assert.Equal(
+                    [true, true, false, false, false, false],
+                    Boosts.Tiles.Select(tile => tile.button.Interactable)
+                );
 
                 Boosts.Tiles[1].ButtonCalls();
                 Boosts.Tiles[0].ButtonCalls();
-                Assert.Equal((Consumables.BlackHawkDown, "BlackHawkDown"), (Boosts.activeType, Preferences.GetString("activeType")));
-                Assert.Equal(("True", "True"), (Preferences.GetString("GHOST TOWNavailable"), Preferences.GetString("NO-FLY ZONEactive")));
+                Assert.Equal(
+                    (Consumables.BlackHawkDown, "BlackHawkDown"),
+                    (Boosts.activeType, Preferences.GetString("activeType"))
+                );
+                Assert.Equal(
+                    ("True", "True"),
+                    (Preferences.GetString("GHOST TOWNavailable"), Preferences.GetString("NO-FLY ZONEactive"))
+                );
 
                 Expire(game);
                 Assert.Equal([true, false], Boosts.Tiles.Take(2).Select(tile => tile.isAvailable));

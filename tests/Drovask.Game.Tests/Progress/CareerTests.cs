@@ -31,7 +31,10 @@ public sealed class CareerTests
                 Assert.InRange(GiftManager.Instance.GetTimeDifference().TotalSeconds, 10, 60);
                 game.StartRun();
                 game.Press(Key.Escape);
-                Assert.DoesNotContain(((ModalPause)ScreenManager.Instance.currentModal!).rows, row => row.Skip.Interactable);
+                Assert.DoesNotContain(
+                    ((ModalPause)ScreenManager.Instance.currentModal!).rows,
+                    row => row.Skip.Interactable
+                );
             }
         );
     }
@@ -40,7 +43,8 @@ public sealed class CareerTests
     {
         // Easy ones that a straight drive and two cans will finish, in place of the luck of the draw.
         foreach ((int slot, int category) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 3), (2, 2)])
-            Live[slot].Set(MissionManagerV2.Instance.Categories[category].Difficulties[0].Missions[0], 0, category, false);
+            Live[slot]
+                .Set(MissionManagerV2.Instance.Categories[category].Difficulties[0].Missions[0], 0, category, false);
         int[] prizes = [.. Live.Select(mission => mission.Mission.Prize)];
 
         game.StartRunOnPlain();
@@ -48,7 +52,10 @@ public sealed class CareerTests
         game.PickUpOil();
         game.PickUpOil();
         game.StepUntil(() => Live[0].Completed && Live[1].Completed, seconds: 35);
-        Assert.Equal((99 + 2 + prizes[0] + prizes[1], 2), (game.Manager.playerCash, Preferences.GetInt("TotalMissionsCompleted")));
+        Assert.Equal(
+            (99 + 2 + prizes[0] + prizes[1], 2),
+            (game.Manager.playerCash, Preferences.GetInt("TotalMissionsCompleted"))
+        );
 
         int before = game.Manager.playerCash;
         Skip(game, slot: 2, "Pay");

@@ -15,8 +15,16 @@ public sealed class ItemTests
             Assert.Equal([0], Items.carIndexOrdered.Where(Items.IsCarAvailable));
             Assert.Equal([0, 5], Items.gearIndexOrdered.Where(Items.IsGearAvailable).Order());
             Assert.Equal([18, 19, 22, 23, 32, 33, 59], Items.carIndexOrdered.Where(Items.IsCarLocked));
-            Assert.Equal([Rarity.Common, Rarity.Uncommon, Rarity.Rare], Items.carSpacesId.Select(end => Items.carRarity[Items.carIndexOrdered[end]]));
-            Assert.Equal([("OwnedCars", 1), ("OwnedGears", 1)], game.Device.Events.Where(sent => sent.Name == "Data").Select(sent => sent.Values.Single()).Select(value => (value.Key, (int)value.Value)));
+            Assert.Equal(
+                [Rarity.Common, Rarity.Uncommon, Rarity.Rare],
+                Items.carSpacesId.Select(end => Items.carRarity[Items.carIndexOrdered[end]])
+            );
+            Assert.Equal(
+                [("OwnedCars", 1), ("OwnedGears", 1)],
+                game.Device.Events.Where(sent => sent.Name == "Data")
+                    .Select(sent => sent.Values.Single())
+                    .Select(value => (value.Key, (int)value.Value))
+            );
         });
 
     [Fact]
@@ -29,7 +37,10 @@ public sealed class ItemTests
                 Items.AddGear(7);
                 Items.AddGear(7);
                 Items.UnlockCar(18);
-                Assert.Equal(("7", false), (Preferences.GetString("GearsOwned"), Preferences.HasString("CarsUnlocked")));
+                Assert.Equal(
+                    ("7", false),
+                    (Preferences.GetString("GearsOwned"), Preferences.HasString("CarsUnlocked"))
+                );
             }
         );
 
@@ -42,7 +53,13 @@ public sealed class ItemTests
     [InlineData("OilCollected", 1000, true, 32, "BAD RV")]
     [InlineData("SmokeSelection", 20, true, 33, "BAD RV VERSION 2")]
     [InlineData("BustedTimes", 50, false, 21, "NUCLEAR")]
-    public void The_deed_that_reaches_a_threshold_unlocks_its_item_for_good(string key, int threshold, bool isCar, int id, string name)
+    public void The_deed_that_reaches_a_threshold_unlocks_its_item_for_good(
+        string key,
+        int threshold,
+        bool isCar,
+        int id,
+        string name
+    )
     {
         int gear = key switch
         {
@@ -85,7 +102,10 @@ public sealed class ItemTests
             Assert.Equal((false, "BLACK MOBILE UNLOCKED!"), (Items.IsCarLocked(18), Toast));
 
             void Destroy(params int[] kinds) =>
-                Array.ForEach(kinds, kind => game.PlaceEnemy((EnemyManager.Enemy)kind, Vector3.Right * 90).AddDamage(1000, false));
+                Array.ForEach(
+                    kinds,
+                    kind => game.PlaceEnemy((EnemyManager.Enemy)kind, Vector3.Right * 90).AddDamage(1000, false)
+                );
         });
 
     [Theory]
@@ -127,11 +147,32 @@ public sealed class ItemTests
     public void Both_cheats_store_every_item_and_the_reset_takes_them_back()
     {
         var device = new FakeDevice();
-        Launch(With(new CheatSettings { UnlockVehicles = true, UnlockGears = true, MaxOil = true }), _ => { });
-        Launch(device, game => Assert.Equal((60, 35, 100000), (Items.carCounter, Items.gearCounter, game.Manager.playerCash)));
-        Launch(With(new CheatSettings { ResetItemsPlayerPrefs = true }), _ => Assert.Equal((1, 2), (Items.carCounter, Items.gearCounter)));
+        Launch(
+            With(
+                new CheatSettings
+                {
+                    UnlockVehicles = true,
+                    UnlockGears = true,
+                    MaxOil = true,
+                }
+            ),
+            _ => { }
+        );
+        Launch(
+            device,
+            game => Assert.Equal((60, 35, 100000), (Items.carCounter, Items.gearCounter, game.Manager.playerCash))
+        );
+        Launch(
+            With(new CheatSettings { ResetItemsPlayerPrefs = true }),
+            _ => Assert.Equal((1, 2), (Items.carCounter, Items.gearCounter))
+        );
 
-        Setup With(CheatSettings cheats) => new() { Device = device, Settings = new GameSettings { Cheats = cheats } };
+        Setup With(CheatSettings cheats) =>
+            new()
+            {
+                Device = device,
+                Settings = new GameSettings { Cheats = cheats },
+            };
     }
 
     private static void DoTheDeed(GameDriver game, string key)

@@ -12,7 +12,10 @@ public sealed class MissionTests
     internal static Mission.MissionStatus Pursue(params (BindingIndex Row, int Amount)[] targets)
     {
         Array.ForEach(Live, mission => mission.Skip());
-        var own = new Mission { Targets = [.. targets.Select(target => new Mission.MissionTarget(target.Row, target.Amount))] };
+        var own = new Mission
+        {
+            Targets = [.. targets.Select(target => new Mission.MissionTarget(target.Row, target.Amount))],
+        };
         Live[0].Set(own, difficulty: 0, category: 0, completed: false);
         return Live[0];
     }
@@ -27,15 +30,24 @@ public sealed class MissionTests
             new FakeDevice { Info = new DeviceInfo { Language = language } },
             _ =>
             {
-                var used = Missions.Categories.SelectMany(category => category.Difficulties).SelectMany(level => level.Missions).SelectMany(mission => mission.Targets);
-                Assert.Equal(Enum.GetValues<BindingIndex>(), used.Select(target => target.BinderIndex).Distinct().Order());
+                var used = Missions
+                    .Categories.SelectMany(category => category.Difficulties)
+                    .SelectMany(level => level.Missions)
+                    .SelectMany(mission => mission.Targets);
+                Assert.Equal(
+                    Enum.GetValues<BindingIndex>(),
+                    used.Select(target => target.BinderIndex).Distinct().Order()
+                );
 
                 foreach (BindingIndex row in Enum.GetValues<BindingIndex>())
                 {
                     string text = Pursue((row, 77)).Text;
                     Assert.DoesNotMatch("Missions2|[{}]", text);
                     Assert.Equal(language == "en", text.Replace("×", "").All(char.IsAscii));
-                    Assert.Equal(row is not (BindingIndex.MakeAppearGiftCar or BindingIndex.MakeAppearHolvard), text.Contains("77"));
+                    Assert.Equal(
+                        row is not (BindingIndex.MakeAppearGiftCar or BindingIndex.MakeAppearHolvard),
+                        text.Contains("77")
+                    );
                 }
             }
         );

@@ -39,6 +39,7 @@ public sealed class OilTests
                 Assert.Equal(3 + 1 + 5, Cans().Count);
                 Assert.All(Cans(), can => Assert.InRange(can.Owner.Position.Y, -0.2f, 0.5f));
 
+                EnemyManager.Instance.RecycleCar(car);
                 game.CrashOut();
                 game.Replay();
                 Assert.Empty(Cans());
@@ -49,7 +50,7 @@ public sealed class OilTests
     public void A_prize_sends_five_to_nine_drops_to_the_counter_and_takes_them_back() =>
         Launch(game =>
         {
-            game.StartRun();
+            game.StartRunOnPlain();
             HashSet<SceneObject> seen = [];
             MissionManagerV2.OilAnimation();
             for (int frame = 0; frame < 130; frame++)
@@ -70,7 +71,10 @@ public sealed class OilTests
             game =>
             {
                 game.Device.Now += TimeSpan.FromMinutes(10);
-                Assert.Equal((10, 0), ((int)GiftManager.Instance.GetTimeDifference().TotalMinutes, GiftManager.Instance.coinsQueue));
+                Assert.Equal(
+                    (10, 0),
+                    ((int)GiftManager.Instance.GetTimeDifference().TotalMinutes, GiftManager.Instance.coinsQueue)
+                );
             }
         );
 

@@ -48,7 +48,8 @@ public sealed class PauseTests
                 Assert.Equal((0, 0, 0), (game.Manager.playerScore, game.Manager.carDamage, mission.CurrentAmount));
                 Assert.Empty(game.Enemies);
                 game.StartRun();
-                Assert.True(new Autopilot(game).DriveUntil(() => game.Manager.playerScore > 5, seconds: 5));
+                Assert.True(new Autopilot(game).DriveUntil(() => mission.CurrentAmount == 3, seconds: 4));
+                Assert.True(game.Car.Rigidbody.Velocity.Length() > 5);
             }
         );
 
@@ -72,7 +73,10 @@ public sealed class PauseTests
     public void A_long_text_scrolls_to_its_end_and_starts_again_though_the_others_fit() =>
         Launch(game =>
         {
-            MissionTests.Pursue((BindingIndex.TravelDistanceWithoutHitOffroad, 500), (BindingIndex.DestroyPeaceBringer, 3));
+            MissionTests.Pursue(
+                (BindingIndex.TravelDistanceWithoutHitOffroad, 500),
+                (BindingIndex.DestroyPeaceBringer, 3)
+            );
             game.StartRun();
             game.Press(Key.Escape);
             ScrollView row = Dialog.rows[0].Mission.Scroll;
@@ -87,7 +91,10 @@ public sealed class PauseTests
             MissionManagerV2.Instance.SkipMission(0);
             StartMissionsManager banner = StartMissionsManager.Instance!;
             game.StepSeconds(4);
-            Assert.Equal([.. MissionTests.Live[1..].Select(mission => mission.Text.ToUpperInvariant()), ""], banner.rows.Select(row => row.Text.Text));
+            Assert.Equal(
+                [.. MissionTests.Live[1..].Select(mission => mission.Text.ToUpperInvariant()), ""],
+                banner.rows.Select(row => row.Text.Text)
+            );
             Assert.Equal(0, banner.maskTransform.Position.X);
             game.StepUntil(() => !banner.IsRunning, seconds: 8);
         });

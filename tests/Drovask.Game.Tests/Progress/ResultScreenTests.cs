@@ -19,7 +19,10 @@ public sealed class ResultScreenTests
                     game.AwaitMenu();
                     Assert.Equal(Math.Max(run - 2, 0), game.Device.ReviewPrompts);
                 }
-                Assert.Equal([EarnCash, EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, TwitterFollow, EarnCash], offers);
+                Assert.Equal(
+                    [EarnCash, EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, TwitterFollow, EarnCash],
+                    offers
+                );
                 Assert.Equal((1, 0.02f), (GameTime.Scale, GameTime.FixedStep));
             }
         );
@@ -36,7 +39,10 @@ public sealed class ResultScreenTests
                 game.ExpectError("The ad failed");
                 game.Manager.lastCashEarned = 49;
                 game.CrashOut();
-                Assert.Equal(("1 OIL TO THE NEXT SPIN", false), (game.Result.firstButtonTxt.Text, game.Result.firstButton.Interactable));
+                Assert.Equal(
+                    ("1 OIL TO THE NEXT SPIN", false),
+                    (game.Result.firstButtonTxt.Text, game.Result.firstButton.Interactable)
+                );
                 game.Click("SecondOffer");
                 game.Click("Settings");
                 game.Click("Back");
@@ -95,7 +101,10 @@ public sealed class ResultScreenTests
 
             game.Click("Twitter");
             (_, string text, string picture) = game.Device.Shares.Single();
-            Assert.Equal(($"I scored {game.Manager.playerScore} in Drovask! #Drovask", 8), (text, Texture.Decode(PrivateFiles.Read(picture)!)!.Width));
+            Assert.Equal(
+                ($"I scored {game.Manager.playerScore} in Drovask! #Drovask", 8),
+                (text, Texture.Decode(PrivateFiles.Read(picture)!)!.Width)
+            );
             game.Press(Key.Escape);
             Assert.Null(ScreenManager.Instance.currentModal);
         });
@@ -118,5 +127,6 @@ public sealed class ResultScreenTests
             Assert.True(GameManager.isGamePaused && GameManager.MainCamera.Enabled);
         });
 
-    private static FakeDevice WithApps(params string[] apps) => new() { Info = new DeviceInfo { InstalledApps = apps } };
+    private static FakeDevice WithApps(params string[] apps) =>
+        new() { Info = new DeviceInfo { InstalledApps = apps } };
 }

@@ -18,7 +18,11 @@ public sealed class SlotMachineTests
                 Rarity[] rarities = [.. Items.carRarity, .. Items.gearRarity];
                 Assert.Equal(
                     [(Rarity.Common, 8), (Rarity.Uncommon, 4), (Rarity.Rare, 2), (Rarity.Mysterious, 1)],
-                    Slots.Pot.CountBy(entry => entry).Select(copies => (rarities[copies.Key], copies.Value)).Distinct().Order()
+                    Slots
+                        .Pot.CountBy(entry => entry)
+                        .Select(copies => (rarities[copies.Key], copies.Value))
+                        .Distinct()
+                        .Order()
                 );
                 Assert.Empty(Slots.Pot.Intersect([0, 18, 60 + 5, 60 + 21]));
             }
@@ -38,10 +42,18 @@ public sealed class SlotMachineTests
                     bool isCar = Slots.lastItemType == GiftScreen.ItemType.Car;
                     int id = Preferences.GetInt(isCar ? "ActiveCar" : "ActiveGear");
                     Assert.Equal(isCar ? "Garage/Car" : "Garage/Gear", FacingThePlayer(Slots.categorySlotTransform));
-                    Assert.Equal($"{(isCar ? Items.carRarity : Items.gearRarity)[id]}", FacingThePlayer(Slots.raritySlotTransform), ignoreCase: true);
+                    Assert.Equal(
+                        $"{(isCar ? Items.carRarity : Items.gearRarity)[id]}",
+                        FacingThePlayer(Slots.raritySlotTransform),
+                        ignoreCase: true
+                    );
 
                     game.StepSeconds(3);
-                    Assert.Equal((isCar ? Items.carName : Items.gearName)[id], Slots.wonItemNameTxt.Text, ignoreCase: true);
+                    Assert.Equal(
+                        (isCar ? Items.carName : Items.gearName)[id],
+                        Slots.wonItemNameTxt.Text,
+                        ignoreCase: true
+                    );
                     Assert.Equal(5000 - 100 * spin, game.Manager.playerCash);
                 }
                 Assert.False(Slots.buyButtonObj.ActiveSelf);
@@ -66,7 +78,10 @@ public sealed class SlotMachineTests
                 game.StepSeconds(10.5f);
                 game.Press(PadButton.Confirm);
                 game.AwaitMenu();
-                Assert.Equal((light, GameManager.MainCamera, "Start"), (SceneSet.Current.Active.Atmosphere.SkyLight, Camera.Main, game.Focused));
+                Assert.Equal(
+                    (light, GameManager.MainCamera, "Start"),
+                    (SceneSet.Current.Active.Atmosphere.SkyLight, Camera.Main, game.Focused)
+                );
             }
         );
 
@@ -89,5 +104,6 @@ public sealed class SlotMachineTests
             .With("GearsUnlocked", string.Join(',', gears));
 
     /// <summary>The term of the word that is read straight on, from a camera that looks along Z.</summary>
-    private static string FacingThePlayer(SceneObject reel) => reel.Children.Single(word => word.Forward.Z > 0.99f).Name;
+    private static string FacingThePlayer(SceneObject reel) =>
+        reel.Children.Single(word => word.Forward.Z > 0.99f).Name;
 }

@@ -1,6 +1,6 @@
 namespace Drovask.Workbench;
 
-/// <summary>The boosts shop: browsing, buying, and one boost running.</summary>
+/// <summary>The boosts shop: browsing, buying, one boost running and ending, and the blue barrels of another.</summary>
 public sealed class BoostsChapter : Chapter
 {
     protected override void Play() =>
@@ -21,6 +21,24 @@ public sealed class BoostsChapter : Chapter
                 game.Click("Cancel");
                 game.StepSeconds(3);
                 Shoot("running");
+                ShowColdWar(game);
             }
         );
+
+    private void ShowColdWar(GameDriver game)
+    {
+        ConsumableManager.Instance.timer = 0;
+        game.Click("Back");
+        game.StepSeconds(0.6f);
+        Shoot("expired");
+
+        game.RunBoost(ConsumableManager.Consumables.ColdWar);
+        game.StartRun();
+        game.PlaceCar(
+            SceneSet.Current.FindAll<Explosive>().Select(barrel => barrel.Owner.Position).MinBy(at => at.Length())
+                + new Vector3(0, 1, -22)
+        );
+        game.StepSeconds(1.4f);
+        Shoot("blue-barrels");
+    }
 }

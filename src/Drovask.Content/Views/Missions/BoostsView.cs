@@ -12,7 +12,11 @@ public static class BoostsView
         screen.Require<FocusScope>().OnBack = () => Shop().GoBackButton();
         screen.AddBackdrop(Color.Hex(0x2F7D78));
         SceneObject grid = screen.AddBox("Grid", Place.Centre(0, 86, 0, 0));
-        Label rules = screen.AddProse("Rules", Place.Centre(0, -287, TileWidth, 48), "Boosts/Rules", 19);
+        SceneObject notice = screen
+            .AddImage("Notice", Place.Centre(0, -288, TileWidth - 16, 38), Plates.Slab, Hues.Charcoal)
+            .Owner;
+        Label rules = notice.AddProse("Rules", Place.Inset(20, 2), "Boosts/Rules", 19);
+        rules.Color = Hues.Hazard;
         rules.Text = rules.Text.Replace("{0}", $"{boosts.timerDuration / 60}");
         screen.AddHeader("Menu/Boosts", () => Shop().GoBackButton());
         screen.AddFooter(Hint.Choose, Hint.Confirm, Hint.Back);

@@ -23,7 +23,9 @@ public static class FreeGiftView
         screen.AddBackdrop(Color.Hex(0x2F6FA8));
         SceneObject works = screen.AddBox("Works", Place.Centre(0, 58, 0, 0));
         works.AddImage("Pipe", Place.Centre(-870, 125, 1400, 50), Sprite.Drawn(DrawPipe));
-        works.AddImage("Deck", Place.Centre(0, -420, 2400, 290), null, Hues.Iron.Shade(0.7f)).Owner.AddImage("Tape", Place.TopBand(0, 10), Plates.Tape);
+        works
+            .AddImage("Deck", Place.Centre(0, -420, 2400, 290), null, Hues.Iron.Shade(0.7f))
+            .Owner.AddImage("Tape", Place.TopBand(0, 10), Plates.Tape);
         Image stream = works.AddImage("Stream", Place.Centre(0, 0, 14, 120), null, Hues.Hazard);
         SceneObject drops = works.AddBox("Drops", Place.Centre(StreamOffset, 0, 0, 0));
         works.AddImage("Tap", Place.Centre(-70, 130, 240, 170), Pictures.Named("result/tap"));

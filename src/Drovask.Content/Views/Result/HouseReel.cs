@@ -71,7 +71,8 @@ public sealed class HouseReel : IVideos
     }
 
     private static Model Turntable() =>
-        Shapes.Lathe(Palette.Steel, 28, (3.4f, -0.1f), (3.4f, 0), (2.6f, 0), (1.2f, 0), (0, 0))
+        Shapes
+            .Lathe(Palette.Steel, 28, (3.4f, -0.1f), (3.4f, 0), (2.6f, 0), (1.2f, 0), (0, 0))
             // Darker toward the middle, for the shadow that a 3D view does not cast.
             .Tinted((color, at) => color.Shade(float.Lerp(0.15f, 0.8f, Maths.InverseLerp(1.2f, 3.4f, at.Length()))))
         + Shapes.Cylinder(Palette.Hazard, 3.7f, 0.35f, sides: 28, bevel: 0.08f).HazardStriped(0.5f).At(0, -0.4f, 0);

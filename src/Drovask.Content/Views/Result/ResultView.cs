@@ -93,18 +93,21 @@ public static class ResultView
             X = 0,
         };
         offer.Caption.Frame.Size = offer.Caption.Frame.Size with { X = -160 };
-        
+
         // An offer that cannot be taken is news, and stays legible.
         CanvasGroup dimmer = offer.Caption.Owner.GetInParents<CanvasGroup>()!;
         offer.Button.Restyle += look =>
         {
             dimmer.Alpha = 1;
-            offer.Caption.Color = (look == ButtonLook.Disabled ? Hues.Hazard : Hues.Bone).WithAlpha(offer.Caption.Alpha);
+            offer.Caption.Color = (look == ButtonLook.Disabled ? Hues.Hazard : Hues.Bone).WithAlpha(
+                offer.Caption.Alpha
+            );
         };
         return offer;
     }
 
     private static Image AddOtherIcon(PlateButton offer, string icon) => offer.Icon.Owner.AddIcon(icon, Place.Whole);
 
-    private static Place Corner(int index) => Place.TopLeft(Place.Margin + index * ToolWidth, Place.Margin, ToolWidth, 58);
+    private static Place Corner(int index) =>
+        Place.TopLeft(Place.Margin + index * ToolWidth, Place.Margin, ToolWidth, 58);
 }

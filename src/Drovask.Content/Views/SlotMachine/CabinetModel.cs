@@ -139,14 +139,17 @@ public static class CabinetModel
     private static Model Yard()
     {
         Model tyre = Torus(Palette.Rubber.Shade(1.3f), 3.9f, 1.6f, sides: 12, tubeSides: 6);
-        Model drum = Cylinder(Palette.Rust, 3.8f, 11, sides: 10, bevel: 0.3f).Painted(Palette.Bone.Shade(0.7f), Zone.Y(4.4f, 6.6f));
+        Model drum = Cylinder(Palette.Rust, 3.8f, 11, sides: 10, bevel: 0.3f)
+            .Painted(Palette.Bone.Shade(0.7f), Zone.Y(4.4f, 6.6f));
         Model heap =
             Model.Of(4, i => tyre.At(42 + i % 2, 1.5f + 2.9f * i, -24))
             + tyre.Turned(pitch: 65, yaw: -30).At(37, 4.6f, -15)
             + drum.At(52, 0, -28)
             + drum.Turned(roll: 90).Turned(yaw: 55).At(58, 3.8f, -22)
             + Rock(Palette.Concrete.Shade(0.6f), 3, seed: 4).At(30, 0, 1);
-        Model ground = Lathe(Paint.Matte(0x4A2F45), 28, (130, -3), (70, 0), (40, 0), (0, 0)).Scaled(1, 1, 0.36f).At(0, 0, -10);
+        Model ground = Lathe(Paint.Matte(0x4A2F45), 28, (130, -3), (70, 0), (40, 0), (0, 0))
+            .Scaled(1, 1, 0.36f)
+            .At(0, 0, -10);
         return (ground.Roughened(0.4f) + heap.Mirrored().Grounded(0.5f)).At(0, -7.5f, 0);
     }
 

@@ -12,7 +12,9 @@ public static class SkullModel
 
     private static readonly Paint Bone = Paint.Matte(0xEADFC0);
     private static readonly Paint OldBone = Paint.Matte(0xA88A58);
-    private static readonly Paint Hollow = Paint.Matte(0x1A0D10);
+
+    /// <summary>Glowing, so that neither light nor weathering lifts it.</summary>
+    private static readonly Paint Hollow = Paint.Glowing(0x1A0D10);
     private static readonly Paint Hole = Paint.Matte(0xFF00FF);
 
     private static Contour Socket =>
@@ -27,10 +29,12 @@ public static class SkullModel
         );
 
     public static Model Skull() =>
-        (Cranium() + (Brow() + Cheek() + Horn()).Mirrored() )
+        (Cranium() + (Brow() + Cheek() + Horn()).Mirrored())
             .Varied(0.035f)
-            .Weathered(OldBone, 0.3f, size: 6, seed: 3).Faded(OldBone, fullAt: 2, noneAt: 24)
-        + Teeth(BiteHeight + 3.3f, up: false) + SocketWall().Mirrored()
+            .Weathered(OldBone, 0.3f, size: 6, seed: 3)
+            .Faded(OldBone, fullAt: 2, noneAt: 24)
+        + Teeth(BiteHeight + 3.3f, up: false)
+        + SocketWall().Mirrored()
         + Patchplate();
 
     /// <summary>Closed, in the skull's space. Its rods slide in the rams of the cabinet.</summary>
@@ -53,7 +57,10 @@ public static class SkullModel
             + Bolt().Scaled(0.6f).Spread(2, x: 2.6f).At(0, 6.3f, 4.9f);
         return (chin + hinge.Mirrored())
                 .Varied(0.035f)
-                .Weathered(OldBone, 0.35f, size: 5).Faded(OldBone, fullAt: 0, noneAt: 12) + Teeth(BiteHeight - 2.9f, up: true) + tongue
+                .Weathered(OldBone, 0.35f, size: 5)
+                .Faded(OldBone, fullAt: 0, noneAt: 12)
+            + Teeth(BiteHeight - 2.9f, up: true)
+            + tongue
             + strap;
     }
 
@@ -91,7 +98,10 @@ public static class SkullModel
         return dome.Painted(Hole, [.. Zone.FromFront(Socket), .. Zone.FromFront(Socket.Scaled(-1, 1))])
             .Without(facet => facet.Paint == Hole)
             .Painted(Hollow, [.. Zone.FromFront(nose), .. Zone.FromFront(crack)])
-.Painted(Hollow, [.. Zone.FromFront(Socket.Inset(-0.75f)), .. Zone.FromFront(Socket.Inset(-0.75f).Scaled(-1, 1))])
+            .Painted(
+                Hollow,
+                [.. Zone.FromFront(Socket.Inset(-0.75f)), .. Zone.FromFront(Socket.Inset(-0.75f).Scaled(-1, 1))]
+            )
             .Painted(Palette.Red, Zone.FromFront(warPaint));
     }
 
@@ -123,7 +133,9 @@ public static class SkullModel
     private static Model Horn()
     {
         Vector3[] path = Bend(V(11.5f, 31, -2), V(24, 29, 1), V(20.5f, 41, 4), steps: 6);
-        return Tube(Paint.Satin(0x8A6A48), 7,
+        return Tube(
+                    Paint.Satin(0x8A6A48),
+                    7,
                     [.. path.Select((point, i) => (point, 2.7f * (1 - i / (path.Length - 1f))))]
                 )
                 .Faded(Bone, fullAt: 41, noneAt: 31)

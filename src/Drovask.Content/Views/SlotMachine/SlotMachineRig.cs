@@ -21,11 +21,34 @@ public sealed class SlotMachineRig
             Spread = (0, 11),
             Speed = (16, 26),
             Gravity = -18,
-            Size = (0.9f, 2),
-            Color = new Gradient((0, Effects.WhiteHot), (0.3f, Effects.Yellow), (0.65f, Effects.Amber), (1, Effects.Crimson)),
+            Size = (1, 2.2f),
+            SizeOverLife = Effects.Billow,
+            Color = new Gradient(
+                (0, Effects.WhiteHot),
+                (0.2f, Effects.Yellow),
+                (0.48f, Effects.Amber),
+                (0.85f, Effects.Crimson)
+            ),
         },
-        Effects.Sparks with { PerSecond = 30, AimsForward = true, Spread = (4, 24), Speed = (24, 44), Gravity = 0, Size = 0.25f, Stretch = 0.04f },
-        Effects.Glow with { Burst = 0, PerSecond = 8, AimsForward = true, Lift = 0, Radius = 4, Size = 14 },
+        Effects.Sparks with
+        {
+            PerSecond = 30,
+            AimsForward = true,
+            Spread = (4, 24),
+            Speed = (24, 44),
+            Gravity = 0,
+            Size = 0.25f,
+            Stretch = 0.04f,
+        },
+        Effects.Glow with
+        {
+            Burst = 0,
+            PerSecond = 3,
+            AimsForward = true,
+            Lift = 0,
+            Radius = 4,
+            Size = 14,
+        },
     ];
 
     private readonly List<Renderer> texts = [];
@@ -42,7 +65,14 @@ public sealed class SlotMachineRig
                 Enabled = false,
             }
         );
-        stage.Add(new ModelView { Camera = camera, SunDirection = new Vector3(0.5f, -0.62f, 0.6f).Normalized, SunColor = new Color(1.35f, 1.22f, 1) });
+        stage.Add(
+            new ModelView
+            {
+                Camera = camera,
+                SunDirection = new Vector3(0.5f, -0.62f, 0.6f).Normalized,
+                SunColor = new Color(1.35f, 1.22f, 1),
+            }
+        );
 
         Machine = stage.AddChild("Machine", new Vector3(GiftScreen.mouthClosed.X, -0.182f, 0) * MachineScale);
         Machine.LocalScale = new Vector3(MachineScale);
@@ -124,10 +154,7 @@ public sealed class SlotMachineRig
             Vector3 stack = CabinetModel.StackMouth * new Vector3(side, 1, 1);
             Burner(body, stack, Vector3.Up, 2.8f, Effects.Brazier());
             Burner(flames, stack, new Vector3(0.2f * side, 1, 0), 2, Jet);
-            Burner(
-                flames,
-                new Vector3(6.5f * side, 8.5f, 0), new Vector3(side, 0.08f, 0.3f), 2.2f, Jet
-            );
+            Burner(flames, new Vector3(6.5f * side, 8.5f, 0), new Vector3(side, 0.08f, 0.3f), 2.2f, Jet);
         }
         return flames;
     }

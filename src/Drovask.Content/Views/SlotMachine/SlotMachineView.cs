@@ -21,7 +21,7 @@ public static class SlotMachineView
         SceneObject reveal = screen.AddBox("Reveal", Place.Whole);
         Image picture = reveal.AddImage("Picture", Place.Centre(0, 128, 620, 388), null);
         SceneObject card = reveal
-            .AddImage("Card", Place.Centre(0, -150, 720, 124), Plates.Slanted(Hues.Charcoal))
+            .AddImage("Card", Place.Centre(0, -150, 590, 124), Plates.Slanted(Hues.Charcoal))
             .Owner;
         Image tag = card.AddImage("Rarity", Place.Top(12, -30, 220, 42), Plates.Slanted(Hues.Iron));
         PlateButton drive = reveal.AddButton(
@@ -80,9 +80,9 @@ public static class SlotMachineView
 
                 wonItemTransform = reveal,
                 wonItemImage = picture,
-wonItemRarityTxt = tag.Owner.AddLabel("Text", Place.Inset(18, 5, 18, 8), "", 23),
-                wonItemNameTxt = card.AddLabel("Name", Place.Top(0, 18, 620, 54), "", 54, Hues.Hazard),
-                wonItemDescriptionTxt = card.AddProse("Tagline", Place.Top(0, 72, 620, 38), "", 21),
+                wonItemRarityTxt = tag.Owner.AddLabel("Text", Place.Inset(18, 5, 18, 8), "", 23),
+                wonItemNameTxt = card.AddLabel("Name", Place.Top(0, 18, 510, 54), "", 54, Hues.Hazard),
+                wonItemDescriptionTxt = card.AddProse("Tagline", Place.Top(0, 72, 510, 38), "", 21),
             }
         );
         slots.Spun += rig.Motion.Pull;

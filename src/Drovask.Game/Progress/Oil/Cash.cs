@@ -10,7 +10,7 @@ public sealed class Cash : InteractiveObject
     /// <summary>Set on the pickups that the gift car spills.</summary>
     public bool PhysicalCash;
 
-    /// <summary>Where a map's pickup stood before the magnet drew it away.</summary>
+    /// <summary>Where a map's pickup stood before the magnet drew it away. Local, since the map's edges move.</summary>
     private Vector3? home;
 
     public static event Action? CashObtained;
@@ -29,7 +29,7 @@ public sealed class Cash : InteractiveObject
         base.Restore();
         Tween.StopAll(this);
         if (home is { } position)
-            Owner.Position = position;
+            Owner.LocalPosition = position;
         home = null;
         Owner.SetActive(true);
     }
@@ -40,7 +40,7 @@ public sealed class Cash : InteractiveObject
         // A pickup that is drawn away but never reached must go back too.
         base.Interact(car);
         if (!PhysicalCash)
-            home ??= Owner.Position;
+            home ??= Owner.LocalPosition;
 
         Tween.StopAll(this);
         Tween

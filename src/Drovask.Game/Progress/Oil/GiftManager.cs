@@ -80,8 +80,16 @@ public sealed class GiftManager : Singleton<GiftManager>
     protected override void OnCreate()
     {
         _instance = this;
+        // A gift car that has left the field is not reset by the result screen, but what it spilled must go too.
+        ReloadScreen.OnLevelReload += GiftSpawner.ClearSpills;
         halvePercentualsCounter = Preferences.GetInt(HalveKey, 0);
         interstitialCounter = Preferences.GetInt(InterstitialKey, 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        ReloadScreen.OnLevelReload -= GiftSpawner.ClearSpills;
+        base.OnDestroy();
     }
 
     protected override void OnStart()
