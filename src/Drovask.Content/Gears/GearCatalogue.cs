@@ -11,7 +11,7 @@ public static class GearCatalogue
     {
         items.gearMesh = [.. Gears.Select(TemplateOf)];
         items.gearSprite = [.. Gears.Select(gear => Sprite.FromModel(() => PortraitOf(gear)))];
-        items.gearName = [.. Gears.Select(gear => gear.Name)];
+        items.gearName = [.. Gears.Select(gear => Localiser.Get($"GearNames/{gear.Key}"))];
         items.gearRarity = [.. Gears.Select(gear => gear.Rarity)];
         items.gearTagline = [.. Gears.Select(gear => gear.Key)];
     }

@@ -1,8 +1,8 @@
 namespace Drovask.Content;
 
 /// <summary>One gear of data/gears.json.</summary>
-/// <param name="Key">Names its design, its template and its tagline. A gun's key also chooses its tracers.</param>
-public sealed record GearEntry(string Key, string Name, ItemManager.Rarity Rarity)
+/// <param name="Key">Names its design, its template, and the terms of its name and tagline. A gun's key also chooses its tracers.</param>
+public sealed record GearEntry(string Key, ItemManager.Rarity Rarity)
 {
     /// <summary>The two gears of a double. The second is the one that answers for both.</summary>
     public int[] Pair { get; init; } = [];

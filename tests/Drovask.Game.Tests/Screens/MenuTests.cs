@@ -168,4 +168,26 @@ public sealed class MenuTests
             game.StepSeconds(2);
             Assert.Equal(0, toast.messageAlpha.Alpha);
         });
+
+    [Fact]
+    public void A_screen_that_the_scene_lacks_is_made_from_its_resource_once() =>
+        Launch(game =>
+        {
+            const GameScreens Extra = (GameScreens)10;
+            Resources.Register($"GameScreens/{Extra}", () => new Template("Extra", root => root.Add(new BlankScreen(Extra))));
+            for (int visit = 0; visit < 2; visit++)
+            {
+                ScreenManager.Instance.ChangeScreen(Extra);
+                Assert.Same(ScreenManager.Instance.canvasRoot, ScreenManager.Instance.currentScreen!.Owner.Parent);
+                ScreenManager.Instance.BackToMain();
+            }
+
+            Assert.Equal(Extra, ScreenManager.Instance.previousScreen);
+            Assert.Single(game.Log, line => line.Message == "Missing screen");
+        });
+
+    private sealed class BlankScreen(GameScreens type) : GameScreen
+    {
+        public override void EnterScreen() => screenType = type;
+    }
 }

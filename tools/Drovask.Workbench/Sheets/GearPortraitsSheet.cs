@@ -10,7 +10,7 @@ public sealed class GearPortraitsSheet : Sheet
         from gear in GearCatalogue.Gears
         let mesh = GearCatalogue.PortraitOf(gear)
         select new Exhibit(
-            gear.Name,
+            gear.Key,
             root => root.AddChild(gear.Key, Vector3.Down * mesh.Bounds.Min.Y).Add(new MeshRenderer(mesh))
         );
 }

@@ -11,7 +11,7 @@ public sealed class GearsSheet : Sheet
         from id in Enumerable.Range(1, GearCatalogue.Gears.Count - 1)
         let gear = GearCatalogue.Gears[id]
         from car in (CarEntry[])[CarCatalogue.Cars[0], CarCatalogue.Cars[id * 7 % CarCatalogue.Cars.Count]]
-        select new Exhibit($"{id} {gear.Name}, {car.Name}", root => Show(root, gear, car.Model));
+        select new Exhibit($"{id} {gear.Key}, {car.Name}", root => Show(root, gear, car.Model));
 
     private static void Show(SceneObject root, GearEntry gear, VehicleModel car)
     {

@@ -10,8 +10,9 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public const float Gap = 12;
 
     /// <summary>The height of a screen's title bar and of its bar of hints.</summary>
-    public const float Header = 76,
-        Footer = 44;
+    public const float Header = 76;
+
+    public const float Footer = 44;
 
     public static Place Whole => Inset(0, 0);
 

@@ -19,13 +19,13 @@ internal sealed class GarageBay
         Content = panel.AddBox("Content", Place.Whole).Require<Frame>();
         stage.Add(new Mask());
         Scroll = stage.Add(new ScrollView { Content = panel.Require<Frame>(), OnStep = step });
+        Padlock = stage.AddIcon("lock", Place.Centre(0, 0, 84, 84), Hues.Hazard);
         Flash = stage.AddImage("Flash", Place.Whole, null, Color.White.WithAlpha(0));
 
         Image tab = bay.AddImage("Tab", Place.TopLeft(Place.Margin, 20, 132, 46), Plates.Slanted(Hues.Iron));
         tab.Owner.AddLabel("Text", Place.Inset(16, 5, 16, 9), $"Garage/{kind}", 25);
-        SceneObject arrows = bay.AddBox("Arrows", Place.Inset(0, 0, 0, InfoHeight));
-        AddArrow(arrows, $"Previous{kind}", "up", 30, () => step(-1));
-        AddArrow(arrows, $"Next{kind}", "down", -30, () => step(1));
+        AddArrow(bay, $"Previous{kind}", "up", row: 1, () => step(-1));
+        AddArrow(bay, $"Next{kind}", "down", row: 0, () => step(1));
 
         SceneObject info = bay.AddImage("Info", Place.BottomBand(0, InfoHeight), null, Color.Hex(0x2B272A)).Owner;
         Image edge = info.AddImage("Edge", Place.TopBand(-2, 5), null, Hues.Charcoal);
@@ -74,6 +74,7 @@ internal sealed class GarageBay
     public Image Backdrop { get; }
     public Image Highlight { get; }
     public Image Flash { get; }
+    public Image Padlock { get; }
     public ScrollView Scroll { get; }
     public Frame Content { get; }
     public Label Name { get; }
@@ -90,9 +91,10 @@ internal sealed class GarageBay
         mark.AddLabel("Text", Place.Inset(56, 4, 0, 4), "Garage/Ready", 30, Hues.Acid, TextAlign.MiddleLeft);
     }
 
-    private static void AddArrow(SceneObject parent, string name, string icon, float y, Action onClick)
+    private static void AddArrow(SceneObject bay, string name, string icon, int row, Action onClick)
     {
-        Image arrow = parent.AddImage(name, Place.Right(Place.Gap, y, 44, 44), Pictures.Icon(icon), Hues.Bone);
-        arrow.Owner.Add(new Button { OnClick = onClick, Focusable = false });
+        const float Height = 44;
+        Place place = Place.BottomRight(Place.Margin + (1 - row) * Height * Plates.Lean, InfoHeight + Place.Gap + row * Height, 60, Height);
+        bay.AddButton(name, place, null, icon, onClick).Button.Focusable = false;
     }
 }

@@ -5,11 +5,13 @@ public static class GarageView
 {
     public const int CellHeight = 166;
 
+    private static readonly Place ItemPlace = Place.Centre(0, 0, 352, 220);
+
     private static readonly Template<Image> Item = new(
         "Item",
         root =>
         {
-            root.PlaceAt(Place.Centre(0, 0, 352, 220));
+            root.PlaceAt(ItemPlace);
             root.Add(new Button { Focusable = false, Swells = false });
             return root.Add(new Image());
         }
@@ -34,6 +36,7 @@ public static class GarageView
             step => Garage.Step(ShopScreen.Category.Gear, step)
         );
         body.AddImage("Divider", Place.Column(0.5f, 0.5f) with { Size = new(6, 0) }, null, Hues.Charcoal);
+        parent.AddBox("GaragePreview", Place.Whole).Add(new FirstPortraits());
         screen.AddHeader("Menu/Garage", () => Garage.GoBack());
         screen.AddFooter(Hint.Choose, Hint.Switch, Hint.Confirm, Hint.Back);
 
@@ -61,7 +64,21 @@ public static class GarageView
             carButton = car.Choose.Button, gearButton = gear.Choose.Button,
             carButtonTxt = car.Choose.Caption, gearButtonTxt = gear.Choose.Caption,
             carPlayImg = car.Choose.Icon, gearPlayImg = gear.Choose.Icon,
+            carLockImg = car.Padlock, gearLockImg = gear.Padlock,
             carColumn = car.Column, gearColumn = gear.Column,
         });
+    }
+
+    /// <summary>
+    /// The garage makes its items only when it first opens. Until then these hidden stand-ins get the portraits of the
+    /// chosen car and gear painted along with the rest of the canvas.
+    /// </summary>
+    private sealed class FirstPortraits : Component
+    {
+        protected override void OnCreate()
+        {
+            Owner.AddImage("Car", ItemPlace, ItemManager.Instance.carSprite[GameManager.ChosenCar]).Owner.Hidden();
+            Owner.AddImage("Gear", ItemPlace, ItemManager.Instance.gearSprite[GameManager.ChosenGear]).Owner.Hidden();
+        }
     }
 }

@@ -233,10 +233,8 @@ public sealed class SlotMachineRig
                     Text = Localiser.Get(term),
                     Style = Lettering.Loud,
                     CharacterSize = size,
-                    Width = width,
-                }
-            )
-        );
+                    Width = width, }));
+        text.Add(new FontSizeFixes { europeanFontSizeFix = size, russianFontSizeFix = size * 0.95f, chineseFontSizeFix = size * 0.92f });
     }
 
     private sealed record ReelFace(float Angle, string Term, Color Color, Func<Model> Symbol);

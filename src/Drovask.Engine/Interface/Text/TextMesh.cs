@@ -16,8 +16,8 @@ public sealed class TextMesh : Renderer
     public required string Text { get; init; }
     public required TextStyle Style { get; init; }
 
-    /// <summary>The font size in the object's own units.</summary>
-    public required float CharacterSize { get; init; }
+    /// <summary>The font size in the object's own units. Settled once the text has been drawn.</summary>
+    public required float CharacterSize { get; set; }
 
     /// <summary>The width that it may take, in the object's own units.</summary>
     public required float Width { get; init; }

@@ -38,6 +38,7 @@ public sealed partial class ShopScreen
             parts.Name.Text = Stock.Names[CentredId].ToUpperInvariant();
             parts.Tagline.Text = Localiser.Get(Stock.TermPrefix + Stock.Taglines[CentredId]).ToUpperInvariant();
             parts.Button.Interactable = parts.PlayIcon.Enabled = availability == ItemManager.ItemAvailability.Available;
+            parts.Padlock.Enabled = availability == ItemManager.ItemAvailability.Locked;
             parts.ButtonText.Term = $"Garage/{availability}";
         }
 

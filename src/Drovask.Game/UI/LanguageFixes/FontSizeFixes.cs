@@ -1,14 +1,12 @@
 namespace Drovask.Game;
 
-/// <summary>Sets the character size of a text that stands among 3D objects, which is its object's scale, for each script.</summary>
+/// <summary>Sets the character size of its object's 3D text for each script.</summary>
 public sealed class FontSizeFixes : Component
 {
-    public float europeanFontSizeFix = 1;
-    public float russianFontSizeFix = 1;
-    public float chineseFontSizeFix = 1;
+    public required float europeanFontSizeFix;
+    public required float russianFontSizeFix;
+    public required float chineseFontSizeFix;
 
     protected override void OnCreate() =>
-        Owner.LocalScale = new Vector3(
-            LanguageFixes.ByScript(europeanFontSizeFix, russianFontSizeFix, chineseFontSizeFix)
-        );
+        Owner.Require<TextMesh>().CharacterSize = LanguageFixes.ByScript(europeanFontSizeFix, russianFontSizeFix, chineseFontSizeFix);
 }

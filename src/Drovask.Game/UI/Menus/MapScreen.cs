@@ -82,7 +82,7 @@ public sealed class MapScreen : GameScreen
             Select(aimedIndex);
         if (Centred is { Locked: false } map)
             GameManager.Instance.ChangeScene(map.Scene);
-        // PENDING: Arena.InstanceOrNull?.SceneSetup();
+        Arena.Instance.SceneSetup();
         // PENDING: DiekarGameplay.instance?.Setup();
     }
 
