@@ -121,7 +121,7 @@ public sealed class MenuTests
 
             game.StartRun();
             game.Press(Key.Escape);
-            ((ModalPause)ScreenManager.Instance.currentModal!).OpenSettings();
+            game.Click("Settings");
             game.Press(Key.Enter);
             Assert.Equal((0, false, 0), (Preferences.GetInt("MuteOption"), isMuted, AudioListener.Volume));
 
@@ -174,7 +174,10 @@ public sealed class MenuTests
         Launch(game =>
         {
             const GameScreens Extra = (GameScreens)10;
-            Resources.Register($"GameScreens/{Extra}", () => new Template("Extra", root => root.Add(new BlankScreen(Extra))));
+            Resources.Register(
+                $"GameScreens/{Extra}",
+                () => new Template("Extra", root => root.Add(new BlankScreen(Extra)))
+            );
             for (int visit = 0; visit < 2; visit++)
             {
                 ScreenManager.Instance.ChangeScreen(Extra);

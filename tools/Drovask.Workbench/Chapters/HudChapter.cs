@@ -40,6 +40,13 @@ public sealed class HudChapter : Chapter
         hud.bustedCountdown.SetActive(true);
         (hud.bustedTimer.Text, hud.radiactiveIcon.Enabled) = ("3", true);
         Shoot("in-danger");
+
+        game.Press(Key.Escape);
+        game.Click("Settings");
+        game.Press(Key.Down);
+        Shoot("settings");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
     }
 
     private void End(GameDriver game, Action ending, string name)

@@ -94,7 +94,12 @@ internal sealed class GarageBay
     private static void AddArrow(SceneObject bay, string name, string icon, int row, Action onClick)
     {
         const float Height = 44;
-        Place place = Place.BottomRight(Place.Margin + (1 - row) * Height * Plates.Lean, InfoHeight + Place.Gap + row * Height, 60, Height);
+        Place place = Place.BottomRight(
+            Place.Margin + (1 - row) * Height * Plates.Lean,
+            InfoHeight + Place.Gap + row * Height,
+            60,
+            Height
+        );
         bay.AddButton(name, place, null, icon, onClick).Button.Focusable = false;
     }
 }

@@ -233,8 +233,18 @@ public sealed class SlotMachineRig
                     Text = Localiser.Get(term),
                     Style = Lettering.Loud,
                     CharacterSize = size,
-                    Width = width, }));
-        text.Add(new FontSizeFixes { europeanFontSizeFix = size, russianFontSizeFix = size * 0.95f, chineseFontSizeFix = size * 0.92f });
+                    Width = width,
+                }
+            )
+        );
+        text.Add(
+            new FontSizeFixes
+            {
+                europeanFontSizeFix = size,
+                russianFontSizeFix = size * 0.95f,
+                chineseFontSizeFix = size * 0.92f,
+            }
+        );
     }
 
     private sealed record ReelFace(float Angle, string Term, Color Color, Func<Model> Symbol);

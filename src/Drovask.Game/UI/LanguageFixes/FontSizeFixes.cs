@@ -8,5 +8,9 @@ public sealed class FontSizeFixes : Component
     public required float chineseFontSizeFix;
 
     protected override void OnCreate() =>
-        Owner.Require<TextMesh>().CharacterSize = LanguageFixes.ByScript(europeanFontSizeFix, russianFontSizeFix, chineseFontSizeFix);
+        Owner.Require<TextMesh>().CharacterSize = LanguageFixes.ByScript(
+            europeanFontSizeFix,
+            russianFontSizeFix,
+            chineseFontSizeFix
+        );
 }
