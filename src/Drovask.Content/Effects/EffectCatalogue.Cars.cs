@@ -30,7 +30,7 @@ public static partial class EffectCatalogue
 
     private static ParticleStyle[] Plume(Color ground) =>
     [
-        Dust with { Material = EffectLooks.Hazy, PerMetre = 1.7f, Inherit = 0.25f, Life = (0.5f, 0.95f), Spread = (75, 90), Radius = (0.7f, 1.2f), Size = (1.2f, 2.2f), SizeOverLife = Spreading, Color = new Gradient((0, ground.WithAlpha(0.8f)), (0.4f, ground.WithAlpha(0.4f)), (1, ground.WithAlpha(0))) },
+        Dust with { Material = EffectLooks.Hazy, PerMetre = 1.7f, Inherit = 0.25f, Life = (0.5f, 0.95f), Spread = (75, 90), Radius = (0.7f, 1.2f), Size = (1.2f, 2.2f), SizeOverLife = Spreading, Color = new Gradient((0, ground.WithAlpha(0.9f)), (0.4f, ground.WithAlpha(0.52f)), (1, ground.WithAlpha(0))) },
         Debris with { Mesh = EffectLooks.Chip, PerMetre = 0.6f, Inherit = 0.4f, Life = (0.3f, 0.5f), Radius = 0.8f, Speed = (4, 8), Size = (0.2f, 0.4f), Color = ground, Shade = (0.65f, 0.9f), CastsShadows = false },
     ];
 

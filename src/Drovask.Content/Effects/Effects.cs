@@ -14,7 +14,7 @@ public static partial class Effects
     public static readonly Color Soot = Color.Hex(0x3A3236);
     public static readonly Color Steam = Color.Hex(0xF4F1EC);
     public static readonly Color Sand = Color.Hex(0xFFE3B4);
-    public static readonly Color Snow = Color.Hex(0xC4DAF7);
+    public static readonly Color Snow = Color.Hex(0xF4F9FF);
     public static readonly Color Toxic = Color.Hex(0x9BF02A);
     public static readonly Color Electric = Color.Hex(0x3CCBFF);
     public static readonly Color Water = Color.Hex(0x3FA5F0);

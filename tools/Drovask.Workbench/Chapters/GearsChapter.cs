@@ -21,7 +21,7 @@ public sealed class GearsChapter : Chapter
     [
         (3, 0.12f), (5, 0.5f), (6, 0.6f), (7, 0.16f), (9, 0.08f), (14, 0.11f), (16, 0.08f), (17, 0.45f), (20, 0.08f),
         (22, 0.6f), (23, 0.35f), (4, 0.45f), (8, 0.6f), (12, 0.45f), (13, 0.45f), (18, 0.45f), (19, 0.35f), (25, 0.45f),
-        (11, 0.8f), (10, 0.2f), (21, 2.4f), (33, 0.35f),
+        (11, 0.8f), (10, 0.2f), (21, 2.9f), (33, 0.35f),
     ];
 
     protected override void Play()
@@ -46,7 +46,7 @@ public sealed class GearsChapter : Chapter
                     BringAbout(pilot);
                     for (float shown = 0; shown < delay; shown += Sandbox.FrameSeconds)
                         pilot.Step();
-                    Shoot(GearCatalogue.Gears[gear].Key.ToLowerInvariant());
+                    Save(GearCatalogue.Gears[gear].Key.ToLowerInvariant(), Photographer.Through(Camera.Main!));
                 }
             );
     }
