@@ -13,7 +13,10 @@ public sealed class MapTests
 
     private static RayHit GroundAt(Vector3 point)
     {
-        Assert.True(Physics.Raycast(point with { Y = 30 }, Vector3.Down, out RayHit hit, 40, Layers.Ground), $"No ground at {point}");
+        Assert.True(
+            Physics.Raycast(point with { Y = 30 }, Vector3.Down, out RayHit hit, 40, Layers.Ground),
+            $"No ground at {point}"
+        );
         return hit;
     }
 
@@ -24,14 +27,18 @@ public sealed class MapTests
             _ =>
             {
                 MapExtent extent = Loaded.Extent;
-                SceneSet.Current.FindFirst<WrapCarrier>()!.Arrange((0, 0));
+                WrapCarrier carrier = SceneSet.Current.FindFirst<WrapCarrier>()!;
                 for (float x = -extent.Half; x < extent.Half; x += 7.5f)
                 for (float z = -extent.Half; z < extent.Half; z += 7.5f)
                 {
+                    carrier.Follow(new Vector3(x, 0, z));
                     Vector3 ground = GroundAt(new Vector3(x, 0, z)).Point;
                     Assert.InRange(ground.Y, -1, 10);
                     if (!Physics.CheckSphere(ground + Vector3.Up, 1.5f, Obstacles))
-                        Assert.True(Navigation.Raycast(ground + Vector3.Up * 0.3f, Vector3.Down * 10), $"No score at {ground}");
+                        Assert.True(
+                            Navigation.Raycast(ground + Vector3.Up * 0.3f, Vector3.Down * 10),
+                            $"No score at {ground}"
+                        );
                     if (x < MapExtent.Margin - extent.Half && GroundAt(ground).Collider.Owner.Layer == Layers.Terrain)
                         Assert.Equal(ground.Y, GroundAt(ground + Vector3.Right * extent.Size).Point.Y, 0.05f);
                 }
@@ -47,11 +54,24 @@ public sealed class MapTests
                 SceneSet.Current.FindFirst<WrapCarrier>()!.Arrange((0, 0));
                 ILookup<string, ScenePiece> pieces = Loaded.Layout.ToLookup(piece => piece.Kind);
                 IEnumerable<Vector3> Ahead(string kind, int from, int to) =>
-                    pieces[kind].SelectMany(piece => Enumerable.Range(from, to - from).Select(metres => piece.Position + piece.Rotation * Vector3.Forward * metres));
-                IEnumerable<Vector3> roads = ((Mesh)pieces[Furniture.Roads].First().Detail!).Positions.Chunk(4).Select(corners => (corners[0] + corners[2]) / 2);
+                    pieces[kind]
+                        .SelectMany(piece =>
+                            Enumerable
+                                .Range(from, to - from)
+                                .Select(metres => piece.Position + piece.Rotation * Vector3.Forward * metres)
+                        );
+                IEnumerable<Vector3> roads = ((Mesh)pieces[Furniture.Roads].First().Detail!)
+                    .Positions.Chunk(4)
+                    .Select(corners => (corners[0] + corners[2]) / 2);
 
                 string[] Blocked(string what, IEnumerable<Vector3> way, float radius) =>
-                    [.. way.Where(point => Physics.CheckSphere(GroundAt(point).Point + Vector3.Up, radius, Obstacles)).Take(40).Select(point => $"{what} {point:F0}")];
+                    [
+                        .. way.Where(point =>
+                                Physics.CheckSphere(GroundAt(point).Point + Vector3.Up, radius, Obstacles)
+                            )
+                            .Take(40)
+                            .Select(point => $"{what} {point:F0}"),
+                    ];
                 string[] blocked =
                 [
                     .. Blocked("road", roads, 4.4f),
@@ -72,7 +92,12 @@ public sealed class MapTests
             game.PlaceCar(GroundAt(new Vector3(450, 0, -450)).Point + Vector3.Up);
             EnemyCar enemy = game.PlaceEnemy(EnemyManager.Enemy.DeathBuggy, new Vector3(-60, 0, 20), parked: true);
             game.Step();
-            Destructible[] inSight = [.. SceneSet.Current.FindAll<Destructible>().Where(prop => Vector3.Distance(prop.Owner.Position, game.Car.Owner.Position) < 120)];
+            Destructible[] inSight =
+            [
+                .. SceneSet
+                    .Current.FindAll<Destructible>()
+                    .Where(prop => Vector3.Distance(prop.Owner.Position, game.Car.Owner.Position) < 120),
+            ];
             SceneObject[] things = [enemy.Owner, .. inSight.Select(prop => prop.Owner)];
 
             game.PlaceCar(GroundAt(new Vector3(455.1f, 0, -455.1f)).Point + Vector3.Up);
@@ -80,20 +105,38 @@ public sealed class MapTests
             game.Step();
 
             Assert.True(Vector3.Distance(new Vector3(-445, 0, 445), game.Car.Owner.Position.Flat) < 0.5f);
-            Assert.Equal(4, inSight.Select(prop => (prop.Owner.Position.X < -450, prop.Owner.Position.Z > 450)).Distinct().Count());
-            Assert.All(things, (thing, i) => Assert.True(Vector3.Distance(before[i], thing.Position - game.Car.Owner.Position) < 0.6f));
+            Assert.Equal(
+                4,
+                inSight.Select(prop => (prop.Owner.Position.X < -450, prop.Owner.Position.Z > 450)).Distinct().Count()
+            );
+            Assert.All(
+                things,
+                (thing, i) => Assert.True(Vector3.Distance(before[i], thing.Position - game.Car.Owner.Position) < 0.6f)
+            );
         });
 
     [Fact]
     public void Dressing_grows_only_where_a_camera_looks_and_only_on_the_ground() =>
         Launch(game =>
         {
-            List<MeshRenderer> Dressing() => [.. SceneSet.Current.FindAll<RandomDistributionScript>().SelectMany(patch => patch.Owner.GetInChildren<MeshRenderer>())];
+            List<MeshRenderer> Dressing() =>
+                [
+                    .. SceneSet
+                        .Current.FindAll<RandomDistributionScript>()
+                        .SelectMany(patch => patch.Owner.GetInChildren<MeshRenderer>()),
+                ];
             Assert.Empty(Dressing());
 
             game.Runtime.Stage.Announce(Camera.Main);
             Assert.NotEmpty(Dressing());
-            Assert.All(Dressing(), merged => Assert.True(Vector3.Distance(merged.Bounds.Center, game.Car.Owner.Position) < 230 && merged.Bounds.Max.Y < 7.5f));
+            Assert.All(
+                Dressing(),
+                merged =>
+                    Assert.True(
+                        Vector3.Distance(merged.Bounds.Center, game.Car.Owner.Position) < 230
+                            && merged.Bounds.Max.Y < 7.5f
+                    )
+            );
             Assert.DoesNotContain(game.Log, line => line.Level == LogLevel.Warning);
         });
 }

@@ -71,10 +71,21 @@ public sealed class PropTests
         Launch(game =>
         {
             StartAlone(game);
-            var root = new SceneObject("Wall trap") { Layer = Layers.EnvironmentalEffects, Position = Vector3.Forward * 20 };
+            var root = new SceneObject("Wall trap")
+            {
+                Layer = Layers.EnvironmentalEffects,
+                Position = Vector3.Forward * 20,
+            };
             root.Add(new BoxCollider { Size = new(10, 4, 2), IsTrigger = true });
             SceneObject wall = root.AddChild("Wall");
-            root.Add(new WallTrap { wall = wall, wallHeight = 4, activationTime = 1 });
+            root.Add(
+                new WallTrap
+                {
+                    wall = wall,
+                    wallHeight = 4,
+                    activationTime = 1,
+                }
+            );
 
             game.StepUntil(() => game.Car.Owner.Position.Z > 20, seconds: 3);
             Assert.Equal(-4, wall.LocalPosition.Y);

@@ -40,7 +40,13 @@ public sealed class ScatterTests : IDisposable
     [Fact]
     public void Halton_points_start_at_the_twentieth_and_skip_what_the_mask_refuses()
     {
-        SceneObject group = Scatter(it => (it.distributionType, it.maskType, it.maskThreshold) = (DistributionType.HaltonSequence, MaskType.Mask, 0.4f));
+        SceneObject group = Scatter(it =>
+            (it.distributionType, it.maskType, it.maskThreshold) = (
+                DistributionType.HaltonSequence,
+                MaskType.Mask,
+                0.4f
+            )
+        );
 
         // Even indices fall in the black half. 21 is 10101 in base 2 and 210 in base 3.
         Assert.Equal(10, group.Children.Count(copy => copy.Position.X >= 10));
@@ -68,8 +74,14 @@ public sealed class ScatterTests : IDisposable
             (it => it.distributionMap = null, "Some or all public variables is null."),
             (it => it.pool!.Add(null), "Object pool not fully populated"),
             (it => it.distributionMap = new Texture(1, 4), "Distribution map resolution unde 2 is not supportet"),
-            (it => (it.maskType, it.maskThreshold) = (MaskType.Mask, 1), "Not able to find valid positions. Try a different map"),
-            (it => it.projectToSurface = true, "Not able to find valid positions. Try a different map or disable Project to surface."),
+            (
+                it => (it.maskType, it.maskThreshold) = (MaskType.Mask, 1),
+                "Not able to find valid positions. Try a different map"
+            ),
+            (
+                it => it.projectToSurface = true,
+                "Not able to find valid positions. Try a different map or disable Project to surface."
+            ),
         ];
         foreach ((Action<RandomDistributionScript> spoil, string warning) in cases)
         {

@@ -12,9 +12,9 @@ public static class DressingPatches
     private const float Hectare = 10_000;
 
     /// <summary>In a square with less room than this the scatter might give up before it has placed everything.</summary>
-    private const float LeastRoom = 0.3f;
+    private const float LeastRoom = 0.25f;
 
-    private const int FewestCopies = 6;
+    private const int FewestCopies = 8;
 
     public static IEnumerable<ScenePiece> Of(Dressing dressing, MapPlan plan)
     {

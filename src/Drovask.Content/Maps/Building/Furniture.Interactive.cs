@@ -14,11 +14,11 @@ public static partial class Furniture
 
     private static readonly ParticleStyle Jet = Effects.Fire with
     {
-        Life = (0.3f, 0.5f),
-        Spread = (0, 40),
-        Radius = (0, 2.4f),
-        Speed = (4, 12),
-        Size = (1, 2),
+        Life = (0.35f, 0.55f),
+        Spread = (0, 35),
+        Radius = (0, 3.4f),
+        Speed = (5, 15),
+        Size = (1.3f, 2.4f),
     };
 
     public static void MakeBarrel(SceneObject piece, Mesh mesh)
@@ -70,8 +70,8 @@ public static partial class Furniture
             .Add(
                 new Light(LightKind.Point)
                 {
-                    Color = Palette.Flame.Color,
-                    Range = 14,
+                    Color = Palette.Flame.Color.Shade(0.3f),
+                    Range = 11,
                     Intensity = 0,
                 }
             );

@@ -24,8 +24,8 @@ public sealed class CleanMap() : MapDefinition(GameManager.GameScene.Clean, new 
     protected override Daylight Daylight =>
         new(
             Sun: Color.Hex(0xFFF8EC),
-            Intensity: 0.86f,
-            Sky: new(0.63f, 0.655f, 0.71f),
+            Intensity: 0.95f,
+            Sky: new(0.63f, 0.67f, 0.74f),
             Bounce: new(0.78f, 0.8f, 0.85f),
             Haze: Color.Hex(0xEEF3F8)
         );

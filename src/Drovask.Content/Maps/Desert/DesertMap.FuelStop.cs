@@ -9,7 +9,7 @@ public sealed partial class DesertMap
         stop.Start(4, -24);
 
         Site pumps = stop.At(-34, 30);
-        pumps.Put(Decals.Paving("Forecourt", Color.Hex(0xDCC8A8), 9, 8, worn: 0.2f));
+        pumps.Put(Paving.Of("Forecourt", Color.Hex(0xCDBBA0), 9, 8, worn: 0.2f));
         pumps
             .Put(DesertBuildings.FuelCanopy, 2, -4)
             .Put(DesertBuildings.Adobe.Variant(0), -8, 20)
@@ -31,7 +31,7 @@ public sealed partial class DesertMap
             .Put(DesertPlants.Palm, 16, 31, 120);
 
         Site diner = stop.At(36, 30);
-        diner.Put(Decals.Paving("Diner's car park", Color.Hex(0xC2AE98), 8, 5, worn: 0.35f), 0, -6);
+        diner.Put(Paving.Of("Diner's car park", Color.Hex(0xC2AE98), 8, 5, worn: 0.35f), 0, -6);
         diner
             .Put(DesertBuildings.Diner, 0, 12)
             .Put(Wrecks.Car, 12, 0, 8)
@@ -46,7 +46,7 @@ public sealed partial class DesertMap
         Site motel = stop.At(-42, -34);
         motel
             .Put(DesertBuildings.Motel, -4, 8)
-            .Put(Decals.Paving("Motel's yard", Color.Hex(0xDCC8A8), 7, 3, worn: 0.3f), -4, -5);
+            .Put(Paving.Of("Motel's yard", Color.Hex(0xCDBBA0), 7, 3, worn: 0.3f), -4, -5);
         motel
             .Put(Wrecks.Car, -14, -5, 5)
             .Put(DesertPlants.Palm, 16, 10)

@@ -9,7 +9,7 @@ public sealed partial class DesertMap
         works.Start(-4, -14, 14);
 
         Site plant = works.At(-40, 18);
-        plant.Put(Decals.Paving("Refinery yard", Color.Hex(0xBDB2A2), 12, 9), 4, 0);
+        plant.Put(Paving.Of("Refinery yard", Color.Hex(0xB5A894), 12, 9), 4, 0);
         plant
             .Put(Industry.Cracker, -12, 8)
             .Put(Industry.GasSphere, 18, 14)
@@ -25,7 +25,7 @@ public sealed partial class DesertMap
             .Put(Decals.OilStain, 20, -14, 0, 1.6f);
 
         Site tanks = works.At(42, 0);
-        tanks.Put(Decals.Paving("Tank farm", Color.Hex(0xBDB2A2), 10, 13, worn: 0.35f));
+        tanks.Put(Paving.Of("Tank farm", Color.Hex(0xB5A894), 10, 13, worn: 0.35f));
         tanks
             .Put(Industry.StorageTank.Variant(0), -12, -18)
             .Put(Industry.StorageTank.Variant(1), 18, -14)
@@ -62,6 +62,10 @@ public sealed partial class DesertMap
             .Row(Clutter.TinFence, (-96, -30), (-96, 20), 6, gaps: 0.3f)
             .Row(Roadside.StreetLamp, (-70, 57), (40, 57), 36)
             .Huddle(Clutter.Crate, -32, 78, 4, 2.8f);
+        works
+            .Put(Industry.PipeRack, -22, -14, 14)
+            .Put(Industry.Pumpjack, -34, -22, 100)
+            .Put(Industry.GasSphere, 17, -34, scale: 0.8f);
         works
             .Strew(Wrecks.Litter, 90, 200, 190)
             .Strew(Decals.OilStain, 22, 170, 160)

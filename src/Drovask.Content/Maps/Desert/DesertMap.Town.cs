@@ -23,21 +23,21 @@ public sealed partial class DesertMap
             DesertBuildings.Adobe,
             DesertBuildings.Shack,
         ];
-        Prop yard = Decals.Paving("Yard", Color.Hex(0xE0C6A0), 4, 4, worn: 0.3f);
+        Prop yard = Paving.Of("Yard", Color.Hex(0xCDB596), 4, 4, worn: 0.3f);
         // csharpier-ignore
         (float X, float Z, float Yaw)[] plots =
         [
             (-76, 17, 0), (-62, 17, 0), (-34, 17, 0), (-19, 17, 0), (-76, -20, 180), (-62, -19, 180), (-34, -18, 180), (-19, -18, 180),
             (19, -18, 180), (33, -18, 180), (47, -19, 180), (75, -17, 180), (89, -17, 180), (89, 19, 0), (89, 45, 180),
             (-72, 42, 180), (-34, 43, 180), (-19, 43, 180), (-62, 79, 0), (-48, 79, 0), (-34, 79, 0), (19, 79, 0), (33, 79, 0), (61, 80, 0), (75, 80, 0),
-            (-114, 22, -90), (-114, 36, -90), (-114, -22, -90), (-56, -52, 170), (-22, -50, 90), (24, -50, -90), (58, -52, 195), (-24, 106, 90), (18, 106, -90),
+            (-114, 26, -90), (-113, 40, -90), (-114, -22, -90), (-56, -52, 170), (-22, -50, 90), (24, -50, -90), (58, -52, 195), (-24, 106, 90), (18, 106, -90),
         ];
         foreach ((int i, (float x, float z, float yaw)) in plots.Index())
             town.At(x, z, yaw).Put(houses[i % houses.Length], yaw: town.Dice.Range(-3f, 3)).Put(yard, 0, -1);
 
         Site square = town.At(34, 30);
         square
-            .Put(Decals.Paving("Town square", Color.Hex(0xE6CBA4), 10, 9, worn: 0.15f))
+            .Put(Paving.Of("Town square", Color.Hex(0xD9B892), 10, 9, worn: 0.15f))
             .Put(DesertBuildings.Fountain, -4, 0)
             .Put(DesertBuildings.Chapel, 30, 0, 90);
         square.At(-4, 0).Ring(Clutter.Oil, 11, 6).Ring(DesertPlants.Palm, 24, 4, gaps: 0.2f);

@@ -106,6 +106,7 @@ public sealed partial class DesertMap
             .Strew(Decals.Ripples, 2600, Open, yaw: 38)
             .Strew(Decals.OldTracks, 150)
             .Strew(Decals.Crater, 30, Flats);
-        map.Dress(new Dressing(170, _ => 1, (Sandstone.Pebbles, 1), (DesertPlants.Grass, 1.6f)));
+        map.Strew(Decals.Speckles, 1100)
+            .Dress(new Dressing(260, _ => 1, (Sandstone.Pebbles, 1), (DesertPlants.Grass, 1.6f)));
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
     private static readonly Color Sand = Color.Hex(0xE8B066);
     private static readonly Color PaleSand = Color.Hex(0xF6D094);
     private static readonly Color RedEarth = Color.Hex(0xD48B56);
-    private static readonly Color Clay = Color.Hex(0xB8826C);
+    private static readonly Color Clay = Color.Hex(0xBE8E6C);
     private static readonly Color Dirt = Color.Hex(0xCFA070);
 
     private static readonly Rocks Sandstone = new(
@@ -35,7 +35,7 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
         Palette.Bone
     );
 
-    protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x9A5B4A));
+    protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x9A5B4A)) { FacetTone = 0.026f };
 
     protected override Daylight Daylight =>
         new(

@@ -3,17 +3,17 @@ namespace Drovask.Content;
 /// <summary>The desert's road net, with its wear and what stands beside it.</summary>
 public sealed class DesertRoads
 {
-    public static readonly RoadStyle Highway = new(16, Color.Hex(0x5A5352), Verge: Color.Hex(0xCB9A62))
+    public static readonly RoadStyle Highway = new(16, Color.Hex(0x6B625C), Verge: Color.Hex(0xCB9A62))
     {
-        Ruts = Color.Hex(0x504A4A),
+        Ruts = Color.Hex(0x615954),
         CentreLine = Color.Hex(0xF2C041),
         EdgeLines = Color.Hex(0xE8DCC2),
         Rank = 2,
     };
 
-    public static readonly RoadStyle Street = new(13, Color.Hex(0x6D645E), Highway.Verge)
+    public static readonly RoadStyle Street = new(13, Color.Hex(0x7F746A), Highway.Verge)
     {
-        Ruts = Color.Hex(0x655C58),
+        Ruts = Color.Hex(0x776C63),
         CentreLine = Color.Hex(0xE8DCC2),
         Rank = 1,
     };
@@ -31,7 +31,7 @@ public sealed class DesertRoads
         map.Road(RoadStyle.Track, (100, 0), (130, 75), (190, 125), (207, 185));
         map.Road(RoadStyle.Track, (0, -90), (80, -120), (160, -180), (210, -220), (300, -235));
         map.Road(RoadStyle.Track, (-230, -150), (-225, -230), (-270, -310), (-250, -420), (-215, -520), (-209, -590));
-        map.Road(RoadStyle.Track, (285, 240), (360, 310), (440, 330), (540, 280), (600, 198));
+        map.Road(RoadStyle.Track, (285, 240), (360, 310), (440, 330), (520, 290), (560, 215), (600, 198));
         map.Road(RoadStyle.Track, (-112, 202), (-60, 170), (-30, 120), (0, 95));
         map.Road(RoadStyle.Track, (270, -300), (330, -380), (320, -480), (250, -560), (220, -630));
         // csharpier-ignore-end
@@ -40,8 +40,10 @@ public sealed class DesertRoads
         {
             float edge = road.Style.Width / 2;
             road.Line(SandDrift, 60, edge - 1, gaps: 0.4f).Line(SandDrift, 85, 1 - edge, yaw: 180, gaps: 0.3f);
-            road.Line(Decals.RoadCracks, 25, 2.5f, gaps: 0.4f).Line(Decals.RoadCracks, 35, -3, yaw: 70, gaps: 0.3f);
-            road.Line(Decals.RoadPatch, 55, -3.2f, gaps: 0.45f).Line(Decals.SkidMarks, 85, 2, gaps: 0.4f);
+            road.Line(Decals.RoadCracks, 20, 2.5f, gaps: 0.3f).Line(Decals.RoadCracks, 35, -3, yaw: 70, gaps: 0.3f);
+            road.Line(Decals.OilStain, 115, -2, gaps: 0.4f)
+                .Line(Decals.RoadPatch, 55, -3.2f, gaps: 0.45f)
+                .Line(Decals.SkidMarks, 85, 2, gaps: 0.4f);
             road.Line(Roadside.Pole, 40, -edge - 4, gaps: 0.15f)
                 .Line(Roadside.Sign, 95, edge + 3, gaps: 0.2f)
                 .Line(Wrecks.Litter, 30, edge + 2.5f, gaps: 0.5f);

@@ -38,8 +38,8 @@ public sealed partial class WinterMap
     {
         docks.At(-30, 0).Pad(170, 220).Wash(Trodden, 140, 200, 0.55f, 20);
         docks
-            .Put(Decals.Paving("Quay", Color.Hex(0xA3AFC2), 8, 28, worn: 0.3f), 14, 0)
-            .Put(Decals.Paving("Container yard", Color.Hex(0xB2BDCE), 11, 22, worn: 0.5f), -52, 0);
+            .Put(Paving.Of("Quay", Color.Hex(0xA3AFC2), 8, 28, worn: 0.3f), 14, 0)
+            .Put(Paving.Of("Container yard", Color.Hex(0xB2BDCE), 11, 22, worn: 0.5f), -52, 0);
         docks
             .Start(18, -6)
             .Put(Harbour.Gantry, 18, 22)

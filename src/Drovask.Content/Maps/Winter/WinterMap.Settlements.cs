@@ -6,18 +6,18 @@ public sealed partial class WinterMap
     private static void RadarStation(Site station)
     {
         Site yard = station.At(0, 0, -20).Pad(170, 150).Wash(Trodden, 140, 120, 0.6f, 20).Start(-10, 0, 84);
-        yard.Put(Decals.Paving("Station yard", Color.Hex(0xA9B4C6), 15, 7, worn: 0.45f), 0, 32);
-        yard.Put(Outposts.Dish, -24, 32, -20, 1.15f)
-            .Put(Outposts.Bunker, 8, 32)
-            .Put(Outposts.Radome, 38, 36)
-            .Put(Outposts.Radome, 50, 28, scale: 0.7f)
+        yard.Put(Paving.Of("Station yard", Color.Hex(0xA9B4C6), 15, 7, worn: 0.45f), 0, 32);
+        yard.Put(Outposts.Dish, -24, 24, -20, 1.15f)
+            .Put(Outposts.Bunker, 8, 28)
+            .Put(Outposts.Radome, 36, 30)
+            .Put(Outposts.Radome, 46, 24, scale: 0.7f)
             .Put(Outposts.Dish, -56, 26, -30, 0.7f)
             .Put(Outposts.Antenna, -8, 56);
-        yard.Put(Outposts.Hut, -34, -30)
-            .Put(Outposts.Hut, -23, -30)
+        yard.Put(Outposts.Hut, -40, -28)
+            .Put(Outposts.Hut, -29, -28)
             .Put(Outposts.Hut, 46, -26, 90)
-            .Put(Outposts.Helipad, 12, -28)
-            .Put(Outposts.Snowcat.Variant(1), -52, -24, 30)
+            .Put(Outposts.Helipad, 16, -26)
+            .Put(Outposts.Snowcat.Variant(1), -56, -22, 30)
             .Put(Outposts.Antenna, 30, -48);
         foreach ((float x, float z) in new (float, float)[] { (-70, 56), (70, 56), (-70, -54), (70, -54) })
             yard.Put(Outposts.Watchtower, x, z);
@@ -26,10 +26,10 @@ public sealed partial class WinterMap
         yard.Huddle(Clutter.Barrel, 26, 20, 4)
             .Huddle(Clutter.Barrel, -12, -20, 3)
             .Huddle(Clutter.Crate, -42, 16, 4, 2.8f)
-            .FireTrap(-9, 22)
+            .FireTrap(-10, 20)
             .FireTrap(28, -12, 4)
             .BurningDrum(-28, -17)
-            .At(12, -28)
+            .At(16, -26)
             .Ring(Clutter.Oil, 7, 5);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class WinterMap
         Site yard = depot
             .Pad(140, 120)
             .Wash(Trodden, 110, 100, 0.6f, 20)
-            .Put(Decals.Paving("Depot yard", Color.Hex(0xA9B4C6), 14, 7, worn: 0.45f), 4, 32);
+            .Put(Paving.Of("Depot yard", Color.Hex(0xA9B4C6), 14, 7, worn: 0.45f), 4, 32);
         yard.Put(Industry.StorageTank.Snowy(), -14, 34)
             .Put(Industry.StorageTank.Snowy(), 26, 34)
             .Put(Industry.GasSphere, 50, 24)

@@ -62,9 +62,12 @@ public sealed partial class WinterMap
             .Strew(Granite.Stones, 420, Open)
             .Strew(Snowscape.Drift, 620, yaw: 38)
             .Strew(WinterPlants.Stump, 160, Wooded);
-        map.Strew(Decals.Ripples, 1500, Open, yaw: 38).Strew(Decals.OldTracks, 130).Strew(Snowscape.Footprints, 170);
+        map.Strew(Decals.Ripples, 1500, Open, yaw: 38)
+            .Strew(Decals.OldTracks, 130)
+            .Strew(Snowscape.Footprints, 170)
+            .Strew(Decals.Speckles, 700);
         map.Dress(
-            new Dressing(150, _ => 1, (Granite.Pebbles, 0.6f), (Snowscape.Lumps, 0.8f), (WinterPlants.Reeds, 1.5f))
+            new Dressing(220, _ => 1, (Granite.Pebbles, 0.6f), (Snowscape.Lumps, 0.8f), (WinterPlants.Reeds, 1.5f))
         );
     }
 

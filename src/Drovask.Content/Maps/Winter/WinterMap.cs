@@ -10,7 +10,7 @@ public sealed partial class WinterMap() : MapDefinition(GameManager.GameScene.Wi
 {
     private static readonly Color Powder = Color.Hex(0xEAF2F8);
     private static readonly Color Hollow = Color.Hex(0xCADAEE);
-    private static readonly Color Trodden = Color.Hex(0xB9C6DA);
+    private static readonly Color Trodden = Color.Hex(0xC8D2E0);
 
     private static readonly Rocks Granite = new(
         "Granite",
@@ -32,13 +32,13 @@ public sealed partial class WinterMap() : MapDefinition(GameManager.GameScene.Wi
         Snowscape.White
     );
 
-    protected override Landscape Landscape => new(Hills, GroundColour, Lee: Color.Hex(0x8FA8D0)) { FacetTone = 0.012f };
+    protected override Landscape Landscape => new(Hills, GroundColour, Lee: Color.Hex(0x8FA8D0)) { FacetTone = 0.016f };
 
     protected override Daylight Daylight =>
         new(
             Sun: Color.Hex(0xFFE8CE),
-            Intensity: 1.1f,
-            Sky: new(0.58f, 0.63f, 0.735f),
+            Intensity: 1.32f,
+            Sky: new(0.59f, 0.645f, 0.745f),
             Bounce: new(0.72f, 0.76f, 0.85f),
             Haze: Color.Hex(0xDDE9F6)
         )

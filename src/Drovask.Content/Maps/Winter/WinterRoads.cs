@@ -3,9 +3,9 @@ namespace Drovask.Content;
 /// <summary>The ploughed roads of the winter map, and the tracks through its woods.</summary>
 public sealed class WinterRoads
 {
-    private static readonly RoadStyle Ploughed = new(15, Color.Hex(0x868B98), Verge: Color.Hex(0xC4CCDA))
+    private static readonly RoadStyle Ploughed = new(15, Color.Hex(0x8E939E), Verge: Color.Hex(0xC4CCDA))
     {
-        Ruts = Color.Hex(0x676B78),
+        Ruts = Color.Hex(0x72767F),
         CentreLine = Color.Hex(0xF0C65A),
         Wear = 1.15f,
         Rank = 2,
@@ -24,13 +24,13 @@ public sealed class WinterRoads
         coast = map.Road(Ploughed, (-100, 20), (-100, 110), (-50, 185), (80, 200), (200, 170), (265, 60), (255, -70), (170, -155), (30, -170), (-70, -150), (-100, -70), (-100, 20));
         west = map.Road(lesser, (-75, -146), (-160, -190), (-250, -240), (-380, -260), (-500, -300), (-630, -270), (-690, -215), (-730, -155));
         north = map.Road(lesser, (-85, 145), (-160, 215), (-235, 270), (-350, 300), (-480, 270), (-610, 290), (-680, 240), (-700, 170));
-        map.Road(lesser, (80, 200), (60, 300), (120, 410), (150, 520), (130, 640), (100, 733));
+        Road south = map.Road(lesser, (80, 200), (60, 300), (120, 410), (150, 520), (130, 640), (100, 733));
         map.Road(RoadStyle.Track, (-100, 20), (-200, 40), (-320, -10), (-440, 30), (-540, 10), (-635, 50));
-        map.Road(RoadStyle.Track, (-235, 270), (-220, 380), (-270, 480), (-260, 580), (-250, 660));
-        map.Road(RoadStyle.Track, (270, -270), (320, -370), (300, -490), (290, -610));
+        map.Road(RoadStyle.Track, (-235, 270), (-220, 380), (-270, 480), (-240, 580), (-250, 660));
+        map.Road(RoadStyle.Track, (270, -270), (272, -320), (310, -390), (300, -490), (290, -610));
         // csharpier-ignore-end
 
-        foreach (Road road in new[] { coast, west, north })
+        foreach (Road road in new[] { coast, west, north, south })
         {
             float edge = road.Style.Width / 2;
             road.Line(BlownSnow, 45, edge - 1, gaps: 0.3f)

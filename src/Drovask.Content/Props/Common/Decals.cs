@@ -10,7 +10,7 @@ public static class Decals
     private static readonly Paint Hollow = Landscape.Tone(-0.26f);
     private static readonly Paint Fissure = Landscape.Tone(-0.75f);
 
-    private static readonly Paint Tar = Paint.Matte(0x332E33);
+    private static readonly Paint Tar = Paint.Matte(0x433C3C);
 
     /// <summary>Wind ripples, running from left to right.</summary>
     public static readonly Prop Ripples = new Prop(
@@ -46,6 +46,28 @@ public static class Decals
     public static readonly Prop Cracks = new Prop("Cracks", 4, seed => Crack(Fissure, seed, 0.3f)).Shading() with
     {
         SizeSpread = 0.4f,
+    };
+
+    /// <summary>A spread of gravel or crust, a shade darker or lighter than what is round it.</summary>
+    public static readonly Prop Speckles = new Prop(
+        "Speckles",
+        4,
+        seed =>
+            Model
+                .Of(
+                    9,
+                    i =>
+                        Patch(
+                                Landscape.Tone(seed == 0 ? 0.18f : -0.16f - i % 3 * 0.09f),
+                                Flats.Blob(0.95f - i * 0.085f, seed + i, 5)
+                            )
+                            .At(MathF.Sqrt(i) * 1.35f, 0, 0)
+                            .Turned(yaw: i * 137 + seed * 40)
+                )
+                .Scaled(1.25f, 1, 0.8f)
+    ).Shading() with
+    {
+        SizeSpread = 0.35f,
     };
 
     /// <summary>Dried mud, curled into plates.</summary>
@@ -143,7 +165,7 @@ public static class Decals
         seed =>
             Flats.Stack(
                 Flats.Sheet(Tar, 3, 3.4f + seed * 1.5f),
-                Flats.Sheet(Paint.Matte(seed == 1 ? 0x625A5B : 0x413C42), 2.7f, 3.1f + seed * 1.5f)
+                Flats.Sheet(Paint.Matte(seed == 1 ? 0x7A716C : 0x554E4D), 2.7f, 3.1f + seed * 1.5f)
             )
     ).Decal(Heights.OnRoad);
 
@@ -170,30 +192,6 @@ public static class Decals
                 );
             }
         ).Decal(Heights.OnRoad);
-
-    /// <summary>Ground paved with slabs of 5 m, some sunk out of sight when it is worn.</summary>
-    public static Prop Paving(string name, Color colour, int across, int along, float worn = 0.25f) =>
-        new Prop(
-            name,
-            () =>
-                Model.Of(
-                    across * along,
-                    i =>
-                    {
-                        (int x, int z) = (i % across, i / across);
-                        bool outer = x == 0 || z == 0 || x == across - 1 || z == along - 1;
-                        float roll = Noise.Cell(x, across, z) / 2 + 0.5f;
-                        Contour slab = Contour.Rectangle(4.82f, 4.82f).Chamfered(roll < worn * 1.8f ? 0.5f : 0);
-                        return roll < (outer ? worn : worn / 6)
-                            ? Model.Empty
-                            : Patch(colour.Shade(1 + Noise.Cell(x, 1, z) * 0.045f), slab)
-                                .At(5 * x - 2.5f * (across - 1), 0, 5 * z - 2.5f * (along - 1));
-                    }
-                )
-        ).Decal(Heights.Paving) with
-        {
-            Covers = true,
-        };
 
     /// <summary>A puddle with drops round it.</summary>
     public static Model Splash(Paint paint, float radius, int seed) =>

@@ -95,7 +95,10 @@ public static class TestGear
     public static readonly Prop LandingTarget = new Prop(
         "Landing target",
         () => Flats.Hoop(Orange, 9, 0.9f, 32) + Flats.Hoop(Orange, 5.5f, 0.9f, 24, dashed: true) + Target(2.4f)
-    ).Decal(Heights.Paving);
+    ).Decal(Heights.Paving) with
+    {
+        Covers = true,
+    };
 
     public static readonly Prop SkidPad = new Prop(
         "Skid pad",
