@@ -45,7 +45,8 @@ public static partial class EnemyTemplates
                 Rigidbody = body,
                 Graphics = graphics,
                 Force = handling.Mass * handling.Acceleration,
-                TargetArea = 30,
+                TargetArea = 34,
+GetNewTargetTime = 0.4f,
                 RotationSpeed = 110,
                 MaxRotation = 22,
             }

@@ -8,13 +8,16 @@ public sealed class ChaseChapter : Chapter
     private static readonly (string Name, Enemy[] Pack)[] Packs =
     [
         ("buggies", [Enemy.DeathBuggy, Enemy.DeathBuggyAlt, Enemy.BossFoot, Enemy.DeathBuggy, Enemy.SoundBarrier]),
-        ("heavies", [Enemy.Leviathan, Enemy.PeaceBringer, Enemy.FireWall, Enemy.Helicopter]),
+        ("heavies", [Enemy.Helicopter, Enemy.FireWall, Enemy.Leviathan, Enemy.PeaceBringer]),
     ];
+
+    private static readonly Vector3 OpenDunes = new(40, 7, 130);
 
     protected override void Play()
     {
         foreach ((string name, Enemy[] pack) in Packs)
             Launch(game => Chase(game, name, pack));
+        Launch(Melee);
         Launch(Traffic);
         Launch(Busted);
         Launch(Wasted);
@@ -22,9 +25,10 @@ public sealed class ChaseChapter : Chapter
 
     private static Autopilot SetOff(GameDriver game)
     {
+        game.PlaceCar(OpenDunes, heading: 20);
         game.StartRun();
         game.KeepEnemiesAway();
-        var pilot = new Autopilot(game);
+        var pilot = new Autopilot(game) { Goal = OpenDunes + Vector3.Forward * 300 };
         pilot.Drive(4);
         return pilot;
     }
@@ -42,14 +46,28 @@ public sealed class ChaseChapter : Chapter
     private void Chase(GameDriver game, string name, Enemy[] pack)
     {
         Autopilot pilot = SetOff(game);
-        Surround(game, pack, bearing: 180, step: 30, distance: 17);
-        pilot.DriveUntil(() => SceneSet.Current.FindAll<EnemyGearScript>().Exists(IsFiringAGun), seconds: 12);
-        pilot.Drive(0.3f);
+        Surround(game, pack, bearing: 180, step: 42, distance: 19);
+        foreach (EnemyCar enemy in game.Enemies)
+        {
+            enemy.Owner.Rotation = game.Car.Owner.Rotation;
+            enemy.Rigidbody.Velocity = game.Car.Rigidbody.Velocity;
+            enemy.Owner.GetInChildren<EnemyGearScript>().ForEach(gun => gun.cooldown = 0.45f);
+        }
+        pilot.Drive(0.6f);
         Shoot(name);
-        pilot.Drive(2);
-        Shoot($"{name}-later");
+        pilot.Drive(0.45f);
+        Shoot($"{name}-closing");
+    }
 
-        static bool IsFiringAGun(EnemyGearScript gun) => gun.particle is { IsActive: true };
+    /// <summary>Nothing is staged here but the car's endurance.</summary>
+    private void Melee(GameDriver game)
+    {
+        game.StartRun();
+        (game.Manager.carMaxDamage, game.Manager.debugNoBusted) = (int.MaxValue, true);
+        new Autopilot(game).DriveUntil(() => game.Enemies.Count(IsInThePicture) >= 7, seconds: 200);
+        Shoot("melee");
+
+        static bool IsInThePicture(EnemyCar enemy) => !enemy.IsDead && GameManager.MainCamera.Sees(Bounds.Around(enemy.Owner.Position, default));
     }
 
     private void Traffic(GameDriver game)

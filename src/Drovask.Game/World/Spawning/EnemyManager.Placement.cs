@@ -10,8 +10,8 @@ public sealed partial class EnemyManager
     private const float RoomForGiants = 20;
     private const int SpawnGround = 1 << Layers.TerrainWalk | 1 << Layers.Terrain | 1 << Layers.TerrainRamp;
 
-    /// <summary>A box of this size round a new enemy, and so its shadow too, is out of the picture.</summary>
-    private static readonly Vector3 OutOfSight = new(14, 10, 14);
+    /// <summary>This box round a new enemy is out of the picture: wide enough for its shadow, tall enough for a helicopter.</summary>
+    private static readonly Bounds OutOfSight = new(new Vector3(-7, 0, -7), new Vector3(7, 13, 7));
 
     private static readonly Vector3 adjustment = new(0, 0.1f, 0);
 
@@ -70,7 +70,7 @@ public sealed partial class EnemyManager
         SceneObject? lookAt = traits.FacesCar ? CarScript.Instance.Owner : null;
         if (!WalkablePointToSpawn(Candidate(traits), lookAt, out point, out rotation))
             return Outcome.TryAgain;
-        if (GameManager.MainCamera.Sees(Bounds.Around(point, OutOfSight)))
+        if (GameManager.MainCamera.Sees(new Bounds(point + OutOfSight.Min, point + OutOfSight.Max)))
             return Outcome.TryAgain;
         if (Arena.IsLoaded)
             return Arena.Instance.canSpawn ? Outcome.Found : Outcome.Dropped;
