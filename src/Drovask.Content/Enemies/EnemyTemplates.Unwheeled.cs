@@ -46,7 +46,7 @@ public static partial class EnemyTemplates
                 Graphics = graphics,
                 Force = handling.Mass * handling.Acceleration,
                 TargetArea = 34,
-GetNewTargetTime = 0.4f,
+                GetNewTargetTime = 0.4f,
                 RotationSpeed = 110,
                 MaxRotation = 22,
             }

@@ -67,7 +67,8 @@ public sealed class ChaseChapter : Chapter
         new Autopilot(game).DriveUntil(() => game.Enemies.Count(IsInThePicture) >= 7, seconds: 200);
         Shoot("melee");
 
-        static bool IsInThePicture(EnemyCar enemy) => !enemy.IsDead && GameManager.MainCamera.Sees(Bounds.Around(enemy.Owner.Position, default));
+        static bool IsInThePicture(EnemyCar enemy) =>
+            !enemy.IsDead && GameManager.MainCamera.Sees(Bounds.Around(enemy.Owner.Position, default));
     }
 
     private void Traffic(GameDriver game)

@@ -69,15 +69,8 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
         root.AddAmbush(new(210, 0, -220), 20, (Enemy.DeathBuggyAlt, -120, 92, 126), (Enemy.DeathBuggy, 84, 100, 200));
         root.AddAmbush(new(257, 0, 205), 20, (Enemy.FireWall, 25, -130, 0));
 
-        // The worm hunts in its bone field, and in the dunes outside the ring road.
-        WormLair.Add(
-            root,
-            Sand,
-            Area(-470, -470, -40, -100),
-            Area(-40, -470, 470, -325),
-            Area(320, -325, 470, 470),
-            Area(-470, 315, 320, 470)
-        );
+        // The worm hunts in its bone field, and in the southern dunes. It strikes sooner than a bust, so it gets no more.
+        WormLair.Add(root, Sand, Area(-470, -470, -40, -100), Area(-40, -470, 470, -325));
     }
 
     /// <summary>Long ridges across the wind, which climb gently to a sharp crest and fall away in the shade.</summary>

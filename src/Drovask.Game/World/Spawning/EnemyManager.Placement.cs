@@ -11,7 +11,7 @@ public sealed partial class EnemyManager
     private const int SpawnGround = 1 << Layers.TerrainWalk | 1 << Layers.Terrain | 1 << Layers.TerrainRamp;
 
     /// <summary>This box round a new enemy is out of the picture: wide enough for its shadow, tall enough for a helicopter.</summary>
-    private static readonly Bounds OutOfSight = new(new Vector3(-7, 0, -7), new Vector3(7, 13, 7));
+    private static readonly Bounds OutOfSight = new(new Vector3(-7, -4, -7), new Vector3(7, 13, 7));
 
     private static readonly Vector3 adjustment = new(0, 0.1f, 0);
 
