@@ -17,9 +17,16 @@ public sealed class Desk : IDisposable
     public Desk() =>
         display =
             ":"
-            + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]).StandardOutput.ReadLine();
+            + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", folder.FullName])
+                .StandardOutput.ReadLine();
 
     public string Log => Read("game.log");
+
+    /// <summary>How many of the screen's pixels are the warm colour of sunlit sand.</summary>
+    public int SandyPixels() =>
+        File.ReadAllBytes(PathOf("Xvfb_screen0"))[^(1280 * 720 * 4)..]
+            .Chunk(4)
+            .Count(bgra => bgra[2] > 180 && bgra[1] < bgra[2] && bgra[0] < bgra[1]);
 
     public string PathOf(string name) => Path.Combine(folder.FullName, name);
 

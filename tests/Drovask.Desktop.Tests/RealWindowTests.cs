@@ -12,14 +12,15 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void A_key_starts_a_run_that_scores_pauses_with_the_focus_and_is_saved_on_closing()
     {
-        Process game = desk.StartGame("--size 640x360 --seed 7");
+        Process game = desk.StartGame("--size 320x240 --seed 7");
         desk.WaitForLog("Showing Desert");
         string window = desk.Do("search --name ^Drovask$");
-        desk.Do($"windowsize {window} 800 600");
+        desk.Do($"windowmove {window} 0 0 windowsize {window} 800 600");
 
         desk.Do("key Up");
         desk.WaitForLog("Event StartGame");
         desk.WaitUntil(() => Stored("PlayerScore") > 0);
+        desk.WaitUntil(() => desk.SandyPixels() > 800 * 600 / 5);
 
         desk.Do($"windowunmap --sync {window}");
         desk.WaitForLog("Paused");
@@ -42,6 +43,7 @@ public sealed class RealWindowTests : IDisposable
 
         desk.Do("mousemove 640 620 sleep 1 click 1");
         desk.WaitForLog("Event StartGame");
+        desk.WaitUntil(() => desk.SandyPixels() > 1280 * 720 / 5);
 
         Assert.Equal(0, desk.Close(game));
         Assert.Equal(1, Stored("BatterySaver"));

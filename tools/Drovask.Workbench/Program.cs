@@ -5,8 +5,10 @@ namespace Drovask.Workbench;
 /// <summary>The developer's tools, run as <c>./dev</c>.</summary>
 public static class Program
 {
-    public static int Main(string[] arguments) =>
-        new RootCommand("Drovask's workbench.")
+    public static int Main(string[] arguments)
+    {
+        GraphicsContext.LogWarningsToConsole();
+        return new RootCommand("Drovask's workbench.")
         {
             SheetsCommand.Create(),
             TourCommand.Create(),
@@ -16,4 +18,5 @@ public static class Program
         }
             .Parse(arguments)
             .Invoke();
+    }
 }

@@ -15,8 +15,9 @@ public sealed class GameWindow : IDisposable
     private RenderTarget surface = RenderTarget.OfWindow(1, 1);
     private bool unshown;
 
-    public GameWindow(Vector2? size, bool fullScreen, Action<LogLevel, string> log, bool syncToDisplay = true)
+    public GameWindow(Vector2? size, bool fullScreen, bool syncToDisplay = true)
     {
+        Task<Texture> icon = Task.Run(DrawIcon);
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (syncToDisplay)
             flags |= ConfigFlags.VSyncHint;
@@ -24,16 +25,16 @@ public sealed class GameWindow : IDisposable
         // Only macOS measures windows in points; elsewhere a window is made larger on a dense display.
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
-        GraphicsContext.Open(size ?? UsualSize, Title, flags, log);
+        GraphicsContext.Open(size ?? UsualSize, Title, flags);
         if (size is null && !OperatingSystem.IsMacOS())
             GrowWithDensity();
 
         Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
         Raylib.SetExitKey(KeyboardKey.Null);
-        SetIcon();
         if (fullScreen)
             Raylib.ToggleBorderlessWindowed();
         renderer = new FrameRenderer();
+        SetIcon(icon.GetAwaiter().GetResult());
     }
 
     public bool WasClosed => Raylib.WindowShouldClose();
@@ -82,11 +83,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static unsafe void SetIcon()
+    private static Texture DrawIcon() =>
+        Sprite.FromSvg(() => DataFiles.ReadText("pictures/window-icon.svg")).TextureFor(new Vector2(IconPixels), 1);
+
+    private static unsafe void SetIcon(Texture icon)
     {
-        Texture icon = Sprite
-            .FromSvg(() => DataFiles.ReadText("pictures/window-icon.svg"))
-            .TextureFor(new Vector2(IconPixels), 1);
         fixed (Color32* pixels = icon.Pixels)
         {
             Raylib.SetWindowIcon(

@@ -16,8 +16,6 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(SoundStage stage, Action<LogLevel, string> log)
     {
-        HushAlsa();
-        Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             log(LogLevel.Warning, "No sound card: playing in silence.");
@@ -33,6 +31,13 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     /// <summary>Holds every sound where it is.</summary>
     public bool IsPaused { get; set; }
+
+    /// <summary>Comes before the constructor. It is slow, and may run on any thread.</summary>
+    public static void OpenCard()
+    {
+        HushAlsa();
+        Raylib.InitAudioDevice();
+    }
 
     public void Dispose()
     {

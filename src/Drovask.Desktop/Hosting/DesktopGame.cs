@@ -28,7 +28,9 @@ public sealed class DesktopGame : IDisposable
         settings = folder.ReadSettings();
         Log(LogLevel.Info, $"Drovask {Version}, seed {options.Seed}");
 
-        window = new GameWindow(options.Size, options.FullScreen, Log);
+        GraphicsContext.LogTo(Log);
+        Task soundCard = Task.Run(SoundOutput.OpenCard);
+        window = new GameWindow(options.Size, options.FullScreen);
         Runtime = new Runtime(
             new RuntimeOptions
             {
@@ -41,6 +43,7 @@ public sealed class DesktopGame : IDisposable
         );
         Runtime.Drawing += () => window.Draw(Runtime);
         input = new InputReader(mouseIsFinger: settings.Device.Platform != DeviceKind.Desktop);
+        soundCard.Wait();
         sound = new SoundOutput(Runtime.Audio, Log);
     }
 

@@ -14,7 +14,7 @@ public sealed class FrameRenderer
     {
         world = new WorldRenderer(painter);
         canvases = new InterfaceRenderer(painter);
-        warmUp = new ShaderWarmUp(painter);
+        warmUp = new ShaderWarmUp(painter, smoother);
     }
 
     public void Draw(Runtime runtime, Camera? camera, RenderTarget target, bool withInterface = true)
@@ -24,7 +24,7 @@ public sealed class FrameRenderer
 
         if (camera is null)
         {
-            warmUp.DrawNext();
+            warmUp.DrawNext(target);
             target.Clear(Color.Black);
         }
         else if (runtime.Display.Shadows)

@@ -15,15 +15,28 @@ public static unsafe class GraphicsContext
     /// <summary>Whether pixels are shaded by the processor, for want of a graphics card.</summary>
     internal static bool IsSoftware { get; private set; }
 
-    public static void Open(Vector2 size, string title, ConfigFlags flags, Action<LogLevel, string> log)
+    /// <summary>Sends Raylib's warnings to a log, and silences its chatter. Comes before any other use of it.</summary>
+    public static void LogTo(Action<LogLevel, string> log)
     {
         GraphicsContext.log = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnMessage);
+    }
 
+    public static void LogWarningsToConsole() =>
+        LogTo(
+            (level, message) =>
+            {
+                if (level != LogLevel.Info)
+                    Console.Error.WriteLine(message);
+            }
+        );
+
+    public static void Open(Vector2 size, string title, ConfigFlags flags)
+    {
         // The workbench loads this assembly afresh for each launch, and all of them share the first one's window.
         if (!Raylib.IsWindowReady())
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetTraceLogCallback(&OnMessage);
             Raylib.SetConfigFlags(flags);
             Raylib.InitWindow((int)size.X, (int)size.Y, title);
         }
@@ -36,17 +49,7 @@ public static unsafe class GraphicsContext
     }
 
     /// <summary>For drawing off the screen only.</summary>
-    public static void OpenHidden() =>
-        Open(
-            new Vector2(64),
-            "Drovask",
-            ConfigFlags.HiddenWindow,
-            (level, message) =>
-            {
-                if (level != LogLevel.Info)
-                    Console.Error.WriteLine(message);
-            }
-        );
+    public static void OpenHidden() => Open(new Vector2(64), "Drovask", ConfigFlags.HiddenWindow);
 
     /// <summary>Raylib carries on after failing to make a window, and crashes. Its warning is the last chance to leave well.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

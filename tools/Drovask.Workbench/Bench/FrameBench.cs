@@ -15,12 +15,7 @@ public static class FrameBench
 
     public static void Run(GameScene? only)
     {
-        using var window = new GameWindow(
-            new Vector2(1280, 720),
-            fullScreen: false,
-            (_, _) => { },
-            syncToDisplay: false
-        );
+        using var window = new GameWindow(new Vector2(1280, 720), fullScreen: false, syncToDisplay: false);
         using var game = new GameDriver(new Setup());
         game.Runtime.Drawing += () =>
         {

@@ -1,55 +1,59 @@
 namespace Drovask.Desktop;
 
 /// <summary>
-/// Draws a speck of each kind of surface off the screen, one in each frame of the splash. A driver finishes compiling
+/// Draws a speck of each kind of surface, unseen, one in each frame of the splash. A driver finishes compiling
 /// a shader only when it first draws with it, and that must not happen in the middle of a chase.
 /// </summary>
-internal sealed class ShaderWarmUp(SurfacePainter painter)
+internal sealed class ShaderWarmUp(SurfacePainter painter, EdgeSmoother smoother)
 {
+    private readonly record struct Kind(Material Material, bool HighQuality, int Lamps = 0);
+
     private static readonly Mesh Speck = new("Speck")
     {
-        Positions = [new(-1, -1, 0.5f), new(0, 1, 0.5f), new(1, -1, 0.5f)],
+        Positions = [new(-0.1f, 0, 0.5f), new(0, 0.1f, 0.5f), new(0.1f, 0, 0.5f)],
         Indices = [0, 1, 2, 2, 1, 0],
     };
 
-    private readonly Queue<(Material Material, bool Shadows, int Lamps)> pending = new(Kinds());
-    private readonly EdgeSmoother smoother = new();
-    private readonly RenderTarget target = new(6, 6, samples: 0);
+    private readonly Queue<Kind> pending = new([.. Kinds(highQuality: true), .. Kinds(highQuality: false)]);
     private readonly DrawList list = new();
 
-    public void DrawNext()
+    /// <summary>Leaves a mess in the target, to be cleared.</summary>
+    public void DrawNext(RenderTarget target)
     {
-        if (!pending.TryDequeue(out (Material Material, bool Shadows, int Lamps) kind))
+        if (!pending.TryDequeue(out Kind kind))
             return;
 
         list.Items.Clear();
         list.Add(Speck, kind.Material, Matrix4x4.Identity);
         painter.Lamps.Pretend(kind.Lamps);
         painter.SetView(new ViewBlock(Matrix4x4.Identity, Vector3.Zero, new Atmosphere()));
-        smoother.Begin(target).Clear(Color.Black);
-        painter.Draw(list, new Frustum(Matrix4x4.Identity), Vector3.Zero, kind.Shadows);
-        smoother.End(target);
+        (kind.HighQuality ? smoother.Begin(target) : target).Clear(Color.Black);
+        painter.Draw(list, new Frustum(Matrix4x4.Identity), Vector3.Zero, kind.HighQuality);
+        if (kind.HighQuality)
+            smoother.End(target);
     }
 
-    /// <summary>The commonest come first.</summary>
-    private static IEnumerable<(Material, bool, int)> Kinds()
+    /// <summary>Only what the game uses, the commonest first: in software each takes a tenth of a second on a first launch.</summary>
+    private static IEnumerable<Kind> Kinds(bool highQuality)
     {
-        Texture?[] textures = [null, new Texture(2, 2), new Texture(2, 2) { Repeats = true }];
-        return from shadows in (bool[])[true, false]
-            from lamps in SurfaceShaders.LampRoom.Distinct()
-            from lit in (bool[])[true, false]
-            where lit || (shadows && lamps == 0)
-            from texture in textures
-            from blend in (Blend[])[Blend.Opaque, Blend.Alpha]
-            select (
+        foreach (int lamps in SurfaceShaders.LampRoom.Distinct())
+            yield return new Kind(Material.Standard, highQuality, lamps);
+
+        yield return new Kind(new Material { Lit = false }, highQuality);
+        foreach (bool repeats in new[] { false, true })
+        {
+            var sprite = new Texture(2, 2) { Repeats = repeats };
+            yield return new Kind(
                 new Material
                 {
-                    Lit = lit,
-                    Texture = texture,
-                    Blend = blend,
+                    Lit = false,
+                    Blend = Blend.Alpha,
+                    Texture = sprite,
                 },
-                shadows,
-                lamps
+                highQuality
             );
+        }
+        foreach (int lamps in SurfaceShaders.LampRoom.Distinct().Where(lamps => highQuality || lamps == 0))
+            yield return new Kind(new Material { Blend = Blend.Alpha }, highQuality, lamps);
     }
 }
