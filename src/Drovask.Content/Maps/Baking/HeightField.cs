@@ -54,13 +54,21 @@ public sealed class HeightField
         var mesh = new Mesh("Terrain") { Positions = new Vector3[row * row], Indices = new int[6 * count * count] };
         for (int i = 0; i < mesh.Positions.Length; i++)
             mesh.Positions[i] = Corner(i % row, i / row);
-        for (int z = 0, next = 0; z < count; z++)
+        int next = 0;
+        for (int z = 0; z < count; z++)
         for (int x = 0; x < count; x++)
         {
             foreach ((int dx, int dz) in Triangles(x, z))
+            {
                 mesh.Indices[next++] = (z + dz) * row + x + dx;
+                if (next % 3 == 0 && !HasGround(Written(next - 3), Written(next - 2), Written(next - 1)))
+                    next -= 3;
+            }
         }
+        mesh.Indices = mesh.Indices[..next];
         return mesh;
+
+        Vector3 Written(int index) => mesh.Positions[mesh.Indices[index]];
     }
 
     /// <summary>The painted facets of one chunk.</summary>
@@ -77,8 +85,11 @@ public sealed class HeightField
         for (int x = left; x < left + side; x++)
         {
             Vector3[] points = Array.ConvertAll(Triangles(x, z), at => Corner(x + at.X, z + at.Z));
-            yield return Painted(points.AsSpan(0, 3), washes);
-            yield return Painted(points.AsSpan(3), washes);
+            for (int first = 0; first < points.Length; first += 3)
+            {
+                if (HasGround(points[first], points[first + 1], points[first + 2]))
+                    yield return Painted(points.AsSpan(first, 3), washes);
+            }
         }
     }
 
@@ -92,6 +103,8 @@ public sealed class HeightField
         );
         return ColourAt(plan.Extent.Fold(point), slope.Normalized, plan.Washes);
     }
+
+    private bool HasGround(Vector3 a, Vector3 b, Vector3 c) => plan.Landscape.HasGround((a + b + c) / 3);
 
     private Facet Painted(ReadOnlySpan<Vector3> points, List<MapPlan.Wash> washes)
     {

@@ -9,6 +9,9 @@ public sealed record Landscape(Func<float, float, float> Height, Func<Vector3, C
     /// <summary>How much lighter or darker one facet may be than the next.</summary>
     public float FacetTone { get; init; } = 0.02f;
 
+    /// <summary>Whether there is a facet round a point. Props must cover the ragged edge of what is left out.</summary>
+    public Func<Vector3, bool> HasGround { get; init; } = _ => true;
+
     /// <summary>Facets along the side of a chunk.</summary>
     public int Fineness { get; init; } = 12;
 

@@ -3,10 +3,12 @@ namespace Drovask.Game;
 /// <summary>A hinged platform loaded with barrels, which spills them when it is tipped.</summary>
 public sealed class BarrelTrap : Singleton<BarrelTrap>
 {
+    /// <summary>Degrees about its hinge that the platform can tip.</summary>
+    public const float LowestTilt = -30;
+
     private const float x_offset = -2.462186f;
     private const float y_offset = 1.903641f;
     private const float z_offset = -0.6582329f;
-    private const float LowestTilt = -30;
 
     /// <summary>Carries the barrels as its children. It turns about its own origin, which lies at <see cref="HingeOffset"/>.</summary>
     public required SceneObject platform;
