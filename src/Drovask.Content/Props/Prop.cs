@@ -29,6 +29,9 @@ public sealed record Prop(string Name, int Variants, Func<int, Model> Make)
     /// <summary>A surface to drive on, with the <see cref="Furniture"/> kind that gives it its layer.</summary>
     public (string Kind, Func<Model> Make)? Deck { get; init; }
 
+    /// <summary>A part that turns for ever.</summary>
+    public TurningPart? Rotor { get; init; }
+
     /// <summary>Of a decal: one of the <see cref="Heights"/>.</summary>
     public float Lift { get; private init; }
 

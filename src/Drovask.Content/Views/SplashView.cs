@@ -5,10 +5,17 @@ public static class SplashView
 {
     public static SceneDefinition Scene { get; } = new(GameContent.SplashScene, "Splash", _ => Build());
 
+    /// <summary>One after the other, the first map first, so that no later change of map has to wait.</summary>
+    private static async Task PrepareMaps(SceneSet scenes)
+    {
+        foreach (MapDefinition map in MapCatalogue.All)
+            await scenes.Prepare(map.Scene.Index);
+    }
+
     private static void Build()
     {
         SceneSet.Current.Prepare((int)GameManager.GameScene.Main);
-        SceneSet.Current.Prepare((int)GameManager.GameScene.Desert);
+        _ = PrepareMaps(SceneSet.Current);
 
         var canvas = new SceneObject("Splash");
         canvas.Add(new Canvas());

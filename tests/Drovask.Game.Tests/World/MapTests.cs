@@ -116,6 +116,28 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void Strips_speed_a_car_up_ramps_throw_it_and_lakes_take_its_grip() =>
+        Launch(
+            GameScene.Clean,
+            game =>
+            {
+                game.StartRun();
+                game.KeepEnemiesAway();
+                game.PlaceCar(new Vector3(5, 0.3f, -50));
+                game.StepUntil(() => game.Car.CarController.m_Topspeed > game.Car.originalSpeed * 1.6f, seconds: 6);
+
+                game.PlaceCar(new Vector3(100, 0.3f, -165));
+                game.StepUntil(() => game.Car.Owner.Position.Y > 3.5f, seconds: 5);
+                game.StepUntil(() => game.Car.Owner.Position.Z > -30, seconds: 4);
+                Assert.True(game.Car is { IAWalkableArea: true, Owner.Up.Y: > 0.9f, actualSpeed: > 20 });
+
+                game.PlaceCar(new Vector3(110, 0.3f, 50));
+                game.StepUntil(() => game.Car.CarController.IsOnIce, seconds: 3);
+                game.StepUntil(() => !game.Car.CarController.IsOnIce, seconds: 8);
+            }
+        );
+
+    [Fact]
     public void Dressing_grows_only_where_a_camera_looks_and_only_on_the_ground() =>
         Launch(game =>
         {

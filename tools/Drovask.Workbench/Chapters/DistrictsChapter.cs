@@ -3,7 +3,7 @@ using static Drovask.Game.GameManager;
 
 namespace Drovask.Workbench;
 
-/// <summary>A chase through each district of the open maps, and each map's last one again at low quality.</summary>
+/// <summary>The open maps: the menu at each start point, a chase through each district, and the last again at low quality.</summary>
 public sealed class DistrictsChapter : Chapter
 {
     private sealed record Visit(GameScene Map, string Name, float X, float Z, float Heading);
@@ -15,7 +15,8 @@ public sealed class DistrictsChapter : Chapter
     private static readonly Visit[] Visits =
     [
         new(GameScene.Desert, "fuel-stop", 20, 3, -90), new(GameScene.Desert, "town", -270, 198, 90), new(GameScene.Desert, "refinery", 206, 165, 12),
-        new(GameScene.Desert, "scrapyard", 165, -185, 126), new(GameScene.Desert, "bone-field", -226, -337, 28), new(GameScene.Desert, "canyon", 325, -45, 88),
+        new(GameScene.Desert, "scrapyard", 165, -185, 126), new(GameScene.Desert, "bone-field", -226, -337, 28), new(GameScene.Desert, "railway", 205, 433, 87),
+        new(GameScene.Desert, "canyon", 325, -45, 88),
         new(GameScene.Winter, "docks", -67, -15, 0), new(GameScene.Winter, "bay", 12, -15, -12), new(GameScene.Winter, "radar-station", -220, -222, -118),
         new(GameScene.Winter, "village", -198, 245, -56), new(GameScene.Winter, "woods", 62, 290, 12),
         new(GameScene.Clean, "drag-strip", 0, -100, 0), new(GameScene.Clean, "ramps", 100, -145, 0), new(GameScene.Clean, "crash-yard", -115, -148, 0),
@@ -32,6 +33,14 @@ public sealed class DistrictsChapter : Chapter
     private void Tour(GameDriver game, Visit[] visits)
     {
         string map = LoadedGameScene.ToString().ToLowerInvariant();
+        foreach ((int i, SceneObject start) in SpawnPoints.Instance!.Transforms.Index())
+        {
+            game.PlaceCar(start.Position, start.EulerAngles.Y);
+            CameraScript.Instance.ResetCamera();
+            game.StepSeconds(1);
+            Shoot($"{map}-start-{i + 1}");
+        }
+
         game.StartRun();
         game.StepSeconds(1);
         foreach (Visit visit in visits)

@@ -49,8 +49,6 @@ public static class DressingPatches
 
         // Things grow in clumps, and not on what is there already.
         float Room(Vector3 point) =>
-            plan.Taken.At(point) < 1.5f
-                ? 0
-                : Maths.Clamp01(0.7f + Noise.Smooth(point.X / 11, point.Z / 11, mix.Length));
+            plan.Taken.At(point) < 1 ? 0 : Maths.Clamp01(0.9f + Noise.Smooth(point.X / 11, point.Z / 11, mix.Length));
     }
 }

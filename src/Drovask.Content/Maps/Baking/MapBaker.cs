@@ -103,6 +103,14 @@ public sealed class MapBaker
         else
             placements.Add(pose);
 
+        if (prop.Rotor is { } rotor)
+            placements.Add(
+                pose with
+                {
+                    Kind = Furniture.Rotor,
+                    Detail = (Model.Cached(prop.Name + " rotor", rotor.Make), rotor.Hub, rotor.Axis, rotor.Speed),
+                }
+            );
         if (prop.Deck is var (kind, deck))
             AddDeck(pose with { Kind = kind, Detail = Model.Cached(prop.Name + " deck", deck) }, matrix);
         foreach (Solid solid in prop.Solids(item.Mesh))

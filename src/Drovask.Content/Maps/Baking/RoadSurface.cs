@@ -6,6 +6,9 @@ public sealed class RoadSurface(Road road, int number, HeightField ground)
     private const float VergeWidth = 1.3f;
     private const float LineWidth = 0.36f;
 
+    /// <summary>A track peters out over so many pieces at each end.</summary>
+    private const float FadingPieces = 4;
+
     /// <summary>Where the strips of the surface meet, as shares of half its width. Every other strip is a wheel track.</summary>
     private static readonly float[] Strips = [-1, -0.68f, -0.26f, 0.26f, 0.68f, 1];
 
@@ -26,10 +29,12 @@ public sealed class RoadSurface(Road road, int number, HeightField ground)
     private IEnumerable<Facet> Piece(int i)
     {
         if (!style.ShadesGround)
-            return Lines(i).Concat(Surface(i)).Concat(Verges(i));
+            return Rails(i).Concat(Lines(i)).Concat(Surface(i)).Concat(Verges(i));
 
         Color under = ground.ColourAt(road.Stations[i].Point);
-        return Surface(i).Select(facet => facet.Painted(ground.Landscape.Shaded(under, facet.Paint.Color)));
+        float worn = road.JoinsUp ? 1 : (Math.Min(i, road.Stations.Length - 2 - i) + 1) / FadingPieces;
+        return Surface(i)
+            .Select(facet => facet.Painted(Color.Lerp(under, ground.Landscape.Shaded(under, facet.Paint.Color), worn)));
     }
 
     private IEnumerable<Facet> Lines(int i)
@@ -56,6 +61,30 @@ public sealed class RoadSurface(Road road, int number, HeightField ground)
         return lines.OfType<Facet>();
     }
 
+    private IEnumerable<Facet> Rails(int i)
+    {
+        const int Sleepers = 3;
+        const float Gauge = 1.4f;
+        if (style.Rails is not var (rail, sleeper))
+            yield break;
+
+        foreach (float offset in new[] { -Gauge, Gauge })
+            yield return Band(i, rail, Heights.Markings, _ => offset - LineWidth / 2, _ => offset + LineWidth / 2);
+        for (int k = 0; k < Sleepers; k++)
+        {
+            float reach = Gauge + 0.9f + Roll(i, 40 + k) * 0.25f;
+            yield return Band(
+                i,
+                sleeper.Shade(1 + Roll(i, 50 + k) * 0.12f),
+                height + Flats.Layer,
+                _ => -reach,
+                _ => reach,
+                (k + 0.42f) / Sleepers,
+                (float)k / Sleepers
+            );
+        }
+    }
+
     private IEnumerable<Facet> Surface(int i)
     {
         for (int strip = 0; strip < Strips.Length - 1; strip++)
@@ -78,12 +107,19 @@ public sealed class RoadSurface(Road road, int number, HeightField ground)
         Strips[joint] * half + Roll(station, 30 + joint) * 0.45f * style.Wear;
 
     /// <summary>A strip of one piece of the road, between two offsets from its middle that are given for each station.</summary>
-    private Facet Band(int i, Color colour, float y, Func<int, float> left, Func<int, float> right, float share = 1)
+    private Facet Band(
+        int i,
+        Color colour,
+        float y,
+        Func<int, float> left,
+        Func<int, float> right,
+        float until = 1,
+        float from = 0
+    )
     {
-        (Vector3 nearLeft, Vector3 nearRight) = (Across(i, left(i), y), Across(i, right(i), y));
-        Vector3 farLeft = Vector3.Lerp(nearLeft, Across(i + 1, left(i + 1), y), share);
-        Vector3 farRight = Vector3.Lerp(nearRight, Across(i + 1, right(i + 1), y), share);
-        return Facet.Through(colour, nearLeft, farLeft, farRight, nearRight);
+        Vector3 Along(Func<int, float> edge, float share) =>
+            Vector3.Lerp(Across(i, edge(i), y), Across(i + 1, edge(i + 1), y), share);
+        return Facet.Through(colour, Along(left, from), Along(left, until), Along(right, until), Along(right, from));
     }
 
     private Vector3 Across(int station, float offset, float y)

@@ -85,6 +85,24 @@ public static partial class Furniture
         );
     }
 
+    private static void MakeToxicPool(SceneObject piece, float radius)
+    {
+        AddZone(piece, Disc(radius), new AcidPool()).Tag = "AcidPool";
+        piece
+            .AddChild("Fumes")
+            .AddLoop(
+                Effects.Smoke with
+                {
+                    PerSecond = radius / 2,
+                    Spread = 90,
+                    Radius = (0, radius),
+                    Speed = 0.3f,
+                    Size = (0.7f, 1.4f),
+                    Color = Effects.Toxic,
+                }
+            );
+    }
+
     private static SceneObject AddFragile(SceneObject piece, Mesh mesh)
     {
         piece.Layer = Layers.Destructable;

@@ -11,6 +11,7 @@ public static partial class Furniture
         Floor = nameof(Floor),
         Scenery = nameof(Scenery),
         Scatter = nameof(Scatter),
+        Rotor = nameof(Rotor),
         Block = nameof(Block),
         Pillar = nameof(Pillar),
         Crag = nameof(Crag),
@@ -35,6 +36,7 @@ public static partial class Furniture
         [Floor] = (piece, at) => AddChunk(piece, at, castsShadows: false),
         [Scenery] = (piece, at) => AddChunk(piece, at, castsShadows: true),
         [Scatter] = AddScatter,
+        [Rotor] = AddRotor,
         [Block] = (piece, at) => AddObstacle(piece, new BoxCollider { Size = at.Size }),
         [Pillar] = (piece, at) => AddObstacle(piece, new CylinderCollider { Radius = at.Size.X / 2, Height = at.Size.Y }),
         [Crag] = (piece, at) => AddObstacle(Sized(piece, at), new MeshCollider { Mesh = (Mesh)at.Detail!, Convex = true }),
@@ -43,7 +45,7 @@ public static partial class Furniture
         [Breakable] = (piece, at) => MakeBreakable(Sized(piece, at), (Mesh)at.Detail!),
         [Loose] = (piece, at) => MakeLoose(Sized(piece, at), (Mesh)at.Detail!),
         [Oil] = (piece, _) => OilPickups.Placed.Instantiate(piece),
-        [ToxicPool] = (piece, at) => AddZone(piece, Disc(at.Size.X / 2), new AcidPool()).Tag = "AcidPool",
+        [ToxicPool] = (piece, at) => MakeToxicPool(piece, at.Size.X / 2),
         [Ice] = (piece, at) => AddZone(piece, new MeshCollider { Mesh = (Mesh)at.Detail!, Convex = true }, new IcePool()),
         [FireJet] = (piece, at) => MakeFireJet(piece, rest: at.Size.X),
         [Fire] = (piece, at) => AddFire(piece, at.Size.Y, at.Size.X),
@@ -79,6 +81,15 @@ public static partial class Furniture
     {
         (Bounds bounds, Lazy<Mesh> mesh) = ((Bounds, Lazy<Mesh>))placement.Detail!;
         piece.Add(new ChunkRenderer(bounds, mesh, placement.Position) { CastsShadows = castsShadows });
+    }
+
+    private static void AddRotor(SceneObject piece, ScenePiece placement)
+    {
+        (Mesh mesh, Vector3 hub, Vector3 axis, float speed) = ((Mesh, Vector3, Vector3, float))placement.Detail!;
+        SceneObject rotor = Sized(piece, placement).AddChild("Hub", hub);
+        rotor.LocalRotation = Quaternion.FromTo(Vector3.Up, axis);
+        rotor.Add(new MeshRenderer(mesh));
+        rotor.Add(new Spin { speed = speed });
     }
 
     private static void AddScatter(SceneObject piece, ScenePiece placement)

@@ -173,6 +173,6 @@ public sealed class CleanMap() : MapDefinition(GameManager.GameScene.Clean, new 
         map.Strew(Snowscape.Drift, 300, yaw: 38)
             .Strew(Decals.OldTracks, 150)
             .Strew(Snowscape.Footprints, 60)
-            .Dress(new Dressing(50, _ => 1, (Snowscape.Lumps, 1)));
+            .Dress(new Dressing(70, _ => 1, (Snowscape.Lumps, 1)));
     }
 }

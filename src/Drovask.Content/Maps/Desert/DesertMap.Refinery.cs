@@ -5,11 +5,11 @@ public sealed partial class DesertMap
 {
     private static void Refinery(Site works)
     {
-        works.Pad(210, 200).Wash(Color.Hex(0xB89B76), 190, 180, 0.75f, 28);
+        works.Pad(210, 200).Wash(Color.Hex(0xC9A371), 190, 180, 0.7f, 28);
         works.Start(-4, -14, 14);
 
         Site plant = works.At(-40, 18);
-        plant.Put(Paving.Of("Refinery yard", Color.Hex(0xB5A894), 12, 9), 4, 0);
+        plant.Put(Paving.Of("Refinery yard", Color.Hex(0xD2C6B0), 12, 9), 4, 0);
         plant
             .Put(Industry.Cracker, -12, 8)
             .Put(Industry.GasSphere, 18, 14)
@@ -25,7 +25,7 @@ public sealed partial class DesertMap
             .Put(Decals.OilStain, 20, -14, 0, 1.6f);
 
         Site tanks = works.At(42, 0);
-        tanks.Put(Paving.Of("Tank farm", Color.Hex(0xB5A894), 10, 13, worn: 0.35f));
+        tanks.Put(Paving.Of("Tank farm", Color.Hex(0xD2C6B0), 10, 13, worn: 0.35f));
         tanks
             .Put(Industry.StorageTank.Variant(0), -12, -18)
             .Put(Industry.StorageTank.Variant(1), 18, -14)
@@ -35,7 +35,7 @@ public sealed partial class DesertMap
 
         // The pools lie where the tanks have drained, with ways between them for whoever steers well.
         Site spill = works.At(-10, -56);
-        spill.Wash(Color.Hex(0xA8A057), 130, 60, 0.6f, 20);
+        spill.Wash(Color.Hex(0xB8B055), 130, 60, 0.6f, 20);
         spill
             .ToxicPool(-42, 8, 12)
             .ToxicPool(26, 10, 11)

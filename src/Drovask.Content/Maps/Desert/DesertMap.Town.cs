@@ -40,7 +40,12 @@ public sealed partial class DesertMap
             .Put(Paving.Of("Town square", Color.Hex(0xD9B892), 10, 9, worn: 0.15f))
             .Put(DesertBuildings.Fountain, -4, 0)
             .Put(DesertBuildings.Chapel, 30, 0, 90);
-        square.At(-4, 0).Ring(Clutter.Oil, 11, 6).Ring(DesertPlants.Palm, 24, 4, gaps: 0.2f);
+        square
+            .At(-4, 0)
+            .Ring(Clutter.Oil, 11, 6)
+            .Put(DesertPlants.Palm, -18, 4, 40)
+            .Put(DesertPlants.Palm, 2, -21, 160)
+            .Put(DesertPlants.Palm, 24, 18, 250);
         square
             .Row(DesertBuildings.Stall, (-20, 19), (14, 19), 8.5f, gaps: 0.15f)
             .Row(DesertBuildings.Stall, (6, -17), (18, -17), 7)

@@ -30,6 +30,8 @@ public sealed partial class DesertMap
             .OilTrail(-14, -50);
         crash.At(0, -50).Wash(Color.Hex(0x9A6A48), 14, 90, 0.8f, 9).Strew(Wrecks.Litter, 30, 40, 110);
 
+        Halt(roads.Railway);
+
         Site cinema = map.At(-120, 370, -30)
             .Pad(90, 90)
             .Wash(Dirt, 80, 80, 0.5f)
@@ -51,6 +53,39 @@ public sealed partial class DesertMap
         // csharpier-ignore
         foreach ((float x, float z) in new (float, float)[] { (90, -70), (-160, -100), (80, 110), (-70, 205), (-235, 85), (355, -190), (-150, -395), (255, 385), (100, -350), (-420, -310), (235, -85), (-405, 385) })
             Homestead(map.At(x, z, map.Dice.Range(-60f, 30)));
+    }
+
+    /// <summary>A lonely station, and the train that never reached it.</summary>
+    private static void Halt(Road railway)
+    {
+        Site station = railway
+            .Near(-50, 425)
+            .Pad(60, 70)
+            .Wash(Dirt, 56, 66, 0.5f)
+            .Put(Paving.Of("Platform", Color.Hex(0xCDB596), 3, 9), -12, 0);
+        station
+            .Put(DesertBuildings.Shack, -17, 4)
+            .Put(DesertBuildings.WaterTower, 10, -14)
+            .Put(Trains.Boxcar, 10, 10)
+            .Huddle(Clutter.Crate, -10, -12, 4, 2.8f)
+            .Huddle(Clutter.Barrel, -9, 17, 3)
+            .OilTrail(0, -14);
+
+        Site crash = railway
+            .Near(250, 436)
+            .Pad(70, 110)
+            .Wash(Dirt, 50, 100, 0.6f)
+            .Put(Trains.Engine, 14, 26, 28)
+            .Put(Trains.TankWagon, 11, 7, -8)
+            .Put(Trains.Boxcar, -12, -10, -24)
+            .Put(Trains.TankWagon, 11, -30, 12);
+        crash
+            .Fire(17, 31, 4, 1.6f)
+            .ToxicPool(24, 2, 6.5f)
+            .Huddle(Clutter.Barrel, 8, -14, 3)
+            .Huddle(Clutter.Crate, -10, 4, 5, 3)
+            .OilTrail(0, -18, 5)
+            .Strew(Wrecks.Litter, 24, 60, 100);
     }
 
     /// <summary>A shack or a camp, with something worth the detour.</summary>
@@ -107,6 +142,6 @@ public sealed partial class DesertMap
             .Strew(Decals.OldTracks, 150)
             .Strew(Decals.Crater, 30, Flats);
         map.Strew(Decals.Speckles, 1100)
-            .Dress(new Dressing(260, _ => 1, (Sandstone.Pebbles, 1), (DesertPlants.Grass, 1.6f)));
+            .Dress(new Dressing(220, _ => 1, (Sandstone.Pebbles, 1), (DesertPlants.Grass, 1.6f)));
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
             Paint.Matte(0xB5532F),
             Paint.Matte(0xC4653A),
         ],
-        Paint.Matte(0xEDB878),
+        Paint.Matte(0xE3A068),
         DesertPlants.Any
     );
 

@@ -18,6 +18,11 @@ public sealed class DesertRoads
         Rank = 1,
     };
 
+    private static readonly RoadStyle Ballast = new(7, Color.Hex(0xB08A66), Verge: Color.Hex(0xD2A068))
+    {
+        Rails = (Color.Hex(0x6E6668), Color.Hex(0x7A5236)),
+    };
+
     private static readonly Prop SandDrift = Decals.Drift("Sand drift", Color.Hex(0xE6B068), Highway.Surface);
 
     public DesertRoads(Site map)
@@ -34,7 +39,9 @@ public sealed class DesertRoads
         map.Road(RoadStyle.Track, (285, 240), (360, 310), (440, 330), (520, 290), (560, 215), (600, 198));
         map.Road(RoadStyle.Track, (-112, 202), (-60, 170), (-30, 120), (0, 95));
         map.Road(RoadStyle.Track, (270, -300), (330, -380), (320, -480), (250, -560), (220, -630));
+        Railway = map.Road(Ballast, (-450, 435), (-250, 440), (-50, 425), (150, 430), (320, 440), (450, 435));
         // csharpier-ignore-end
+        Railway.Line(Roadside.Pole, 45, 8, gaps: 0.2f);
 
         foreach (Road road in new[] { EastWest, NorthSouth, Ring })
         {
@@ -53,6 +60,7 @@ public sealed class DesertRoads
     public Road EastWest { get; }
     public Road NorthSouth { get; }
     public Road Ring { get; }
+    public Road Railway { get; }
 
     /// <summary>Boost strips, ramps, roadworks and trails of oil.</summary>
     public void AddStunts(Prop ramp)

@@ -19,6 +19,9 @@ public sealed record RoadStyle(float Width, Color Surface, Color Verge)
     public Color? CentreLine { get; init; }
     public Color? EdgeLines { get; init; }
 
+    /// <summary>Makes it a railway.</summary>
+    public (Color Rail, Color Sleeper)? Rails { get; init; }
+
     /// <summary>From 0 for new to 1 for crumbling: ragged edges, uneven tone, gaps in the paint.</summary>
     public float Wear { get; init; } = 1;
 

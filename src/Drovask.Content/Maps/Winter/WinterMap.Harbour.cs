@@ -21,7 +21,7 @@ public sealed partial class WinterMap
             .Put(Harbour.Lighthouse, -70, 100);
         foreach ((float x, float z) in new (float, float)[] { (20, -16), (64, 40), (40, -66), (-24, 74) })
             Anglers(bay.At(x, z, x * 3));
-        bay.Row(Harbour.Buoy, (-40, -40), (100, 10), 28);
+        bay.Row(Harbour.Buoy, (-40, -52), (100, 0), 28);
         for (int i = 0; i < 26; i++)
             bay.Out(i * 137.5f, 20 + i * 3).Put(Lakes.Hummock);
     }

@@ -60,7 +60,7 @@ public sealed partial class WinterMap
 
     private static void Sawmill(Site mill)
     {
-        Site yard = mill.At(0, 0, 20).Pad(130, 120).Wash(Color.Hex(0xCDBBA6), 100, 90, 0.7f, 20);
+        Site yard = mill.At(0, 0, 20).Pad(130, 120).Wash(Color.Hex(0xCFC6B0), 90, 80, 0.55f, 20);
         yard.Put(Harbour.Warehouse.Variant(0), 6, 34, 90)
             .Put(Industry.Crane.Snowy(), 40, 26, 220)
             .Put(Outposts.Cabin, -36, -30)
@@ -91,8 +91,8 @@ public sealed partial class WinterMap
             .Pad(140, 120)
             .Wash(Trodden, 110, 100, 0.6f, 20)
             .Put(Paving.Of("Depot yard", Color.Hex(0xA9B4C6), 14, 7, worn: 0.45f), 4, 32);
-        yard.Put(Industry.StorageTank.Snowy(), -14, 34)
-            .Put(Industry.StorageTank.Snowy(), 26, 34)
+        yard.Put(Industry.StorageTank, -14, 34)
+            .Put(Industry.StorageTank, 26, 34)
             .Put(Industry.GasSphere, 50, 24)
             .Put(Industry.FlareStack, -38, 24)
             .Fire(-38, 24, 15, 2);

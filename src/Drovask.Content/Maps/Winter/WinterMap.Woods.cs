@@ -20,7 +20,7 @@ public sealed partial class WinterMap
 
         Site lake = map.At(10, -350)
             .Lake("Southern lake", 130, 96)
-            .Put(Wrecks.Airliner.Snowy(), -6, 0, 60)
+            .Put(Wrecks.Airliner, -6, 0, 60)
             .Fire(6, -4, 2, 1.8f)
             .Ring(Lakes.Hummock, 36, 7, gaps: 0.2f)
             .Ring(Clutter.Oil, 30, 8);
@@ -67,7 +67,7 @@ public sealed partial class WinterMap
             .Strew(Snowscape.Footprints, 170)
             .Strew(Decals.Speckles, 700);
         map.Dress(
-            new Dressing(220, _ => 1, (Granite.Pebbles, 0.6f), (Snowscape.Lumps, 0.8f), (WinterPlants.Reeds, 1.5f))
+            new Dressing(190, _ => 1, (Granite.Pebbles, 0.6f), (Snowscape.Lumps, 0.8f), (WinterPlants.Reeds, 1.5f))
         );
     }
 

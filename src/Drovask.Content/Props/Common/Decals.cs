@@ -186,12 +186,12 @@ public static class Decals
                     return Patch(paint, Contour.Of([.. edge, (2, half * 0.7f), (2, -half * 0.7f)]));
                 }
                 return Flats.Stack(
-                    Fan(Color.Lerp(colour, road, 0.8f), 5.6f + seed * 0.6f, 13),
-                    Fan(Color.Lerp(colour, road, 0.5f), 3.8f + seed * 0.4f, 11),
+                    Fan(Color.Lerp(colour, road, 0.84f), 4.8f + seed * 0.4f, 13),
+                    Fan(Color.Lerp(colour, road, 0.5f), 3.4f + seed * 0.3f, 11),
                     Fan(colour, 2.2f + seed * 0.3f, 9)
                 );
             }
-        ).Decal(Heights.OnRoad);
+        ).Decal(Heights.Drift);
 
     /// <summary>A puddle with drops round it.</summary>
     public static Model Splash(Paint paint, float radius, int seed) =>

@@ -19,7 +19,7 @@ public static class Pools
                     .At(dice.Range(1.5f, 6.5f), 0, 0)
                     .Turned(yaw: i * 47);
             return Flats.Stack(
-                Patch(Paint.Matte(0x7D7038), Flats.Blob(Radius * 1.36f, seed + 7, 17, 0.2f)),
+                Patch(Paint.Matte(0x8A9A4A), Flats.Blob(Radius * 1.36f, seed + 7, 15, 0.2f).Chamfered(1.4f)),
                 Patch(Paint.Matte(0x3D4A22), shore.Scaled(1.1f)),
                 Patch(Paint.Glowing(0x5FB81E), shore),
                 Patch(Paint.Glowing(0x86DC26), Flats.Blob(Radius * 0.82f, seed + 3, 11).Chamfered(1.2f)),
@@ -38,7 +38,7 @@ public static class Pools
         "Fire grate",
         () =>
             Flats.Stack(
-                Patch(Paint.Matte(0x4A3A36), Flats.Blob(5, 3, 14)),
+                Patch(Paint.Matte(0x4A3A36), Flats.Blob(4.4f, 3, 16, 0.16f)),
                 Patch(Palette.Hazard, Contour.Circle(3.3f, 12)).HazardStriped(0.45f),
                 Patch(Palette.Iron, Contour.Circle(2.5f, 12)),
                 Model.Of(

@@ -12,7 +12,10 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
         new(
             $"{name} pebbles",
             2,
-            seed => Model.Of(2 + seed, i => Chip(0.5f - i * 0.12f, seed * 5 + i).At(i * 0.75f, 0, i % 2 * 0.6f))
+            seed =>
+                Model
+                    .Of(2 + seed, i => Chip(0.5f - i * 0.12f, seed * 5 + i).At(i * 0.75f, 0, i % 2 * 0.6f))
+                    .Tinted(Dusty)
         );
 
     /// <summary>Low enough to drive over.</summary>
@@ -21,14 +24,16 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
             $"{name} stones",
             4,
             seed =>
-                Model.Of(
-                    3 + seed % 2,
-                    i =>
-                        Stone(1.15f - i * 0.22f, seed * 7 + i)
-                            .Scaled(1, 0.5f, 1)
-                            .At(i == 0 ? 0 : 1.7f, 0, 0)
-                            .Turned(yaw: i * 100)
-                )
+                Model
+                    .Of(
+                        3 + seed % 2,
+                        i =>
+                            Stone(1.15f - i * 0.22f, seed * 7 + i)
+                                .Scaled(1, 0.5f, 1)
+                                .At(i == 0 ? 0 : 1.7f, 0, 0)
+                                .Turned(yaw: i * 100)
+                    )
+                    .Tinted(Dusty)
         )
         {
             SizeSpread = 0.3f,
@@ -174,6 +179,9 @@ public sealed class Rocks(string name, Paint[] strata, Paint cover, Func<int, Mo
             + Scree(In(-3), corners, 0.55f + halfWidth / 35, seed)
             + Model.Of((int)(halfWidth * halfLength / 22) + 1, OnTop);
     }
+
+    /// <summary>What a car drives over is paler than what stops it.</summary>
+    private Color Dusty(Color colour, Vector3 _) => Color.Lerp(colour, cover.Color, 0.3f);
 
     private Model Banded(Model rock, float height) =>
         rock.Painted(facet => strata[Math.Clamp((int)(facet.Center.Y / height * strata.Length), 0, strata.Length - 1)]);

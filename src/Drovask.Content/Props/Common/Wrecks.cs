@@ -84,16 +84,18 @@ public static class Wrecks
             Model wing = Prism(skin.Shade(0.92f), Contour.Of((0, 5), (21, -6), (21, -8.5f), (6, -4), (0, -4)), 0.4f)
                 .Painted(stripe, Zone.X(17.5f, 19.5f));
             Model engine = Tank(Palette.Steel, 1.3f, 4).Painted(Masonry.Dark, Zone.Z(1.85f));
-            Model front =
-                Section(
-                        (V(0, 1.6f, -6), 3.2f),
-                        (V(0, 1.6f, 2), 3.2f),
-                        (V(0, 1.5f, 12), 3.2f),
-                        (V(0, 1.1f, 16), 2.4f),
-                        (V(0, 0.6f, 19), 0.7f)
-                    )
-                    .Painted(Palette.Glass, Zone.Z(14.2f, 15.4f) & Zone.Y(2.6f))
-                + Box(Masonry.Dark, 0.2f, 0.55f, 0.6f).Spread(11, z: 1.5f).At(2.56f, 3.1f, 3.5f).Mirrored();
+            Model front = Section(
+                    (V(0, 1.6f, -6), 3.2f),
+                    (V(0, 1.6f, 2), 3.2f),
+                    (V(0, 1.5f, 12), 3.2f),
+                    (V(0, 1.1f, 16), 2.4f),
+                    (V(0, 0.6f, 19), 0.7f)
+                )
+                .Painted(Palette.Glass, Zone.Z(14.2f, 15.4f) & Zone.Y(2.6f))
+                .Painted(
+                    Masonry.Dark,
+                    Enumerable.Range(-3, 11).Select(i => Zone.Z(i * 1.5f, i * 1.5f + 0.7f) & Zone.Y(2.4f, 3))
+                );
             Model tail =
                 Section((V(0, 1.6f, 0), 3.2f), (V(0, 1.7f, -6), 3), (V(0, 2.9f, -14), 0.9f))
                 + SideProfile(stripe, Contour.Of((-7, 4), (-12.5f, 10.5f), (-15, 10.5f), (-13.5f, 3)), 0.5f)

@@ -229,27 +229,26 @@ public static class DesertBuildings
     public static readonly Prop Windpump = new Prop(
         "Windpump",
         () =>
-        {
-            Model blades = Face(
-                    Palette.Bone,
-                    V(-0.12f, 0.6f, 0),
-                    V(-0.5f, 2.8f, 0.15f),
-                    V(0.5f, 2.8f, -0.15f),
-                    V(0.12f, 0.6f, 0)
-                )
-                .TwoSided()
-                .Around(10, Vector3.Forward);
-            return Masonry.Lattice(Palette.Gunmetal, 3, 0.6f, 9, 3, 0.24f)
-                + (
-                    blades.At(0, 0, -1)
-                    + Rod(Palette.Iron, V(0, 0, -1.2f), V(0, 0, 2.5f), 0.25f, 4)
-                    + SideProfile(Brick, Contour.Of((2, 0), (4, 1), (4, -1)), 0.1f)
-                )
-                    .Turned(pitch: 12, yaw: -35)
-                    .At(0, 9.2f, 0)
-                + Cylinder(Palette.Steel, 2, 1.2f, 9).Topped(Teal).At(3.4f, 0, 0);
-        }
-    ).Blocking(Solid.Box(6.6f, 4, 3.4f, 1.9f));
+            Masonry.Lattice(Palette.Gunmetal, 3, 0.6f, 9, 3, 0.24f)
+            + (
+                Rod(Palette.Iron, V(0, 0, -1.4f), V(0, 0, 2.5f), 0.25f, 4)
+                + SideProfile(Brick, Contour.Of((2, 0), (4, 1), (4, -1)), 0.1f)
+            )
+                .Turned(pitch: 14)
+                .At(0, 9.2f, 0)
+            + Cylinder(Palette.Steel, 2, 1.2f, 9).Topped(Teal).At(3.4f, 0, 0)
+    ).Blocking(Solid.Box(6.6f, 4, 3.4f, 1.9f)) with
+    {
+        Rotor = new(
+            () =>
+                Face(Palette.Bone, V(-0.12f, 0, 0.6f), V(-0.5f, 0.15f, 2.8f), V(0.5f, -0.15f, 2.8f), V(0.12f, 0, 0.6f))
+                    .TwoSided()
+                    .Around(10),
+            Hub: V(0, 9.5f, -1.2f),
+            Axis: V(0, 0.25f, -1),
+            Speed: 110
+        ),
+    };
 
     /// <summary>A dry fountain.</summary>
     public static readonly Prop Fountain = new Prop(

@@ -9,6 +9,7 @@ public static class Lakes
     private const float FacetSize = 7;
 
     private static readonly Color Shallows = Color.Hex(0xBEE2EC);
+    private static readonly Color Rim = Color.Hex(0xD8EBF4);
     private static readonly Color Deep = Color.Hex(0x6FAFCB);
 
     public static readonly Prop Fracture = new Prop(
@@ -26,13 +27,25 @@ public static class Lakes
                 i =>
                     Flats
                         .Wisp(
-                            Paint.Matte(0xC9E6F0),
-                            0.9f - i * 0.2f,
-                            Bend(V(-5 + i, 0, 0), V(0, 0, 1.2f), V(5 - seed, 0, 0), 4)
+                            Paint.Matte(0xB9DEEC),
+                            1.3f - i * 0.4f,
+                            Bend(V(-7 + 2 * i, 0, 0), V(0, 0, 0.8f), V(6 - seed, 0, 0), 4)
                         )
-                        .At(i * 1.5f, 0, i * 1.3f)
+                        .At(i % 2 * 5 - 2, 0, i * 1.7f)
             )
     ).Decal(Heights.Road + Heights.Spread);
+
+    public static readonly Prop SnowPatch = new Prop(
+        "Snow on the ice",
+        3,
+        seed =>
+            Flats
+                .Stack(
+                    Decals.Splash(Paint.Matte(0xB4DAEA), 3.6f, seed),
+                    Patch(Rim, Flats.Blob(2.2f, seed, 9, 0.5f).Chamfered(0.6f))
+                )
+                .Scaled(1.6f, 1, 0.8f)
+    ).Decal(Heights.Drift);
 
     /// <summary>Slabs pushed up out of the ice.</summary>
     public static readonly Prop Hummock = new Prop(
@@ -106,7 +119,15 @@ public static class Lakes
                 site.Dice.Range(0, ShoreCorners),
                 MathF.Sqrt(site.Dice.Value) * MathF.Max(0.3f, 1 - 18 / MathF.Min(width, length))
             );
-            site.Put(i % 2 == 0 ? Fracture : Frost, at.X, at.Z, i % 2 == 0 ? i * 47 : 20, site.Dice.Range(0.6f, 1.2f));
+            site.Put(
+                i % 2 == 0 ? Fracture
+                    : i % 6 == 1 ? SnowPatch
+                    : Frost,
+                at.X,
+                at.Z,
+                i % 2 == 0 ? i * 47 : 20,
+                site.Dice.Range(0.6f, 1.2f)
+            );
         }
         return site;
     }
@@ -115,6 +136,18 @@ public static class Lakes
     private static Model Sheet(Func<int, float, Vector3> shore, float radius, int seed)
     {
         int rings = Math.Max(2, (int)(radius / FacetSize));
+
+        // Rings near the middle are short, and use only every so many of the shore's corners.
+        int Stride(int ring) =>
+            ring >= rings
+                ? 1
+                : ring switch
+                {
+                    <= 1 => 8,
+                    2 or 3 => 4,
+                    < 7 => 2,
+                    _ => 1,
+                };
         Vector3 At(int corner, int ring)
         {
             Vector3 point = shore(
@@ -131,9 +164,7 @@ public static class Lakes
                     * (0.7f + 0.5f * Noise.Fractal(middle.X / 22, middle.Z / 22, 2, seed))
                 + Noise.Offset(middle).X * 0.08f;
             return Face(
-                ring == rings
-                    ? Snowscape.Shade
-                    : new Paint(Color.Lerp(Shallows, Deep, depth + 0.12f), new Finish(40, 0)),
+                ring == rings ? Rim : new Paint(Color.Lerp(Shallows, Deep, depth + 0.12f), new Finish(40, 0)),
                 points
             );
         }
@@ -142,8 +173,18 @@ public static class Lakes
             i =>
             {
                 (int ring, int corner) = Math.DivRem(i, ShoreCorners);
-                return Facet(ring, At(corner, ring), At(corner, ring + 1), At(corner + 1, ring + 1))
-                    + Facet(ring, At(corner, ring), At(corner + 1, ring + 1), At(corner + 1, ring));
+                (int outer, int inner) = (Stride(ring + 1), Stride(ring));
+                int below = corner / inner * inner;
+                return (
+                        corner % outer == 0
+                            ? Facet(ring, At(below, ring), At(corner, ring + 1), At(corner + outer, ring + 1))
+                            : Model.Empty
+                    )
+                    + (
+                        corner == below
+                            ? Facet(ring, At(corner, ring), At(corner + inner, ring + 1), At(corner + inner, ring))
+                            : Model.Empty
+                    );
             }
         );
     }

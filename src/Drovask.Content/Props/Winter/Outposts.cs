@@ -15,29 +15,13 @@ public static class Outposts
     public static readonly Prop Dish = new Prop(
         "Radar dish",
         () =>
-        {
-            Model bowl = Lathe(
-                    Snowscape.White,
-                    14,
-                    (1, -0.6f),
-                    (8, 2.2f),
-                    (8, 2.5f),
-                    (6.8f, 1.85f),
-                    (4, 0.7f),
-                    (1.4f, 0.2f)
-                )
-                .Painted(Snowscape.Signal, facet => facet.Center.Flat.Length() > 7 && facet.Center.Y > 1.9f)
-                .Painted(Slate, facet => facet.Center.Flat.Length() < 1)
-                .Varied(0.045f);
-            Model feed =
-                Rod(Palette.Iron, V(6, 1.5f, 0), V(0, 6.5f, 0), 0.16f, 3).Around(3)
-                + Cylinder(Snowscape.Signal, 0.6f, 1.2f, 6).At(0, 6, 0);
-            return (
-                    Cylinder(Slate, 5, 3, 8, 0.4f).Topped(Snowscape.White, 10)
-                    + Cone(Army, 2.6f, 4.5f, 8, 1.5f).At(0, 3, 0)
-                ).Grounded(0.8f) + (bowl + feed).Turned(pitch: -34).At(0, 8, 0);
-        }
-    ).Blocking(Solid.Post(5, 8));
+            (
+                Cylinder(Slate, 5, 3, 8, 0.4f).Topped(Snowscape.White, 10) + Cone(Army, 2.6f, 4.5f, 8, 1.5f).At(0, 3, 0)
+            ).Grounded(0.8f)
+    ).Blocking(Solid.Post(5, 8)) with
+    {
+        Rotor = new(Bowl, Hub: V(0, 8, 0), Axis: Vector3.Up, Speed: 16),
+    };
 
     public static readonly Prop Radome = new Prop(
         "Radome",
@@ -76,7 +60,7 @@ public static class Outposts
                 .Dusted()
             + (
                 Masonry.Vent().Spread(2, x: 2.4f).At(4.5f, 0, 2.5f)
-                + Dish.Make(0).Scaled(0.3f).At(-4.5f, 0, 1)
+                + (Dish.Make(0) + Bowl().At(0, 8, 0)).Scaled(0.3f).At(-4.5f, 0, 1)
                 + Cone(Snowscape.Signal, 0.15f, 6, 4).At(6, 0, -3)
             ).At(0, 4.2f, 0)
     ).Boxed(0.4f);
@@ -164,4 +148,25 @@ public static class Outposts
             Box(Snowscape.Signal.Shade(0.9f), 0.5f, 2, 0.14f).Spread(6, x: 1)
             + Box(Palette.DarkWood, 6, 0.2f, 0.2f).At(0, 1.3f, 0.15f)
     ).As(Furniture.Breakable);
+
+    private static Model Bowl()
+    {
+        Model bowl = Lathe(
+                Snowscape.White.Shade(0.92f),
+                14,
+                (1, -0.6f),
+                (8, 2.2f),
+                (8, 2.5f),
+                (6.8f, 1.85f),
+                (4, 0.7f),
+                (1.4f, 0.2f)
+            )
+            .Painted(Snowscape.Signal, facet => facet.Center.Flat.Length() > 7 && facet.Center.Y > 1.9f)
+            .Painted(Slate, facet => facet.Center.Flat.Length() < 1)
+            .Varied(0.06f);
+        Model feed =
+            Rod(Palette.Iron, V(6, 1.5f, 0), V(0, 6.5f, 0), 0.16f, 3).Around(3)
+            + Cylinder(Snowscape.Signal, 0.6f, 1.2f, 6).At(0, 6, 0);
+        return (bowl + feed).Turned(pitch: -30);
+    }
 }
