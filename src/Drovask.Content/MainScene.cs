@@ -22,7 +22,6 @@ public static class MainScene
         ItemManager items = Service(new ItemManager());
         GameManager game = Service(new GameManager { engineSound = SoundLibrary.Engines });
         Service(new FrameRateCTRL { minFPS = SlowestGoodFrameRate });
-        Service(new PhysicsManager());
         Service(new DestructibleManager());
 
         PlayerCars.Stock(items);

@@ -1,3 +1,5 @@
+using Kind = Drovask.Game.SfxManager.Type;
+
 namespace Drovask.Content;
 
 /// <summary>The main scene's sound effect and music services, with their clips.</summary>
@@ -8,18 +10,16 @@ public static class SoundServices
     public static void AddTo(SceneObject root)
     {
         root.Add(
-            new SfxManager
-            {
-                clips = Enum.GetValues<SfxManager.Type>().ToDictionary(type => type, SoundLibrary.Of),
-                radioactiveArea = root.Add(
+            EffectPlayer(
+                root.Add(
                     new AudioSource(SoundLibrary.AcidAmbience)
                     {
                         Loop = true,
                         Volume = 0,
                         PlayOnEnable = true,
                     }
-                ),
-            }
+                )
+            )
         );
         root.Add(
             new MusicManager
@@ -39,4 +39,50 @@ public static class SoundServices
             }
         );
     }
+
+    private static SfxManager EffectPlayer(AudioSource acidAmbience) =>
+        new()
+        {
+            radioactiveArea = acidAmbience,
+            crashes = SoundLibrary.Of(Kind.Crash),
+            bigCrashes = SoundLibrary.Of(Kind.BigCrash),
+            explosions = SoundLibrary.Of(Kind.Explosion),
+            gargantuaExplosion = Clip(Kind.GargantuaExplosion),
+            fenceExplosion = SoundLibrary.Of(Kind.FenceExplosion),
+            cash = Clip(Kind.Cash),
+            smg = SoundLibrary.Of(Kind.SMG),
+            shotgun = Clip(Kind.Shotgun),
+            flamethrower = Clip(Kind.Flamethrower),
+            sniper = Clip(Kind.Sniper),
+            laser = Clip(Kind.Laser),
+            RPG = Clip(Kind.RPG),
+            smoke = Clip(Kind.Smoke),
+            nitro = Clip(Kind.Nitro),
+            emp = Clip(Kind.Emp),
+            mines = Clip(Kind.Mines),
+            oil = Clip(Kind.Oil),
+            spikes = Clip(Kind.Spikes),
+            nytroglycerin = Clip(Kind.Nitroglycerin),
+            fallout = Clip(Kind.Fallout),
+            fiftycal = Clip(Kind.Fiftycal),
+            waterlauncher = Clip(Kind.Waterlauncher),
+            oneofivemm = Clip(Kind.Oneofivemm),
+            gatling = Clip(Kind.Gatling),
+            engineStart = Clip(Kind.EngineStart),
+            bustedWasted = Clip(Kind.BustedWasted),
+            tada = Clip(Kind.Tada),
+            button = Clip(Kind.Button),
+            GUIItemSelect = Clip(Kind.ItemSelect),
+            GUIPage = Clip(Kind.Page),
+            GUIClick = Clip(Kind.Click),
+            GUISwitch = Clip(Kind.Switch),
+            HUDSkullAlert = Clip(Kind.SkullAlert),
+            slotStart = Clip(Kind.SlotStart),
+            slotReelStop = Clip(Kind.SlotReelStop),
+            slotSkullFlame = Clip(Kind.SlotSkullFlame),
+            slotPresentZoomIn = Clip(Kind.SlotPresentZoomIn),
+            slotPresentExplosion = Clip(Kind.SlotPresentExplosion),
+        };
+
+    private static AudioClip Clip(Kind kind) => SoundLibrary.Of(kind).Single();
 }

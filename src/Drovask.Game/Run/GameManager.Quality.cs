@@ -46,12 +46,6 @@ public sealed partial class GameManager
 
     public void HighQualitySettings() => ChooseQuality(low: false);
 
-    public void StartMusic() => musicSource?.Play();
-
-    public void StopMusic() => musicSource?.Stop();
-
-    public void Rumble() => Log.Info("Rumble");
-
     /// <summary>The two digits after the first dash of "Android OS 8.0 / API-26", or null when there are none.</summary>
     private static int? ApiLevelOf(string description) =>
         description.Split('-', 2) is [_, [>= '0' and <= '9', >= '0' and <= '9', ..] rest] ? int.Parse(rest[..2]) : null;

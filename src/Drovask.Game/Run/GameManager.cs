@@ -76,10 +76,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public static bool CheckLoadedScene(GameScene scene) => LoadedGameScene == scene;
 
-    public static void TriggerBusted()
-    {
-        InGameScreen.Instance.TriggerBusted();
-    }
+    public static void TriggerBusted() => InGameScreen.Instance.TriggerBusted();
 
     /// <summary>Places the car and resets the run's values.</summary>
     public void Init()
@@ -126,6 +123,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (LoadedGameScene == GameScene.Diekar)
             StartRoutine(CheckStartingTilesWhenSensorExists());
     }
+
+    public void StartMusic() => musicSource?.Play();
+
+    public void StopMusic() => musicSource?.Stop();
+
+    public void Rumble() => Log.Info("Rumble");
 
     protected override void OnCreate()
     {

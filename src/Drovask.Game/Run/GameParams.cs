@@ -23,24 +23,8 @@ public static class GameParams
     public static readonly int[] coinsForSkippingMissions = [50, 150, 300];
 
     /// <summary>The scores above which each next threat star is reached.</summary>
-    public static readonly int[] starGrades =
-    [
-        0,
-        50,
-        100,
-        120,
-        280,
-        300,
-        400,
-        500,
-        680,
-        800,
-        1000,
-        1500,
-        2000,
-        2500,
-        3000,
-    ];
+    // csharpier-ignore
+    public static readonly int[] starGrades = [0, 50, 100, 120, 280, 300, 400, 500, 680, 800, 1000, 1500, 2000, 2500, 3000];
 
     /// <summary>Per second. Whoever enters a pool sets it to that pool's strength.</summary>
     public static int acidPoolDamage { get; set; } = 5;

@@ -82,7 +82,7 @@ public sealed class FrameworkTests
     public void Sound_effects_overlap_on_pooled_sources_and_music_never_restarts() =>
         Launch(game =>
         {
-            AudioClip clip = SfxManager.Instance.clips[SfxManager.Type.Laser][0];
+            AudioClip clip = SfxManager.Instance.laser;
             AudioSource Play() => SfxManager.Instance.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Laser);
             AudioSource first = Play();
             Assert.NotSame(first, Play());

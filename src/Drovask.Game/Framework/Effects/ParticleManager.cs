@@ -16,13 +16,13 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
     /// </summary>
     public void NewParticle(Type particle, Vector3 position, SceneObject? parent, bool autoDestroy)
     {
-        SceneObject effect = RequestParticle(particle, autoDestroy);
+        SceneObject _particle = RequestParticle(particle, autoDestroy);
         Kind kind = kinds[particle];
-        effect.SetPose(position, kind.Rotation);
-        effect.LocalScale = new Vector3(kind.Scale);
+        _particle.SetPose(position, kind.Rotation);
+        _particle.LocalScale = new Vector3(kind.Scale);
         if (parent.IsAlive())
-            effect.SetParent(parent);
-        effect.SetActive(true);
+            _particle.SetParent(parent);
+        _particle.SetActive(true);
     }
 
     /// <summary>An inactive effect, parked under the holder.</summary>
@@ -30,13 +30,13 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
     {
         if (!particlePoolObj.TryGetValue(type, out Queue<SceneObject>? pool))
             particlePoolObj[type] = pool = [];
-        if (!pool.TryDequeue(out SceneObject? effect))
-            effect = TemplateOf(type).Instantiate(particlesParent).Owner;
+        if (!pool.TryDequeue(out SceneObject? requestedParticle))
+            requestedParticle = TemplateOf(type).Instantiate(particlesParent).Owner;
 
-        effect.SetActive(false);
+        requestedParticle.SetActive(false);
         if (autoDestroy)
-            StartRoutine(ReturnLater(effect, pool));
-        return effect;
+            StartRoutine(ReturnLater(requestedParticle, pool));
+        return requestedParticle;
     }
 
     /// <summary>A new dust or snow emitter, left at the world's origin. It belongs to the caller.</summary>

@@ -14,16 +14,14 @@ public sealed partial class SfxManager : Singleton<SfxManager>
     /// <summary>The looping ambience of an acid pool. The player's car sets its volume.</summary>
     public required AudioSource radioactiveArea;
 
-    /// <summary>Each kind's clips. Where there are several, every request picks one at random.</summary>
-    public required IReadOnlyDictionary<Type, AudioClip[]> clips;
-
     /// <param name="isEverywhere">Heard at full volume wherever the listener is, instead of from <paramref name="pos"/>.</param>
     public void PlaySFXAt(Type type, float vol, Vector3 pos, bool isEverywhere, bool variablePitch)
     {
-        if (Distances.TryGetValue(type, out (int Min, int Max) distances))
+        Kind kind = kinds[type];
+        if (kind.Distances is { } distances)
             (minDistance, maxDistance) = distances;
 
-        AudioSource source = PlayClipAt(Rng.Pick(clips[type]), pos, isEverywhere, minDistance, type);
+        AudioSource source = PlayClipAt(kind.Clip(this), pos, isEverywhere, minDistance, type);
         source.Volume = vol;
         source.Pitch = variablePitch ? RandomPitch() : 1;
     }

@@ -48,16 +48,15 @@ public sealed class WheelTrailRenderer : Component
             parent.KeepAcrossScenes();
         }
 
-        strip = parent
-            .AddChild("TrailRenderer")
-            .Add(
-                new StripRenderer(Steps)
-                {
-                    Material = Material,
-                    Color = BaseColor,
-                    SolidQuads = FadeStartSteps,
-                }
-            );
+        SceneObject rendererTransform = parent.AddChild("TrailRenderer");
+        strip = rendererTransform.Add(
+            new StripRenderer(Steps)
+            {
+                Material = Material,
+                Color = BaseColor,
+                SolidQuads = FadeStartSteps,
+            }
+        );
     }
 
     protected override void OnEnable() => strip.Enabled = true;

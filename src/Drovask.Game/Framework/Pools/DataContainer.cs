@@ -3,14 +3,14 @@ namespace Drovask.Game;
 /// <summary>A pool of arrays, kept by their length. A reused array still holds what it held before.</summary>
 public static class DataContainer<T>
 {
-    private static readonly Dictionary<int, Queue<T[]>> dataHolder = [];
+    private static readonly Dictionary<int, DataPool> dataHolder = [];
 
-    public static T[] GetContainer(int size) => Idle(size).TryDequeue(out T[]? array) ? array : new T[size];
+    public static T[] GetContainer(int size) => PoolOf(size).Get();
 
     public static void RecycleContainer(T[]? array)
     {
         if (array is not null)
-            Idle(array.Length).Enqueue(array);
+            PoolOf(array.Length).Recycle(array);
     }
 
     public static T[] RecycleAndGetNewContainer(T[]? array, int newSize)
@@ -19,6 +19,16 @@ public static class DataContainer<T>
         return GetContainer(newSize);
     }
 
-    private static Queue<T[]> Idle(int size) =>
-        dataHolder.TryGetValue(size, out Queue<T[]>? items) ? items : dataHolder[size] = new Queue<T[]>();
+    private static DataPool PoolOf(int size) =>
+        dataHolder.TryGetValue(size, out DataPool? pool) ? pool : dataHolder[size] = new DataPool(size);
+
+    /// <summary>The idle arrays of one length, oldest first.</summary>
+    private sealed class DataPool(int size)
+    {
+        private readonly Queue<T[]> items = [];
+
+        public T[] Get() => items.TryDequeue(out T[]? array) ? array : new T[size];
+
+        public void Recycle(T[] array) => items.Enqueue(array);
+    }
 }

@@ -82,6 +82,13 @@ public sealed partial class CameraScript
         lightFlashCanvas?.FadeTo(0, 2).Delayed(0.1f).InRealTime().Then(() => lightFlash?.SetActive(false));
     }
 
+    /// <summary>A pause stops the weather's fade, and its settings can switch the weather back on.</summary>
+    private void ClearWeatherAgain()
+    {
+        if (CarScript.Instance.started)
+            SetCamera();
+    }
+
     private Vector3 ShakeOffset()
     {
         bool cameraShakeEnabled = cameraShakeAmount > 0;

@@ -55,6 +55,7 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
     protected override void OnCreate()
     {
         ModalPause.ResumeGame += StopShake;
+        ModalPause.ResumeGame += ClearWeatherAgain;
     }
 
     protected override void OnStart() => Init();
@@ -89,12 +90,9 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
 
         if (lerpTimer < LerpTime)
         {
-            // The swing is round the car, so that it looks the same wherever on the map the run starts.
             lerpTimer = MathF.Min(lerpTimer + GameTime.Delta, LerpTime);
-            LookFrom(
-                carPosition + Vector3.Slerp(lastStartPosition, target - carPosition, MathF.Sqrt(lerpTimer / LerpTime)),
-                carPosition
-            );
+            float share = MathF.Sqrt(lerpTimer / LerpTime);
+            LookFrom(Vector3.Slerp(carPosition + lastStartPosition, target, share), carPosition);
         }
         else
         {

@@ -62,7 +62,7 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
     public float actualSpeed { get; private set; }
 
     /// <summary>Seconds that the car has been blocked without a break.</summary>
-    public float carBlockedCounter { get; private set; }
+    public float carBlockedCounter { get; set; }
 
     public bool started { get; set; }
     public bool isDead { get; private set; }

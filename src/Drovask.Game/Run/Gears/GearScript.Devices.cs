@@ -33,6 +33,9 @@ public sealed partial class GearScript
         EMP();
         empTriggered = true;
         car.BustedSensor.SetTimer(-SecondsFreeOfBusts);
+
+        // A bust takes as long as a car may stand still, so the freed car would be wasted at once as stuck.
+        car.carBlockedCounter = 0;
         return true;
     }
 

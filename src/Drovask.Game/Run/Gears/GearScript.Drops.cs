@@ -61,8 +61,7 @@ public sealed partial class GearScript
                 PlayEverywhere(SfxManager.Type.Mines, 0.5f, variablePitch: false);
                 break;
             case SubCategory.Barrel:
-                RollBarrel(CarScript.Sockets.SideSocketL, adjustmentL);
-                RollBarrel(CarScript.Sockets.SideSocketR, adjustmentR);
+                RollBarrels();
                 PlayEverywhere(SfxManager.Type.Nitroglycerin, 0.8f);
                 break;
             default:
@@ -81,10 +80,18 @@ public sealed partial class GearScript
         return hazard;
     }
 
-    private void RollBarrel(CarScript.Sockets side, Vector3 offset)
+    private void RollBarrels()
+    {
+        Vector3 sideSocketL = SocketPosition(CarScript.Sockets.SideSocketL);
+        Vector3 sideSocketR = SocketPosition(CarScript.Sockets.SideSocketR);
+        RollBarrel(sideSocketL, adjustmentL);
+        RollBarrel(sideSocketR, adjustmentR);
+    }
+
+    private void RollBarrel(Vector3 socket, Vector3 offset)
     {
         Vector3 outward = Owner.Rotation * offset;
-        SceneObject barrel = ordnance!.Instantiate(SocketPosition(side) + outward, Quaternion.Identity);
+        SceneObject barrel = ordnance!.Instantiate(socket + outward, Quaternion.Identity);
         barrel.Require<Rigidbody>().Velocity = outward.Normalized * BarrelSpeed;
         GearDropPhysics charge = barrel.Require<GearDropPhysics>();
         (charge.damage, charge.persistence) = (damage, persistence);

@@ -33,10 +33,11 @@ public sealed partial class GearScript
         for (int i = 0; i < fireBullets; i++)
         {
             int shotPos = fireRadius / fireBullets * i - fireRadius / 2;
-            Vector3 direction = Quaternion.AngleAxis(shotPos, Vector3.Up) * raycastDir;
+            Quaternion spreadAngle = Quaternion.AngleAxis(shotPos, Vector3.Up);
+            Vector3 _dir = spreadAngle * raycastDir;
             if (penetrate)
-                ShootThrough(castFrom, direction);
-            else if (Physics.Raycast(castFrom, direction, out RayHit hit, _distance, Shootable))
+                ShootThrough(castFrom, _dir);
+            else if (Physics.Raycast(castFrom, _dir, out RayHit hit, _distance, Shootable))
                 Strike(hit);
         }
     }

@@ -79,6 +79,7 @@ public sealed partial class GearScript : Component, IPUpdate
     {
         DefaultPUpdate.AddDynamicPUpdate(this);
         SceneBorders.Wrapped += CarryBeam;
+        ModalPause.ResumeGame += PutOutSniperBeam;
     }
 
     protected override void OnStart()
@@ -110,6 +111,7 @@ public sealed partial class GearScript : Component, IPUpdate
     {
         DefaultPUpdate.RemoveDynamicPUpdate(this);
         SceneBorders.Wrapped -= CarryBeam;
+        ModalPause.ResumeGame -= PutOutSniperBeam;
     }
 
     protected override void OnDestroy()
@@ -127,19 +129,22 @@ public sealed partial class GearScript : Component, IPUpdate
     private void PlayHere(SfxManager.Type sound, float volume) =>
         SfxManager.Instance.PlaySFXAt(sound, volume, Owner.Position, isEverywhere: false, variablePitch: true);
 
-    private void Mount(SceneObject socket)
+    private void Mount(SceneObject carSocketPos)
     {
         if (category == Category.Contact)
         {
-            SceneObject fitting = Owner.Children[0];
-            Owner.SetParent(socket, keepWorldPose: false);
-            Owner.SetLocalPose(Vector3.Forward * MathF.Abs(fitting.LocalPosition.Z), fitting.LocalRotation);
+            SceneObject _gearSocketPos = Owner.Children[0];
+            Owner.SetParent(carSocketPos, keepWorldPose: false);
+            Owner.SetLocalPose(
+                Vector3.Forward * MathF.Abs(_gearSocketPos.LocalPosition.Z),
+                _gearSocketPos.LocalRotation
+            );
             Owner.LocalScale = Vector3.One;
         }
         else
         {
             Owner.SetParent(car.SocketsParent, keepWorldPose: false);
-            Owner.Position = socket.Position;
+            Owner.Position = carSocketPos.Position;
         }
     }
 

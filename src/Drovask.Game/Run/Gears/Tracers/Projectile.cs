@@ -33,7 +33,10 @@ public sealed class Projectile : Component, IPUpdate
     private float _lifeTime;
     private bool moving;
 
-    public void SetUp(GearScript gear, Vector3 aim, float yawOffset)
+    /// <summary>No camera would see it go.</summary>
+    private bool _canDestroy => Camera.Main?.Sees(Look.Bounds) != true;
+
+    public void SetUp(GearScript gear, Vector3 _target, float yawOffset)
     {
         (_gear, _lifeTime) = (gear, 0);
         if (type == ProjectilesManager.ProjectileType.Rifle)
@@ -41,7 +44,7 @@ public sealed class Projectile : Component, IPUpdate
 
         float _randomOffsetY = Rng.Range(-targetOffsetRange, targetOffsetRange);
         Owner.LocalPosition = Vector3.Zero;
-        Owner.LookAt(aim);
+        Owner.LookAt(_target);
         Owner.LocalEulerAngles += Vector3.Up * (deflagration ? yawOffset : _randomOffsetY);
         Look.Enabled = false;
         After(Rng.Range(0, LongestStartDelay), StartMoving);
@@ -52,7 +55,7 @@ public sealed class Projectile : Component, IPUpdate
         if (!IsRunning)
             return;
 
-        if (maxLifetime > 0 ? _lifeTime >= maxLifetime : !IsInView())
+        if (maxLifetime > 0 ? _lifeTime >= maxLifetime : _canDestroy)
         {
             Owner.DestroyNow();
             return;
@@ -76,8 +79,6 @@ public sealed class Projectile : Component, IPUpdate
         moving = true;
         DefaultPUpdate.AddDynamicPUpdate(this);
     }
-
-    private bool IsInView() => Camera.Main?.Sees(Look.Bounds) ?? false;
 
     private void Fly(float distance)
     {

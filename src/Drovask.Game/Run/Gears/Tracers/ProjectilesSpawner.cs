@@ -15,7 +15,8 @@ public sealed class ProjectilesSpawner : Singleton<ProjectilesSpawner>, IPUpdate
 
     private float spawnTimer;
 
-    private float SpawnPeriod => gear._gearRate / bullets;
+    private float fireTime => gear._gearRate;
+    private float SpawnPeriod => fireTime / bullets;
 
     /// <summary>The degrees by which one tracer of an even fan is turned. A fan of one points straight ahead.</summary>
     public static float FanOffset(int index, float tracers, float range) =>

@@ -14,7 +14,7 @@ public static partial class GMath
         return Array.FindIndex(probabilities!, weight => (remaining -= Math.Max(weight, 0)) < 0);
     }
 
-    /// <inheritdoc cref="GetRandomElementIndexFromProbabilities(int[])"/>
+    /// <summary>The same over fractional weights. A draw that lands exactly on their sum also gives -1.</summary>
     public static int GetRandomElementIndexFromProbabilities(float[]? probabilities)
     {
         double sum = probabilities?.Sum(weight => Math.Max(weight, 0.0)) ?? 0;
@@ -22,9 +22,7 @@ public static partial class GMath
             return -1;
 
         double remaining = Rng.Value * sum;
-        int index = Array.FindIndex(probabilities!, weight => (remaining -= Math.Max(weight, 0)) < 0);
-        // A draw of the whole sum belongs to the last index that can be drawn.
-        return index >= 0 ? index : Array.FindLastIndex(probabilities!, weight => weight > 0);
+        return Array.FindIndex(probabilities!, weight => (remaining -= Math.Max(weight, 0)) < 0);
     }
 
     /// <summary>The default value for a missing or empty list or array.</summary>
