@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
         .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
         .InformationalVersion;
 
+    private readonly int seed;
     private readonly DataFolder folder;
     private readonly GameSettings settings;
     private readonly GameWindow window;
@@ -25,6 +26,8 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options)
     {
         folder = new DataFolder(options.DataDirectory);
+        seed = options.Seed;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
         settings = folder.ReadSettings();
         Log(LogLevel.Info, $"Drovask {Version}, seed {options.Seed}");
 
@@ -55,7 +58,6 @@ public sealed class DesktopGame : IDisposable
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
         try
         {
             GameContent.Launch(settings);
@@ -113,13 +115,11 @@ public sealed class DesktopGame : IDisposable
         toldToQuit = true;
     }
 
+    /// <summary>May come from another thread, and before there is a game to save.</summary>
     private void ReportCrash(object error)
     {
-        Log(
-            LogLevel.Error,
-            $"Drovask {Version} crashed (seed {Runtime.Options.Seed}, scene {Runtime.Scenes.Active.Name}): {error}"
-        );
-        Runtime.SaveNow();
+        Log(LogLevel.Error, $"Drovask {Version} crashed (seed {seed}, scene {shownScene?.Name ?? "none"}): {error}");
+        Runtime?.SaveNow();
     }
 
     private void Log(LogLevel level, string message) => folder.Log.Write(level, message);

@@ -12,6 +12,9 @@ public sealed class DrawList
     /// <summary>A corner of a loose quad, in world space.</summary>
     public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color32 Color);
 
+    /// <summary>Lists of quads are kept from frame to frame, until materials that have died make them too many.</summary>
+    private const int MostMaterialsKept = 256;
+
     public Camera Camera { get; private set; } = null!;
     public List<Item> Items { get; } = [];
 
@@ -22,6 +25,8 @@ public sealed class DrawList
     {
         Camera = camera;
         Items.Clear();
+        if (Quads.Count > MostMaterialsKept)
+            Quads.Clear();
         foreach (List<Corner> corners in Quads.Values)
             corners.Clear();
     }

@@ -172,7 +172,8 @@ void main() {
     graded = mix(vec3(dot(graded, vec3(0.3, 0.59, 0.11))), graded, screen.w);
     vec2 offCentre = gl_FragCoord.xy * screen.xy - 1.0;
     float edge = dot(offCentre, offCentre);
-    color = mix(color, graded, parameters[0].z) * (1.0 - screen.z * edge * (0.5 + 0.25 * edge));
+    vec3 vignette = (1.45 - skyLight.rgb) * (screen.z * edge * (0.5 + 0.25 * edge)); // Tinted as shadows are.
+    color = mix(color, graded, parameters[0].z) * (1.0 - vignette);
     pixel = vec4(color * alpha, alpha * parameters[0].z);
 }
 

@@ -3,8 +3,6 @@ namespace Drovask.Desktop;
 /// <summary>The sun's depth picture of the ground in view, and of whatever stands between that and the sun.</summary>
 internal sealed unsafe class ShadowMap
 {
-    private const int Resolution = 2048;
-
     /// <summary>The heights between which shadows are caught, in metres.</summary>
     private const float Floor = -4,
         Ceiling = 14;
@@ -14,6 +12,9 @@ internal sealed unsafe class ShadowMap
 
     /// <summary>The map's width moves in steps of this ratio; between steps its texels stay put in the world.</summary>
     private const float WidthStep = 1.15f;
+
+    /// <summary>The lower gives about a texel for each pixel at 720p and cruising speed.</summary>
+    private static readonly int Resolution = GraphicsContext.IsSoftware ? 1536 : 4096;
 
     private readonly int framebuffer = Gl.Create(Gl.GenFramebuffers);
     private float width;
