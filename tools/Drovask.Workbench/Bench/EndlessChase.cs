@@ -37,6 +37,15 @@ public sealed class EndlessChase(GameDriver game, int enemies)
         pilot.Step();
     }
 
+    /// <summary>Goes back to the menu, by way of the reset between runs.</summary>
+    public void Leave()
+    {
+        GameManager.gameStatus = GameManager.GameStatus.Finish;
+        game.Runtime.Devices.Keys.Clear();
+        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
+        game.StepUntil(() => GameManager.gameStatus == GameManager.GameStatus.Start, seconds: 5);
+    }
+
     private void Reinforce()
     {
         Quaternion bearing = Quaternion.Euler(0, dice.Range(0f, 360f), 0);

@@ -27,7 +27,7 @@ public static class FrameBench
         foreach (GameScene map in only is { } one ? [one] : Maps)
         {
             game.ChangeMap(map);
-            Runtime.ReclaimMemory();
+            GC.Collect(); // As the desktop does on a change of map; the test kit does not.
             var chase = new EndlessChase(game, Enemies);
             Time(chase, WarmUpFrames);
 
@@ -41,6 +41,7 @@ public static class FrameBench
             Report($"frame_cpu_ms_{name}", (allAfter - all).TotalMilliseconds / MeasuredFrames);
             Report($"frame_main_thread_ms_{name}", (ownAfter - own).TotalMilliseconds / MeasuredFrames);
             worstSpread = Math.Max(worstSpread, frames.Percentile(0.99) / frames.Percentile(0.5));
+            chase.Leave();
         }
         Report("frame_p99_over_median", worstSpread);
         Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
