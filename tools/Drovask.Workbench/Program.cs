@@ -15,6 +15,7 @@ public static class Program
             LookCommand.Create(),
             BenchCommand.Create(),
             SoundsCommand.Create(),
+            PublishCommand.Create(),
         }
             .Parse(arguments)
             .Invoke();
