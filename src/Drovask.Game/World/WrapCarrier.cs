@@ -16,6 +16,7 @@ public sealed class WrapCarrier : Component
     private readonly float period;
     private readonly float inland;
     private (int X, int Z) side;
+    private Vector3 viewer;
 
     /// <param name="period">The size of the map, which is centred on the origin.</param>
     /// <param name="margin">The width of the strip along each edge that is carried.</param>
@@ -27,19 +28,41 @@ public sealed class WrapCarrier : Component
             holders[(x, z)] = root.AddChild((x, z) == (0, 0) ? "Inland" : "Borderland");
     }
 
+    /// <summary>Raised when <see cref="ShiftOf"/> may have changed for some places.</summary>
+    public event Action? Shifted;
+
     public SceneObject HolderAt(Vector3 position) => holders[(SideOf(position.X, inland), SideOf(position.Z, inland))];
 
+    /// <summary>The whole periods that take a place to its repeat nearest the viewer, for what is drawn and never touched.</summary>
+    public Vector3 ShiftOf(Vector3 place) => Vector3.Round((viewer - place).Flat / period) * period;
+
     /// <summary>Arranges the map round a point of view.</summary>
-    public void Follow(Vector3 viewer)
+    public void Follow(Vector3 position)
     {
-        (int x, int z) = (SideOf(viewer.X, Slack), SideOf(viewer.Z, Slack));
+        if (Vector3.Distance(position, viewer) > Slack)
+            MoveViewer(position);
+
+        (int x, int z) = (SideOf(position.X, Slack), SideOf(position.Z, Slack));
         (int X, int Z) now = (x == 0 ? side.X : x, z == 0 ? side.Z : z);
         if (now != side)
             Arrange(now);
     }
 
+    /// <summary>Puts everything where it was laid out, until the next <see cref="Follow"/>.</summary>
+    public void Recentre()
+    {
+        MoveViewer(Vector3.Zero);
+        Arrange((0, 0));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (CarScript.Instance.IsAlive())
+            Follow(CarScript.Instance.Owner.Position);
+    }
+
     /// <summary>Carries the far edges to that side of the map on each axis: -1, 1, or 0 to leave them at home.</summary>
-    public void Arrange((int X, int Z) toward)
+    private void Arrange((int X, int Z) toward)
     {
         side = toward;
         foreach (((int X, int Z) band, SceneObject holder) in holders)
@@ -50,10 +73,10 @@ public sealed class WrapCarrier : Component
         }
     }
 
-    protected override void OnLateFrame()
+    private void MoveViewer(Vector3 position)
     {
-        if (CarScript.Instance.IsAlive())
-            Follow(CarScript.Instance.Owner.Position);
+        viewer = position;
+        Shifted?.Invoke();
     }
 
     private static int SideOf(float coordinate, float threshold) =>

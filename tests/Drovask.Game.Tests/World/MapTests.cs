@@ -51,7 +51,7 @@ public sealed class MapTests
             (GameScene)map,
             _ =>
             {
-                SceneSet.Current.FindFirst<WrapCarrier>()!.Arrange((0, 0));
+                SceneSet.Current.FindFirst<WrapCarrier>()!.Recentre();
                 ILookup<string, ScenePiece> pieces = Loaded.Layout.ToLookup(piece => piece.Kind);
                 IEnumerable<Vector3> Ahead(string kind, int from, int to) =>
                     pieces[kind]
@@ -114,6 +114,28 @@ public sealed class MapTests
                 (thing, i) => Assert.True(Vector3.Distance(before[i], thing.Position - game.Car.Owner.Position) < 0.6f)
             );
         });
+
+    [Fact]
+    public void The_land_has_no_edge_from_anywhere_on_the_smallest_map() =>
+        Launch(
+            GameScene.Clean,
+            game =>
+            {
+                List<ChunkRenderer> floors = SceneSet
+                    .Current.FindAll<ChunkRenderer>()
+                    .FindAll(chunk => chunk.Owner.Name == Furniture.Floor);
+                foreach (float place in new[] { -100f, 20, 304, -304 })
+                {
+                    game.PlaceCar(new Vector3(place, 1, place));
+                    game.Step();
+                    foreach (float sight in new[] { -230f, 230 })
+                        Assert.Contains(
+                            floors,
+                            floor => floor.Bounds.Contains(new Vector3(place + sight, 0, place - sight))
+                        );
+                }
+            }
+        );
 
     [Fact]
     public void Strips_speed_a_car_up_ramps_throw_it_and_lakes_take_its_grip() =>

@@ -77,7 +77,7 @@ public static class LookCommand
         (float start, float end) = (air.FogStart, air.FogEnd);
         (air.FogStart, air.FogEnd) = (1e6f, 2e6f);
         Display.Current.Size = new Vector2(1600);
-        SceneSet.Current.FindFirst<WrapCarrier>()?.Arrange((0, 0));
+        SceneSet.Current.FindFirst<WrapCarrier>()?.Recentre();
         HideWeather();
         float height = width / 2 / MathF.Tan(Lens / 2 * Maths.DegreesToRadians);
         Texture picture = Photographer.From(new Vector3(0, height, -height / 1000), Vector3.Zero, Lens);

@@ -53,8 +53,9 @@ public static partial class Furniture
 
     public static void Furnish(SceneObject piece, ScenePiece placement) => Builders[placement.Kind](piece, placement);
 
-    /// <summary>Whether the wrap leaves it where it is. The ground is laid out past the borders once and for all.</summary>
-    public static bool StaysPut(ScenePiece placement) => placement.Kind is Terrain or Roads or Navigation or StartPoint;
+    /// <summary>Whether the wrap leaves it where it is. The ground and the merged scenery repeat past the borders by themselves.</summary>
+    public static bool StaysPut(ScenePiece placement) =>
+        placement.Kind is Terrain or Roads or Navigation or Floor or Scenery or StartPoint;
 
     private static SceneObject Sized(SceneObject piece, ScenePiece placement)
     {

@@ -97,7 +97,7 @@ public sealed class CleanMap() : MapDefinition(GameManager.GameScene.Clean, new 
 
     private static void Slalom(Site course)
     {
-        course.Put(Caption("SLALOM", Slate, 5), 0, -8).Start(0, -20);
+        course.Put(Caption("SLALOM", Slate, 5), 0, -10).KeepClear((0, -20), (0, 140), 24);
         for (int gate = 0; gate < 7; gate++)
         {
             float side = gate % 2 * 2 - 1;
@@ -120,7 +120,7 @@ public sealed class CleanMap() : MapDefinition(GameManager.GameScene.Clean, new 
 
     private static void RampPark(Site park)
     {
-        park.Put(Caption("AIR", Slate, 7), 0, -58).Start(-10, -50);
+        park.Put(Caption("AIR", Slate, 7), -18, -58).Start(0, -56);
         for (int lane = -1; lane <= 1; lane++)
             park.At(lane * 32, lane * 10)
                 .Boost(0, -30, 2)

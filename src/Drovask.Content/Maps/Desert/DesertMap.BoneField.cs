@@ -9,7 +9,7 @@ public sealed partial class DesertMap
         pan.At(-30, -20).Wash(Clay.Shade(1.16f), 70, 110, 0.8f, 24);
         pan.At(44, -6, 28).Wash(Clay.Shade(0.85f), 36, 100, 0.8f, 20);
 
-        Site giant = pan.At(42, -8, 28).Start(0, -58).Put(Bones.WormSkull, 26, 56, 110, 1.3f);
+        Site giant = pan.At(42, -8, 28).Start(0, -58).Put(Bones.WormSkull, -31, -30, 100, 1.3f);
         for (int i = -4; i <= 4; i++)
             giant.Put(Bones.Ribs, i * i * 0.3f, i * 9, i * 3.5f, 1.08f - MathF.Abs(i) * 0.05f);
         giant.OilTrail(0, -20, 5).KeepClear((0, -50), (0, 50), 20);
