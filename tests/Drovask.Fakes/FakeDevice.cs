@@ -18,6 +18,9 @@ public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics,
     public bool VideoReady { get; set; } = true;
     public VideoResult VideoOutcome { get; set; } = VideoResult.Finished;
 
+    /// <summary>When set, it plays the videos, which otherwise end at once with <see cref="VideoOutcome"/>.</summary>
+    public IVideos? VideoPlayer { get; set; }
+
     /// <summary>Answers the game's requests. By default there is no network.</summary>
     public Func<string, Task<HttpReply>> Web { get; set; } = _ => Task.FromResult(HttpReply.Failure("offline"));
 
@@ -67,9 +70,15 @@ public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics,
 
     void IVideos.Start(string gameId) { }
 
-    bool IVideos.IsReady(string placement) => VideoReady;
+    bool IVideos.IsReady(string placement) => VideoPlayer?.IsReady(placement) ?? VideoReady;
 
-    void IVideos.Show(string placement, Action<VideoResult> done) => done(VideoOutcome);
+    void IVideos.Show(string placement, Action<VideoResult> done)
+    {
+        if (VideoPlayer is null)
+            done(VideoOutcome);
+        else
+            VideoPlayer.Show(placement, done);
+    }
 
     bool IShare.IsAvailable(SocialNetwork network) => true;
 

@@ -23,10 +23,17 @@ public class Sandbox : IDisposable
     public Runtime Runtime { get; }
     public List<(LogLevel Level, string Message)> Log { get; } = [];
 
-    public virtual void Step()
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    public void Step() => Step(FrameSeconds);
+
+    /// <summary>Plays one frame of another length, as a slower machine would.</summary>
+    public void Step(float seconds)
     {
-        Device.Now += TimeSpan.FromSeconds(FrameSeconds);
-        Runtime.RunFrame(FrameSeconds);
+        Device.Now += TimeSpan.FromSeconds(seconds);
+        Runtime.RunFrame(seconds);
+        Stepped?.Invoke();
     }
 
     public void StepFrames(int frames)

@@ -14,6 +14,7 @@ public static class Program
             TourCommand.Create(),
             LookCommand.Create(),
             BenchCommand.Create(),
+            SoakCommand.Create(),
             SoundsCommand.Create(),
             PublishCommand.Create(),
         }

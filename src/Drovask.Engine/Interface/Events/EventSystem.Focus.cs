@@ -12,7 +12,7 @@ public sealed partial class EventSystem
 
     private void RunFocus()
     {
-        FocusScope? scope = Scopes is [.., var top] ? top : null;
+        FocusScope? scope = TopScope;
         Vector2 direction = TakeDirection(scope);
         if (scope is null)
             return;

@@ -8,10 +8,13 @@ public sealed partial class EventSystem
     /// <summary>What the player touched last. The focus is not shown while that is the pointer.</summary>
     public InputDevice LastDevice { get; private set; } = InputDevice.Keyboard;
 
-    public Button? Focused => Scopes is [.., var top] ? top.Focused : null;
+    /// <summary>The screen or dialog that hears the keyboard and the controller.</summary>
+    public FocusScope? TopScope => Scopes is [.., var top] ? top : null;
+
+    public Button? Focused => TopScope?.Focused;
 
     /// <summary>Back to front.</summary>
-    internal List<Canvas> Canvases { get; } = [];
+    public List<Canvas> Canvases { get; } = [];
 
     internal List<FocusScope> Scopes { get; } = [];
 

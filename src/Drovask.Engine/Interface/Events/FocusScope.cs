@@ -17,7 +17,7 @@ public sealed class FocusScope : Component
     /// <summary>Off where the arrow keys mean something else. Tab, W, A, S, D and the controller still move the focus.</summary>
     public bool ArrowKeysNavigate { get; init; } = true;
 
-    public bool IsTopmost => Runtime.Events.Scopes is [.., var last] && last == this;
+    public bool IsTopmost => Runtime.Events.TopScope == this;
 
     internal Button? Focused
     {
