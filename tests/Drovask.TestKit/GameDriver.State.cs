@@ -18,6 +18,8 @@ public sealed partial class GameDriver
     public List<Button> ReachableButtons() =>
         Runtime
             .Events.Canvases.SelectMany(canvas => canvas.Owner.GetInChildren<Button>())
-            .Where(button => button.Interactable && Runtime.Events.ObjectAt(button.Frame.ScreenRect.Center) == button.Owner)
+            .Where(button =>
+                button.Interactable && Runtime.Events.ObjectAt(button.Frame.ScreenRect.Center) == button.Owner
+            )
             .ToList();
 }

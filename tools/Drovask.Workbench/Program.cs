@@ -15,6 +15,7 @@ public static class Program
             LookCommand.Create(),
             BenchCommand.Create(),
             SoakCommand.Create(),
+            KillsCommand.Create(),
             SoundsCommand.Create(),
             PublishCommand.Create(),
         }

@@ -71,7 +71,7 @@ public sealed class Runtime : IDisposable
         Draw();
         Routines.Resume(endOfFrame: true);
         Lifecycle.DestroyDoomed();
-        Saves.EndFrame(Clock.RealNow);
+        Saves.EndFrame(seconds);
     }
 
     /// <summary>The app went to the background, or came back.</summary>

@@ -9,7 +9,7 @@ internal sealed class SaveStore(ISaveMedium medium)
     private const float SecondsBetweenSnapshots = 0.5f;
 
     private bool changed;
-    private double nextSnapshot;
+    private float secondsSinceSnapshot = SecondsBetweenSnapshots;
 
     public SaveData Data { get; } = medium.Read();
 
@@ -19,12 +19,14 @@ internal sealed class SaveStore(ISaveMedium medium)
         return Data;
     }
 
-    public void EndFrame(double realNow)
+    /// <param name="seconds">The frame's whole length: the game's clocks fall behind on a slow machine, and saving must not.</param>
+    public void EndFrame(float seconds)
     {
-        if (!changed || realNow < nextSnapshot)
+        secondsSinceSnapshot += seconds;
+        if (!changed || secondsSinceSnapshot < SecondsBetweenSnapshots)
             return;
 
-        nextSnapshot = realNow + SecondsBetweenSnapshots;
+        secondsSinceSnapshot = 0;
         Snapshot();
     }
 

@@ -5,6 +5,9 @@ public sealed partial class GameManager
     private const float WhiteSmokeHealth = 0.6f;
     private const float BlackSmokeHealth = 0.4f;
 
+    /// <summary>Far beyond any career, and far enough below the end of an int that no prize wraps it round.</summary>
+    private const int MostOil = 999_999_999;
+
     private float _damage;
     private int _cash;
 
@@ -38,7 +41,7 @@ public sealed partial class GameManager
         get => _cash;
         set
         {
-            _cash = value;
+            _cash = Math.Clamp(value, 0, MostOil);
             if (gameStatus == GameStatus.During)
             {
                 InGameScreen.Instance.UpdateValues();
@@ -51,7 +54,7 @@ public sealed partial class GameManager
                     variablePitch: true
                 );
             }
-            Preferences.SetInt("PlayerCash", value);
+            Preferences.SetInt("PlayerCash", _cash);
         }
     }
 

@@ -85,7 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         carMaxDamage = CarScript.Instance.carResistance;
         carDamage = 0;
         health = 1;
-        playerCash = Math.Max(Preferences.GetInt("PlayerCash", StartingOil), 0);
+        playerCash = Preferences.GetInt("PlayerCash", StartingOil);
         playerScore = 0;
         playerStars = 0;
         InGameScreen.Instance.UpdateValues();
@@ -153,7 +153,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnAppPause(bool paused)
     {
-        if (!paused && gameStatus == GameStatus.During && !ScreenManager.Instance.currentModal.IsAlive())
+        // After a restart the run is still on behind the curtain, which would wait for ever on a dialog that it hides.
+        bool isDriving = gameStatus == GameStatus.During && ScreenManager.Instance.currentScreen is InGameScreen;
+        if (!paused && isDriving && !ScreenManager.Instance.currentModal.IsAlive())
             ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
     }
 

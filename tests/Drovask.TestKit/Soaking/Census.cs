@@ -22,7 +22,11 @@ public sealed class Census
     {
         Reach(runtime);
         IEnumerable<Type> types = typeof(GameManager).Assembly.GetTypes().SelectMany(Lineage).Distinct();
-        foreach (Type type in types.Where(type => !type.ContainsGenericParameters && type.Assembly == typeof(GameManager).Assembly))
+        foreach (
+            Type type in types.Where(type =>
+                !type.ContainsGenericParameters && type.Assembly == typeof(GameManager).Assembly
+            )
+        )
             Follow(ReferencesOf([type], BindingFlags.Static), holder: null);
         while (pending.TryPop(out object? next))
             Count(next);
@@ -124,7 +128,9 @@ public sealed class Census
         if (value is DefaultPUpdate.PList<IPFixedUpdate> steps)
             CountListeners(nameof(IPFixedUpdate), steps.Elements);
 
-        string kind = value is SceneObject item ? $"{(item.IsDestroyed ? "destroyed " : "")}\"{item.Name}\"" : type.Name;
+        string kind = value is SceneObject item
+            ? $"{(item.IsDestroyed ? "destroyed " : "")}\"{item.Name}\""
+            : type.Name;
         kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
     }
 

@@ -8,7 +8,8 @@ public sealed partial class Monkey
     /// <summary>Enough for the longest wait on the way, which is a spin of the slot machine.</summary>
     private const float SecondsToFindTheMenu = 25;
 
-    private void Rest()
+    /// <summary>Goes to the menu, lets it settle, and has everything counted.</summary>
+    public void Rest()
     {
         record.NoteMove("rest");
         ReturnToMenu();
@@ -19,7 +20,7 @@ public sealed partial class Monkey
 
     private void FindOil()
     {
-        if (game.IsInMenu)
+        if (game.IsInMenu || isGamePaused)
             game.Manager.playerCash += dice.Range(0, 400);
     }
 
@@ -50,15 +51,14 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Comes back from a run with any car and gear, as if the slot machine had given them.</summary>
+    /// <summary>Starts a run with any car and gear, as if the garage had them all.</summary>
     private void PlayAgain()
     {
-        if (gameStatus == GameStatus.Finish && game.Screen == GameScreens.Result)
-        {
-            Preferences.SetInt("ActiveCar", dice.Range(0, ItemManager.Instance.carMesh.Length));
-            Preferences.SetInt("ActiveGear", dice.Range(0, ItemManager.Instance.gearMesh.Length));
-        }
         ReturnToMenu();
+        game.Click("Garage");
+        Preferences.SetInt("ActiveCar", dice.Range(0, ItemManager.Instance.carMesh.Length));
+        Preferences.SetInt("ActiveGear", dice.Range(0, ItemManager.Instance.gearMesh.Length));
+        game.Press(Key.Escape);
         game.StartRun();
     }
 

@@ -14,13 +14,13 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
     // csharpier-ignore
     private static readonly Habit[] Habits =
     [
-        new("drive",         InRun: 10, Elsewhere:  0, monkey => monkey.Drive()),
-        new("tempt fate",    InRun:  3, Elsewhere:  0, monkey => monkey.TemptFate()),
-        new("pause",         InRun:  2, Elsewhere:  0, monkey => monkey.Tap(Key.Escape)),
+        new("drive",         InRun: 14, Elsewhere:  0, monkey => monkey.Drive()),
+        new("tempt fate",    InRun:  7, Elsewhere:  0, monkey => monkey.TemptFate()),
+        new("pause",         InRun:  1, Elsewhere:  0, monkey => monkey.Tap(Key.Escape)),
         new("press button",  InRun:  1, Elsewhere: 40, monkey => monkey.PressSomeButton()),
         new("tap",           InRun:  1, Elsewhere:  8, monkey => monkey.TapSomething()),
         new("drag",          InRun:  1, Elsewhere:  3, monkey => monkey.Drag()),
-        new("mash",          InRun:  2, Elsewhere:  8, monkey => monkey.Mash()),
+        new("mash",          InRun:  1, Elsewhere:  8, monkey => monkey.Mash()),
         new("look away",     InRun:  1, Elsewhere:  4, monkey => monkey.LookAway()),
         new("wait",          InRun:  0, Elsewhere:  6, monkey => monkey.Wait()),
         new("find oil",      InRun:  0, Elsewhere:  1, monkey => monkey.FindOil()),
@@ -67,7 +67,7 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
     /// <summary>Brings on what takes minutes to earn, or puts the end of the run into the next move's first frames.</summary>
     private void TemptFate()
     {
-        if (dice.Chance(0.7f))
+        if (dice.Chance(0.6f))
             game.Manager.playerScore += dice.Range(50, 900);
         else if (dice.Chance(0.5f))
             game.Manager.carDamage = game.Manager.carMaxDamage - 0.01f;
@@ -88,9 +88,10 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
         Button button = dice.Pick(buttons);
         record.Meet("buttons", button.Owner.Name);
         record.NoteMove(button.Owner.Name);
+        Vector2 next = (dice.Chance(0.5f) ? button : dice.Pick(buttons)).Frame.ScreenRect.Center;
         game.Click(button.Frame.ScreenRect.Center);
         if (dice.Chance(0.15f))
-            game.Click(dice.Chance(0.5f) ? Devices.Pointer : dice.Pick(buttons).Frame.ScreenRect.Center);
+            game.Click(next);
     }
 
     private void TapSomething()
@@ -114,7 +115,11 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
     {
         float frame = dice.Pick(FrameLengths);
         float zeal = dice.Range(0.02f, 0.4f);
-        List<Vector2> targets = [SomePixel, .. game.ReachableButtons().Select(button => button.Frame.ScreenRect.Center)];
+        List<Vector2> targets =
+        [
+            SomePixel,
+            .. game.ReachableButtons().Select(button => button.Frame.ScreenRect.Center),
+        ];
         Devices.PadConnected = true;
         for (int left = dice.Range(3, 90); left > 0; left--)
         {

@@ -12,7 +12,7 @@ public sealed partial class Watchdog
     // csharpier-ignore
     private static readonly Rule[] Rules =
     [
-        new("The oil is negative",                    0,  game => game.Manager.playerCash < 0),
+        new("The oil is negative",                    0,  game => Preferences.GetInt("PlayerCash") < 0),
         new("The stored oil is not the oil in hand",  0,  game => Preferences.GetInt("PlayerCash") != game.Manager.playerCash),
         new("Time runs while it should stand",        0,  game => TimeStands(game) && GameTime.Scale != 0),
         new("The time scale is left wrong", RecoverySeconds, game => !TimeStands(game) && !IsEnding(game) && GameTime.Scale != 1),

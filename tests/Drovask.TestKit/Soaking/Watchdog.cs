@@ -34,7 +34,9 @@ public sealed partial class Watchdog
             long growth = count(census) - count(first);
             record.Growth[name] = Math.Max(record.Growth.GetValueOrDefault(name), growth);
             if (growth > allowance)
-                throw new SoakFailure($"The {name} on {LoadedGameScene} grew by {growth}: {census.GrowthSince(first)}.");
+                throw new SoakFailure(
+                    $"The {name} on {LoadedGameScene} grew by {growth}: {census.GrowthSince(first)}."
+                );
         }
     }
 
@@ -46,7 +48,11 @@ public sealed partial class Watchdog
     {
         foreach (SceneObject item in objects)
         {
-            if (!float.IsFinite(item.Position.LengthSquared() + item.Rotation.LengthSquared() + item.LocalScale.Length()))
+            if (
+                !float.IsFinite(
+                    item.Position.LengthSquared() + item.Rotation.LengthSquared() + item.LocalScale.Length()
+                )
+            )
                 throw new SoakFailure($"The pose of {item.Name} is not a number.");
         }
     }
@@ -79,11 +85,20 @@ public sealed partial class Watchdog
 
     private void CheckItems()
     {
-        StoredIdList[] lists = [ItemLists.CarsOwned, ItemLists.GearsOwned, ItemLists.CarsUnlocked, ItemLists.GearsUnlocked];
+        StoredIdList[] lists =
+        [
+            ItemLists.CarsOwned,
+            ItemLists.GearsOwned,
+            ItemLists.CarsUnlocked,
+            ItemLists.GearsUnlocked,
+        ];
         HashSet<string> items = [.. lists.SelectMany(list => list.Read().Select(id => $"{list.Key} {id}"))];
         if (owned.Except(items).FirstOrDefault() is { } lost)
             throw new SoakFailure($"An item is lost: {lost}.");
-        if (!ItemLists.CarsOwned.Read().All(ItemManager.Instance.IsCarAvailable) || !ItemLists.GearsOwned.Read().All(ItemManager.Instance.IsGearAvailable))
+        if (
+            !ItemLists.CarsOwned.Read().All(ItemManager.Instance.IsCarAvailable)
+            || !ItemLists.GearsOwned.Read().All(ItemManager.Instance.IsGearAvailable)
+        )
             throw new SoakFailure("An item is lost: it is stored as owned, but cannot be chosen.");
 
         gains.AddRange(items.Where(owned.Add).Select(item => (item, GameTime.RealNow)));

@@ -22,7 +22,11 @@ public static class SoakCommand
             Description = $"The seed of the first {CareerMinutes} minutes. The next have S + 1, and so on.",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("soak", "Plays at random without a window, and fails on any fault.") { minutes, seed };
+        var command = new Command("soak", "Plays at random without a window, and fails on any fault.")
+        {
+            minutes,
+            seed,
+        };
         command.SetAction(given => Run(given.GetValue(minutes), given.GetValue(seed)));
         return command;
     }

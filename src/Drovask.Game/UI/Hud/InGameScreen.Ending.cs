@@ -25,6 +25,9 @@ public sealed partial class InGameScreen
 
     private static bool HasGear => GameManager.Instance.activeGear.IsAlive();
 
+    /// <summary>A busted car can still roll off the world, and a restarted run lingers for a second behind the curtain.</summary>
+    private bool CanEnd => IsRunning && GameManager.gameStatus != GameManager.GameStatus.Finish;
+
     public void TriggerBusted()
     {
         if (HasGear && GearScript.Instance.IsAlive() && GearScript.Instance.TriggerEmp())
@@ -34,10 +37,10 @@ public sealed partial class InGameScreen
 
     public void TriggerWasted()
     {
-        // A car that has been busted can still roll off the world, and a run ends only once.
-        if (GameManager.gameStatus == GameManager.GameStatus.Finish)
+        if (!CanEnd)
             return;
 
+        CancelPause();
         if (HasGear && GearScript.Instance.IsAlive())
             GearScript.Instance.TriggerNuclear();
         GameManager.gameStatus = GameManager.GameStatus.Finish;
@@ -56,6 +59,9 @@ public sealed partial class InGameScreen
             _ => usual,
         };
 
+    /// <summary>The frame in which the pause dialog opens is still played, and the run can end in it.</summary>
+    private static void CancelPause() => ScreenManager.Instance.DismissModal(alsoDestroy: true);
+
     private static void SlowDown()
     {
         Tween.Between(null, 1, SlowTimeScale, SlowDownSeconds, scale => GameTime.Scale = scale).InRealTime();
@@ -72,9 +78,10 @@ public sealed partial class InGameScreen
 
     private void Busted()
     {
-        if (GameManager.Instance.debugNoBusted)
+        if (GameManager.Instance.debugNoBusted || !CanEnd)
             return;
 
+        CancelPause();
         GameManager.gameStatus = GameManager.GameStatus.Finish;
         CarScript.Instance.CarStop();
         GameManager.Instance.SaveScore();

@@ -1,0 +1,49 @@
+using static Drovask.Game.GameManager;
+
+namespace Drovask.Game.Tests;
+
+/// <summary>Things that happen at just the wrong moment.</summary>
+public class AwkwardOrderTests
+{
+    [Fact]
+    public void A_run_that_ends_as_it_is_paused_closes_the_dialog_and_reaches_its_result() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            InGameScreen.Instance.PauseButton();
+
+            game.CrashOut();
+
+            Assert.False(isGamePaused);
+            Assert.Null(ScreenManager.Instance.currentModal);
+        });
+
+    [Fact]
+    public void Behind_the_curtain_of_a_restart_the_old_run_can_neither_pause_nor_end() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            game.Press(Key.Escape);
+            game.Click("Restart");
+            game.StepUntil(() => !isGamePaused, seconds: 2);
+
+            game.Runtime.SetPaused(true);
+            game.Runtime.SetPaused(false);
+            InGameScreen.Instance.TriggerWasted();
+            game.StepSeconds(6);
+
+            Assert.True(game.IsInMenu);
+        });
+
+    [Fact]
+    public void Weather_whose_fade_a_pause_has_stopped_clears_after_it() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.StepSeconds(1);
+
+            Assert.False(CameraScript.Instance.Sandstorm.Enabled);
+        });
+}
