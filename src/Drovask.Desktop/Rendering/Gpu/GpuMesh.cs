@@ -67,22 +67,25 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
 
     private void UploadInPatches()
     {
-        // The cell in the high half and the triangle in the low: within a cell, triangles keep their order.
-        var order = new long[mesh.Indices.Length / 3];
+        // Within a cell the highest triangles come first, so that ground under road and paint is never shaded.
+        var order = new (int Cell, float Depth, int Triangle)[mesh.Indices.Length / 3];
         for (int triangle = 0; triangle < order.Length; triangle++)
-            order[triangle] = (long)CellOf(triangle) << 32 | (uint)triangle;
+        {
+            Vector3 place = (CentreOf(triangle) - mesh.Bounds.Min) / PatchMetres;
+            order[triangle] = ((int)place.Z << 16 | (int)place.X, -place.Y, triangle);
+        }
         Array.Sort(order);
 
         var indices = new int[order.Length * 3];
         for (int start = 0, end = 0; start < order.Length; start = end)
         {
-            Vector3 first = mesh.Positions[mesh.Indices[(int)order[start] * 3]];
+            Vector3 first = mesh.Positions[mesh.Indices[order[start].Triangle * 3]];
             var bounds = new Bounds(first, first);
-            for (; end < order.Length && order[end] >> 32 == order[start] >> 32; end++)
+            for (; end < order.Length && order[end].Cell == order[start].Cell; end++)
             {
                 for (int corner = 0; corner < 3; corner++)
                 {
-                    int index = indices[end * 3 + corner] = mesh.Indices[(int)order[end] * 3 + corner];
+                    int index = indices[end * 3 + corner] = mesh.Indices[order[end].Triangle * 3 + corner];
                     bounds = bounds.Including(mesh.Positions[index]);
                 }
             }
@@ -91,12 +94,11 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
         Buffer.SetIndices(indices, Usage);
     }
 
-    private int CellOf(int triangle)
+    private Vector3 CentreOf(int triangle)
     {
         Vector3 sum = Vector3.Zero;
         for (int corner = 0; corner < 3; corner++)
             sum += mesh.Positions[mesh.Indices[triangle * 3 + corner]];
-        Vector3 cell = (sum / 3 - mesh.Bounds.Min) / PatchMetres;
-        return (int)cell.Z << 16 | (int)cell.X;
+        return sum / 3;
     }
 }
