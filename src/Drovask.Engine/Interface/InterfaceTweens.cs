@@ -16,11 +16,10 @@ public static class InterfaceTweens
         Tween.To(frame, () => frame.Position, value => frame.Position = value, position, seconds);
 
     /// <summary>Draws the eye: fades from opaque to nearly nothing and back without end, in place of any other tween.</summary>
-    public static Tween Pulse(this Graphic graphic, float seconds = 0.5f)
+    public static Tween Pulse(this Graphic graphic, float seconds = 0.5f, float faintest = 0.1f)
     {
-        const float Faintest = 0.1f;
         Tween.StopAll(graphic);
         graphic.Alpha = 1;
-        return graphic.FadeTo(Faintest, seconds).Eased(Ease.InSine).BackAndForth();
+        return graphic.FadeTo(faintest, seconds).Eased(Ease.InSine).BackAndForth();
     }
 }

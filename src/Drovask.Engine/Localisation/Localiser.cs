@@ -8,6 +8,16 @@ public static class Localiser
 
     public static void Use(Phrasebook phrasebook) => Runtime.Current.Phrasebook = phrasebook;
 
-    /// <summary>A term that no language has reads as itself.</summary>
-    public static string Get(string term) => Runtime.Current.Phrasebook.Find(term) ?? term;
+    /// <summary>A term that no language has is logged as an error, and reads as itself.</summary>
+    public static string Get(string term)
+    {
+        if (Runtime.Current.Phrasebook.Find(term) is { } text)
+            return text;
+
+        Log.Error($"No language has the term \"{term}\".");
+        return term;
+    }
+
+    /// <summary>A text such as "Wreck {0} {enemy|enemies}", with the count and the forms that agree with it.</summary>
+    public static string Counted(string term, int count) => Plurals.Fill(Get(term), count, Language);
 }

@@ -33,7 +33,7 @@ public sealed class CareerTests
                 game.Press(Key.Escape);
                 Assert.DoesNotContain(
                     ((ModalPause)ScreenManager.Instance.currentModal!).rows,
-                    row => row.Skip.Interactable
+                    row => row.missionsSkipBtn.Interactable
                 );
             }
         );

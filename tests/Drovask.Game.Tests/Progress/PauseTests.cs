@@ -65,7 +65,7 @@ public sealed class PauseTests
                 game.Click("Pay");
                 game.Click("Watch");
                 Assert.Equal((false, 49), (MissionTests.Live[0].Completed, game.Manager.playerCash));
-                Assert.True(Dialog.rows[0].Skip.Interactable && !Dialog.modalSkip.ActiveSelf);
+                Assert.True(Dialog.rows[0].missionsSkipBtn.Interactable && !Dialog.modalSkip.ActiveSelf);
             }
         );
 
@@ -79,7 +79,7 @@ public sealed class PauseTests
             );
             game.StartRun();
             game.Press(Key.Escape);
-            ScrollView row = Dialog.rows[0].Mission.Scroll;
+            ScrollView row = Dialog.rows[0].Mission.ScrollRect;
             game.StepUntil(() => row.NormalizedPosition > 0.999f, seconds: 20);
             game.StepUntil(() => row.NormalizedPosition < 0.001f, seconds: 3);
         });
@@ -93,7 +93,7 @@ public sealed class PauseTests
             game.StepSeconds(4);
             Assert.Equal(
                 [.. MissionTests.Live[1..].Select(mission => mission.Text.ToUpperInvariant()), ""],
-                banner.rows.Select(row => row.Text.Text)
+                banner.rows.Select(row => row.missionsText.Text)
             );
             Assert.Equal(0, banner.maskTransform.Position.X);
             game.StepUntil(() => !banner.IsRunning, seconds: 8);

@@ -40,7 +40,7 @@ public sealed class ResultScreenTests
                 game.Manager.lastCashEarned = 49;
                 game.CrashOut();
                 Assert.Equal(
-                    ("1 OIL TO THE NEXT SPIN", false),
+                    ("1 MORE OIL FOR A SPIN", false),
                     (game.Result.firstButtonTxt.Text, game.Result.firstButton.Interactable)
                 );
                 game.Click("SecondOffer");

@@ -80,6 +80,16 @@ public sealed class MenuTests
         });
 
     [Fact]
+    public void The_map_that_keeps_no_best_score_shows_none() =>
+        Launch(game =>
+        {
+            game.Click("Maps");
+            MapScreen maps = SceneSet.Current.FindFirst<MapScreen>()!;
+            game.Hold(Key.Down, seconds: 2);
+            Assert.Equal(("Clean", ""), (maps.MapName.Text, maps.MapScore.Text));
+        });
+
+    [Fact]
     public void The_map_carousel_changes_the_map_behind_a_silent_loading_screen_and_reopens_at_the_top() =>
         Launch(
             new FakeDevice().With("PlayerBestScoreWinter", 321),

@@ -23,7 +23,7 @@ internal sealed class HudView
             {
                 Pivot = new(0, 0.5f),
             },
-            "0",
+            "",
             60,
             align: TextAlign.MiddleLeft
         );

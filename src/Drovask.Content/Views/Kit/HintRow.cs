@@ -36,7 +36,7 @@ public sealed class HintRow(Hint[] hints) : Component
             return row.AddImage(key, Place.Left(x, 0, CapSize, CapSize), Pictures.Named($"keys/{key}")).Frame.Size.X;
 
         Image cap = row.AddImage(key, Place.Left(x, 0, CapSize * 2, CapSize), Pictures.Named("keys/key-wide"));
-        cap.Owner.AddLabel("Text", Place.Inset(7, 4, 7, 7), key, 16, Hues.Charcoal, style: Lettering.Prose);
+        cap.Owner.AddLabel("Text", Place.Inset(7, 4, 7, 7), "", 16, Hues.Charcoal, style: Lettering.Prose).Text = key;
         return cap.Frame.Size.X;
     }
 

@@ -105,7 +105,7 @@ public static class ScreenParts
             return plate.AddLabel(
                 "Amount",
                 Place.Inset(height, 6, height * 0.36f, 10),
-                "0",
+                "",
                 height * 0.62f,
                 Hues.Hazard,
                 TextAlign.MiddleRight

@@ -23,17 +23,17 @@ public static class MissionBannerViews
     {
         (SceneObject banner, Frame mask, Frame column) = AddStrip(parent, "NewsBanner", y);
         MissionRow row = AddRow(column, 0);
-        row.Icon.Enabled = false;
+        row.missionsIconsImg.Enabled = false;
         banner.Add(
             new MissionsModal
             {
                 maskTransform = mask,
                 containerTransform = column,
-                completedMissionText = row.Text,
-                completedMissionPrizeText = row.Prize,
-                ScrollRect = row.Scroll,
-                imgCompleted = row.Icon.Owner.AddIcon("check", Place.Whole, Hues.Acid),
-                imgFailed = row.Icon.Owner.AddIcon("cross", Place.Whole, Hues.Blood),
+                completedMissionText = row.missionsText,
+                completedMissionPrizeText = row.missionsPrize,
+                ScrollRect = row.ScrollRect,
+                imgCompleted = row.missionsIconsImg.Owner.AddIcon("check", Place.Whole, Hues.Acid),
+                imgFailed = row.missionsIconsImg.Owner.AddIcon("cross", Place.Whole, Hues.Blood),
             }
         );
     }

@@ -4,7 +4,7 @@ namespace Drovask.Content;
 public static class PauseView
 {
     private const float RowPitch = 90;
-    private const float RowWidth = 700;
+    private const float RowWidth = 668;
     private const float ScrollSpeed = 50;
 
     public static Template Dialog { get; } = new(nameof(ModalPause), Build);
@@ -93,14 +93,14 @@ public static class PauseView
         line.AddImage("Plate", Place.Left(0, 0, RowWidth, 80), Plates.Slab, Hues.Charcoal);
         SceneObject row = line.AddBox("Row", Place.Left(0, 0, RowWidth, 80));
         MissionRow mission = row.AddMissionRow(fontSize: 24, textY: 13);
-        SceneObject track = row.AddImage("Track", Place.BottomLeft(62, 15, 420, 12), Plates.Slab, Hues.Iron).Owner;
-        PlateButton skip = line.AddButton($"Skip{slot}", Place.Right(0, -2, 144, 60), "Pause/Skip", "skip", askToSkip);
+        SceneObject track = row.AddImage("Track", Place.BottomLeft(62, 15, 388, 12), Plates.Slab, Hues.Iron).Owner;
+        PlateButton skip = line.AddButton($"Skip{slot}", Place.Right(0, -2, 176, 60), "Pause/Skip", "skip", askToSkip);
         Place mark = Place.Left(14, 2, 42, 42);
         return new ModalPause.Row(
             mission,
-            Counter: row.AddLabel(
+            missionsCounter: row.AddLabel(
                 "Counter",
-                Place.BottomLeft(494, 8, 100, 26),
+                Place.BottomLeft(462, 8, 100, 26),
                 "",
                 22,
                 Hues.Hazard,
@@ -108,8 +108,8 @@ public static class PauseView
                 Lettering.Caption
             ),
             Bar: track.AddImage("Bar", Place.Whole, Plates.Slab, Hues.Hazard),
-            CompletedMark: line.AddIcon("check", mark, Hues.Acid),
-            FailedMark: line.AddIcon("cross", mark, Hues.Blood),
+            missionsCompletedImg: line.AddIcon("check", mark, Hues.Acid),
+            missionsFailedImg: line.AddIcon("cross", mark, Hues.Blood),
             skip.Button,
             skip.Icon
         );

@@ -28,10 +28,10 @@ public sealed class Label : Graphic
         }
     } = "";
 
-    /// <summary>Sets the text to a term in the player's language.</summary>
+    /// <summary>Sets the text to a term in the player's language. The empty term clears it.</summary>
     public string Term
     {
-        set => Text = Localiser.Get(value);
+        set => Text = value == "" ? "" : Localiser.Get(value);
     }
 
     public TextStyle Style { get; set; } = Plain;

@@ -140,7 +140,7 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
 
     private void ShowExpiredModalText()
     {
-        ModalManager.Instance.ShowMessage($"{activeName} {Localiser.Get("Expired")}");
+        ModalManager.Instance.ShowMessage($"{Localiser.Get(activeName!)} {Localiser.Get("Expired")}");
         ClearActiveType();
         activeName = "";
         isConsumableExpired = false;
@@ -162,9 +162,10 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
     /// <summary>One entry of the catalogue. Its price is in oil.</summary>
     public sealed record Consumable(string name, Consumables type, Sprite image, int price)
     {
-        /// <summary>The tile's title, and the boost's name in preferences and files.</summary>
+        /// <summary>The term of the tile's title, and the boost's name in preferences and files.</summary>
         public string KeyText { get; } = name.ToUpperInvariant();
 
+        public string DescriptionTerm => $"Boosts/{type}";
         public string AvailableKey => KeyText + "available";
         public string ActiveKey => KeyText + "active";
     }

@@ -48,8 +48,8 @@ public sealed class SelectedConsumable : Component
     public void Show(ConsumableManager.Consumable entry, int id)
     {
         (Entry, ID) = (entry, id);
-        Owner.Name = title.Text = entry.KeyText;
-        description.Term = $"Boosts/{entry.type}";
+        Owner.Name = entry.KeyText;
+        (title.Term, description.Term) = (entry.KeyText, entry.DescriptionTerm);
         image.Sprite = entry.image;
         buttonText.Text = $"{entry.price}";
         ShowParts();

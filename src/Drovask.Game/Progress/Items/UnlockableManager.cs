@@ -15,8 +15,8 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
     /// <summary>The kinds from DeathBuggy to DeathBuggyAlt.</summary>
     private const int EnemyKindsToDestroy = 7;
 
-    private static readonly Prize FirstWastedPrize = Prize.Car(22, "Pulse");
-    private static readonly Prize EnemyKindsPrize = Prize.Car(18, "Black Mobile");
+    private static readonly Prize FirstWastedPrize = Prize.Car(22);
+    private static readonly Prize EnemyKindsPrize = Prize.Car(18);
 
     // csharpier-ignore
     private static readonly (int First, int Second, int Double)[] Doubles =
@@ -24,13 +24,13 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
         (15, 11, 26), (5, 12, 27), (6, 4, 28), (7, 19, 29), (9, 18, 30), (17, 13, 31), (16, 10, 32),
     ];
 
-    private readonly Counter nitro = new("NitroSelection", NITRO_NUM, Prize.Car(19, "Black Mobile 2"));
-    private readonly Counter wasted = new("WastedTimes", WASTED_NUM_S, Prize.Car(23, "Pulse 2"));
-    private readonly Counter flames = new("HitByFlamethrower", FLAMEHIT_NUM, Prize.Gear(16, "Laser"));
-    private readonly Counter sniper = new("DestroyWithSniperRifle", SNIPERHIT_NUM, Prize.Gear(20, "50. Cal. Rifle"));
-    private readonly Counter oil = new("OilCollected", OIL_NUM, Prize.Car(32, "Bad RV"));
-    private readonly Counter smoke = new("SmokeSelection", SMOKE_NUM, Prize.Car(33, "Bad RV Version 2"));
-    private readonly Counter busted = new("BustedTimes", BUSTED_NUM, Prize.Gear(21, "Nuclear"));
+    private readonly Counter nitro = new("NitroSelection", NITRO_NUM, Prize.Car(19));
+    private readonly Counter wasted = new("WastedTimes", WASTED_NUM_S, Prize.Car(23));
+    private readonly Counter flames = new("HitByFlamethrower", FLAMEHIT_NUM, Prize.Gear(16));
+    private readonly Counter sniper = new("DestroyWithSniperRifle", SNIPERHIT_NUM, Prize.Gear(20));
+    private readonly Counter oil = new("OilCollected", OIL_NUM, Prize.Car(32));
+    private readonly Counter smoke = new("SmokeSelection", SMOKE_NUM, Prize.Car(33));
+    private readonly Counter busted = new("BustedTimes", BUSTED_NUM, Prize.Gear(21));
 
     private readonly bool[] enemyDestroyed = new bool[EnemyKindsToDestroy];
     private bool qEnemiesDestruction;
@@ -61,7 +61,8 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
             return;
 
         enemyDestroyed[index] = true;
-        if (enemyDestroyed.Contains(false))
+        int destroyedEnemies = enemyDestroyed.Count(true);
+        if (destroyedEnemies < EnemyKindsToDestroy)
             return;
 
         EnemyKindsPrize.Award();
@@ -86,7 +87,7 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
     public void UnlockGearDouble(int itemId)
     {
         ItemManager items = ItemManager.Instance;
-        bool isNew = Prize.Gear(itemId, items.gearName[itemId]).Award();
+        bool isNew = Prize.Gear(itemId).Award();
         if (isNew && ScreenManager.Instance.currentScreen is ShopScreen garage)
             garage.UnlockItemId(GameParams.ItemType.Gears, itemId);
         items.gearAvailability[itemId] = ItemManager.ItemAvailability.Available;
@@ -107,11 +108,11 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
 
     protected override void OnStart() => CheckAchievements();
 
-    private sealed record Prize(bool IsCar, int Id, string Name)
+    private sealed record Prize(bool IsCar, int Id)
     {
-        public static Prize Car(int id, string name) => new(true, id, name);
+        public static Prize Car(int id) => new(true, id);
 
-        public static Prize Gear(int id, string name) => new(false, id, name);
+        public static Prize Gear(int id) => new(false, id);
 
         /// <summary>Unlocks the item with a toast, and says whether it was still locked.</summary>
         public bool Award()
@@ -120,7 +121,8 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
             if (!(IsCar ? items.IsCarLocked(Id) : items.IsGearLocked(Id)))
                 return false;
 
-            ModalManager.Instance.ShowMessage($"{Name} {Localiser.Get("Unlocked")}");
+            string name = (IsCar ? items.carName : items.gearName)[Id];
+            ModalManager.Instance.ShowMessage($"{name} {Localiser.Get("Unlocked")}");
             if (IsCar)
                 items.UnlockCar(Id);
             else

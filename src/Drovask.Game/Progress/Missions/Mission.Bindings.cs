@@ -1,6 +1,4 @@
 using static Drovask.Game.EnemyManager;
-using static Drovask.Game.MissionCarDataUpdate;
-using static Drovask.Game.MissionCarDataUpdate.Place;
 
 namespace Drovask.Game;
 
@@ -59,10 +57,10 @@ public sealed partial class Mission
             new MissionCollectOil(),
             new MissionDetonateBarrel(),
             new MissionDestroyObject(),
-            Distance("MissionTravelDistance", Anywhere),
-            Distance("MissionTravelDistanceWithoutHit", Anywhere, withoutHit: true),
-            Seconds("MissionSecondElapsed", Anywhere),
-            Seconds("MissionSecondsElapsedWithoutHit", Anywhere, withoutHit: true),
+            new MissionTravelDistance(),
+            new MissionTravelDistanceWithoutHit(),
+            new MissionSecondElapsed(),
+            new MissionSecondsElapsedWithoutHit(),
             new MissionPlayerDestroyAnyEnemy(),
             new MissionPlayerDestroyTypeOfEnemy(Enemy.DeathBuggy),
             new MissionPlayerDestroyTypeOfEnemy(Enemy.DeathBuggyAlt),
@@ -73,27 +71,27 @@ public sealed partial class Mission
             new MissionPlayerDestroyTypeOfEnemy(Enemy.PeaceBringer),
             new MissionPlayerDestroyTypeOfEnemy(Enemy.Man),
             new MissionPlayerDestroyTypeOfEnemy(Enemy.SoundBarrier),
-            Distance("MissionTravelDistanceInToxicZone", InToxicZone),
-            Distance("MissionTravelDistanceOffroad", Offroad),
-            Distance("MissionTravelDistanceInRoad", InRoad),
-            Distance("MissionTravelDistanceInAir", InAir),
-            Seconds("MissionSecondsElapsedInToxicZone", InToxicZone),
-            Seconds("MissionSecondsElapsedOffroad", Offroad),
-            Seconds("MissionSecondsElapsedInRoad", InRoad),
-            Seconds("MissionSecondsElapsedInAir", InAir),
-            Seconds("MissionSecondsElapsedWithoutHitOffroad", Offroad, withoutHit: true),
-            Seconds("MissionSecondsElapsedWithoutHitInRoad", InRoad, withoutHit: true),
+            new MissionTravelDistanceInToxicZone(),
+            new MissionTravelDistanceOffroad(),
+            new MissionTravelDistanceInRoad(),
+            new MissionTravelDistanceInAir(),
+            new MissionSecondsElapsedInToxicZone(),
+            new MissionSecondsElapsedOffroad(),
+            new MissionSecondsElapsedInRoad(),
+            new MissionSecondsElapsedInAir(),
+            new MissionSecondsElapsedWithoutHitOffroad(),
+            new MissionSecondsElapsedWithoutHitInRoad(),
             new MissionApproachEnemy(Enemy.GiftCar, distance: 20),
             new MissionApproachEnemy(Enemy.Helicopter, distance: 20),
             new MissionKaiju(),
             new MissionKaijuDestroyAnyEnemy(),
             new MissionCollectGiftOil(),
-            Distance("MissionTravelDistanceWithoutHitInToxicZone", InToxicZone, withoutHit: true),
+            new MissionTravelDistanceWithoutHitInToxicZone(),
             new MissionKaijuDestroyTypeOfEnemy(Enemy.Gargantua),
             new MissionKaijuDestroyTypeOfEnemy(Enemy.Leviathan),
-            Distance("MissionTravelDistanceWithoutHitInRoad", InRoad, withoutHit: true),
-            Distance("MissionTravelDistanceWithoutHitOffroad", Offroad, withoutHit: true),
-            Distance("MissionTravelDistanceWithoutHitInToxicZone", InToxicZone, withoutHit: true),
+            new MissionTravelDistanceWithoutHitInRoad(),
+            new MissionTravelDistanceWithoutHitOffroad(),
+            new MissionTravelDistanceWithoutHitInToxicZone(),
         ];
     }
 }

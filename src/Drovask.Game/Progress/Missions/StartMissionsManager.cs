@@ -24,13 +24,13 @@ public sealed class StartMissionsManager : MissionBanner
         {
             showing.At(messageTime * step + animDuration, ShowRow(step).Eased(easeType));
             if (step < rows.Length)
-                showing.At(messageTime * step + 2 * animDuration, Scroll(rows[step].Scroll, 1).Eased(scrollEase));
+                showing.At(messageTime * step + 2 * animDuration, Scroll(rows[step].ScrollRect, 1).Eased(scrollEase));
         }
 
         float leaving = messageTime * open + animDuration + scrollTime;
         showing.At(leaving, SlideMask(-maskWidth)).At(leaving + animDuration, ShowRow(0));
         foreach (MissionRow row in rows)
-            showing.At(leaving + animDuration, Scroll(row.Scroll, 0));
+            showing.At(leaving + animDuration, Scroll(row.ScrollRect, 0));
     }
 
     protected override void OnCreate()
@@ -56,10 +56,10 @@ public sealed class StartMissionsManager : MissionBanner
 
     private static void Fill(MissionRow row, string text, string prize, Sprite? icon)
     {
-        row.Text.Text = text.ToUpperInvariant();
-        row.Prize.Text = prize;
-        row.Icon.Sprite = icon;
-        row.Group.Alpha = icon is null ? 0 : 1;
-        row.Scroll.NormalizedPosition = 0;
+        row.missionsText.Text = text.ToUpperInvariant();
+        row.missionsPrize.Text = prize;
+        row.missionsIconsImg.Sprite = icon;
+        row.missionsCanvasGroup.Alpha = icon is null ? 0 : 1;
+        row.ScrollRect.NormalizedPosition = 0;
     }
 }

@@ -5,11 +5,6 @@ public sealed partial class InGameScreen
     /// <summary>Its blast brings its own slow motion.</summary>
     private const int NuclearGear = 21;
 
-    private const float SlowTimeScale = 0.33f;
-    private const float NormalFixedStep = 0.02f;
-    private const float SlowFixedStep = 0.006f;
-    private const float SlowDownSeconds = 1;
-
     public required SceneObject wastedScreen;
     public required Image wastedImg;
     public required Image wastedBg;
@@ -62,14 +57,6 @@ public sealed partial class InGameScreen
     /// <summary>The frame in which the pause dialog opens is still played, and the run can end in it.</summary>
     private static void CancelPause() => ScreenManager.Instance.DismissModal(alsoDestroy: true);
 
-    private static void SlowDown()
-    {
-        Tween.Between(null, 1, SlowTimeScale, SlowDownSeconds, scale => GameTime.Scale = scale).InRealTime();
-        Tween
-            .Between(null, NormalFixedStep, SlowFixedStep, SlowDownSeconds, step => GameTime.FixedStep = step)
-            .InRealTime();
-    }
-
     private static void PlayLament()
     {
         MusicManager.Instance.PlayMusic(MusicManager.Track.Endgame);
@@ -97,7 +84,7 @@ public sealed partial class InGameScreen
         startButtons.SetActive(false);
         driveInfo.SetActive(false);
         if (Preferences.GetInt("ActiveGear") != NuclearGear)
-            SlowDown();
+            SlowMotion.Begin();
 
         wastedImg.Sprite = stamp;
         wastedImg.Color = Color.White.WithAlpha(0);

@@ -55,7 +55,7 @@ public sealed partial class InGameScreen
             PauseButton();
     }
 
-    public void PauseButton() => ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, null);
+    public void PauseButton() => ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
 
     private static void ArmGear()
     {

@@ -117,7 +117,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         GameManager.isMuted = Preferences.GetInt("MuteOption") == 1;
         AudioListener.Volume = GameManager.isMuted ? 0 : 1;
 
-        bool savesBattery = Preferences.GetInt("BatterySaver") == 1;
+        bool savesBattery = Preferences.GetInt(GameManager.BatterySaverKey) == 1;
         Display.Current.FrameRateCap = savesBattery ? 30 : 60;
         Display.Current.Shadows = !savesBattery;
         GameManager.Instance.batterySaver = savesBattery;

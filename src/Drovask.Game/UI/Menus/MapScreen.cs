@@ -146,7 +146,10 @@ public sealed class MapScreen : GameScreen
 
         MapName.Text = map.Name;
         MapDescription.Text = map.Description;
-        MapScore.Text = $"{Localiser.Get("UI/TopScore")} {GameManager.GetTopScore(map.Scene)}";
+
+        // The proving ground keeps no best score.
+        int best = GameManager.GetTopScore(map.Scene);
+        MapScore.Text = best < 0 ? "" : $"{Localiser.Get("UI/TopScore")} {best}";
         MapScore.Owner.SetActive(!map.Locked);
         PlayButton.Owner.SetActive(!map.Locked);
     }

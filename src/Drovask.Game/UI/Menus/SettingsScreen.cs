@@ -37,7 +37,7 @@ public sealed class SettingsScreen : GameScreen
 
         // Read afresh each time: the menu's view and the HUD's change the same preferences.
         muteOption = Preferences.GetInt("MuteOption") != 0;
-        batterySavOption = Preferences.GetInt("BatterySaver") != 0;
+        batterySavOption = Preferences.GetInt(GameManager.BatterySaverKey) != 0;
         touchPressureOption = Preferences.GetInt("TouchPressure") != 0;
         MoveKnob(firstKnob, muteOption, animate: false);
         MoveKnob(secondKnob, !batterySavOption, animate: false);

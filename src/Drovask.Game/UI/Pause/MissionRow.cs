@@ -1,4 +1,10 @@
 namespace Drovask.Game;
 
 /// <summary>The parts of a view that show one mission.</summary>
-public record MissionRow(CanvasGroup Group, Image Icon, ScrollView Scroll, Label Text, Label Prize);
+public sealed record MissionRow(
+    CanvasGroup missionsCanvasGroup,
+    Image missionsIconsImg,
+    ScrollView ScrollRect,
+    Label missionsText,
+    Label missionsPrize
+);

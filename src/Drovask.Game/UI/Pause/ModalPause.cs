@@ -108,30 +108,30 @@ public sealed partial class ModalPause : ModalScreen
         (Row row, Mission.MissionStatus mission) = (rows[slot], Missions.GetMissionStatus(slot));
         bool isOpen = !mission.Completed && !mission.Failed;
 
-        row.Mission.Text.Text = $"{mission.Text.ToUpperInvariant()}   ";
-        row.Mission.Prize.Text = $"{mission.Mission.Prize}";
-        row.Mission.Icon.Sprite = Missions.GetMissionSprite(slot);
-        row.Mission.Group.Alpha = isOpen ? 1 : ClosedRowAlpha;
-        row.Counter.Text = $"{mission.CurrentAmount}/{mission.TargetAmount}";
+        row.Mission.missionsText.Text = $"{mission.Text.ToUpperInvariant()}   ";
+        row.Mission.missionsPrize.Text = $"{mission.Mission.Prize}";
+        row.Mission.missionsIconsImg.Sprite = Missions.GetMissionSprite(slot);
+        row.Mission.missionsCanvasGroup.Alpha = isOpen ? 1 : ClosedRowAlpha;
+        row.missionsCounter.Text = $"{mission.CurrentAmount}/{mission.TargetAmount}";
         row.Bar.Fill = (float)mission.CurrentAmount / Math.Max(mission.TargetAmount, 1);
-        row.CompletedMark.Enabled = mission.Completed;
-        row.FailedMark.Enabled = mission.Failed && !mission.Completed;
-        missions[slot].Initalize(row.Mission.Scroll);
+        row.missionsCompletedImg.Enabled = mission.Completed;
+        row.missionsFailedImg.Enabled = mission.Failed && !mission.Completed;
+        missions[slot].Initalize(row.Mission.ScrollRect);
 
-        row.Skip.Interactable = isOpen && Preferences.GetInt(MissionManagerV2.SkipUsedKey) != 1;
-        row.SkipImage.Alpha = 1;
-        if (row.Skip.Interactable)
-            row.SkipImage.Pulse(1).Delayed((float)slot / rows.Length).InRealTime();
+        row.missionsSkipBtn.Interactable = isOpen && Preferences.GetInt(MissionManagerV2.SkipUsedKey) != 1;
+        row.missionsSkipBtnImage.Alpha = 1;
+        if (row.missionsSkipBtn.Interactable)
+            row.missionsSkipBtnImage.Pulse(1).Delayed((float)slot / rows.Length).InRealTime();
     }
 
     /// <summary>A mission with its progress, its marks and its skip button.</summary>
     public sealed record Row(
         MissionRow Mission,
-        Label Counter,
+        Label missionsCounter,
         Image Bar,
-        Image CompletedMark,
-        Image FailedMark,
-        Button Skip,
-        Graphic SkipImage
+        Image missionsCompletedImg,
+        Image missionsFailedImg,
+        Button missionsSkipBtn,
+        Graphic missionsSkipBtnImage
     );
 }

@@ -15,6 +15,7 @@ public sealed partial class ResultScreen
 
     public float flashAnimSpeed = 0.5f;
     public float flashAnimDelay = 0.5f;
+    public float flashAnimEndAlpha = 0.1f;
 
     private Image[] SecondIcons => [iconEarnCash, iconFreeGift, iconFacebookShare, iconTwitterShare];
 
@@ -59,8 +60,8 @@ public sealed partial class ResultScreen
         if (offer.Icon is null)
             return;
 
-        label.Pulse(flashAnimSpeed).Delayed(blinkDelay);
-        offer.Icon.Pulse(flashAnimSpeed).Delayed(blinkDelay);
+        label.Pulse(flashAnimSpeed, flashAnimEndAlpha).Delayed(blinkDelay);
+        offer.Icon.Pulse(flashAnimSpeed, flashAnimEndAlpha).Delayed(blinkDelay);
     }
 
     private void WithdrawSecondOffer()

@@ -3,9 +3,6 @@ namespace Drovask.Game;
 /// <summary>Where every run ends: the score, the best score and the oil, two offers, and the way to the next run.</summary>
 public sealed partial class ResultScreen : GameScreen
 {
-    private const float SlowTimeScale = 0.33f;
-    private const float SlowFixedStep = 0.006f;
-    private const float NormalFixedStep = 0.02f;
     private const int FirstReviewCount = -4;
     private const int ReviewDueCount = -7;
 
@@ -117,8 +114,7 @@ public sealed partial class ResultScreen : GameScreen
     private static void CloseRun()
     {
         Preferences.SetInt(RunsKey, Preferences.GetInt(RunsKey) + 1);
-        Tween.Between(null, SlowTimeScale, 1, 1, scale => GameTime.Scale = scale).InRealTime();
-        Tween.Between(null, SlowFixedStep, NormalFixedStep, 1, step => GameTime.FixedStep = step).InRealTime();
+        SlowMotion.End();
         Platform.Analytics.Send(
             "EndGame",
             ("score", Game.playerScore),

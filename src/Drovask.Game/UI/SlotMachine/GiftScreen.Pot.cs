@@ -24,35 +24,35 @@ public sealed partial class GiftScreen
 
     /// <summary>As an entry of the pot.</summary>
     public int lastItemWon { get; private set; }
-    public ItemType lastItemType => lastItemWon < CarCount ? ItemType.Car : ItemType.Gear;
+    public ItemType lastItemType => lastItemWon < carCount ? ItemType.Car : ItemType.Gear;
 
-    private static int CarCount => Items.carMesh.Length;
-    private static int GearCount => Items.gearMesh.Length;
+    private static int carCount => Items.carMesh.Length;
+    private static int gearCount => Items.gearMesh.Length;
 
     /// <summary>Picks a car that has not come out yet, without granting it, or a gear when no car is left.</summary>
     public void CarTake()
     {
-        if (!Take("Car", 0, CarCount) && !Take("Gear", CarCount, GearCount))
+        if (!Take("Car: ", 0, carCount) && !Take("Gear: ", carCount, gearCount))
             ItemFinished();
     }
 
     /// <summary>The twin of <see cref="CarTake"/>, gears first.</summary>
     public void GearTake()
     {
-        if (!Take("Gear", CarCount, GearCount) && !Take("Car", 0, CarCount))
+        if (!Take("Gear: ", carCount, gearCount) && !Take("Car: ", 0, carCount))
             ItemFinished();
     }
 
     private static void ItemFinished() => Log.Info("Item finiti");
 
-    private bool Take(string kind, int firstEntry, int count)
+    private bool Take(string label, int firstEntry, int count)
     {
         List<int> left = [.. Enumerable.Range(firstEntry, count).Except(taken)];
         if (left.Count == 0)
             return false;
 
         int entry = Rng.Pick(left);
-        Log.Info($"{kind}: {entry - firstEntry}");
+        Log.Info($"{label}{entry - firstEntry}");
         return taken.Add(entry);
     }
 
@@ -75,34 +75,42 @@ public sealed partial class GiftScreen
         itemPot.RemoveAll(entry => entry == lastItemWon);
         taken.Add(lastItemWon);
 
-        Prize prize = lastItemType == ItemType.Car ? GrantCar(lastItemWon) : GrantGear(lastItemWon - CarCount);
+        Prize prize = lastItemType == ItemType.Car ? GrantCar(lastItemWon) : GrantGear(lastItemWon - carCount);
         GameManager.Instance.playerCash -= GameParams.coinsForNewItem;
         ShowCash();
+        SetupNewItem();
         Spin(prize);
+    }
+
+    /// <summary>The next run is driven with the prize.</summary>
+    private void SetupNewItem()
+    {
+        if (lastItemType == ItemType.Car)
+            Preferences.SetInt("ActiveCar", lastItemWon);
+        else
+            Preferences.SetInt("ActiveGear", lastItemWon - carCount);
     }
 
     private static Prize GrantCar(int id)
     {
         Log.Info($"{id} - {Items.carName[id]}");
         Items.AddCar(id);
-        Preferences.SetInt("ActiveCar", id);
         Rarity rarity = Items.carRarity[id];
-        Color background = GameManager.Instance.carsBgColors[(int)rarity];
-        return new Prize(Items.carName[id], $"Cars/{Items.carTagline[id]}", Items.carSprite[id], rarity, background);
+        Color newBgColor = GameManager.Instance.carsBgColors[(int)rarity];
+        return new Prize(Items.carName[id], $"Cars/{Items.carTagline[id]}", Items.carSprite[id], rarity, newBgColor);
     }
 
     private static Prize GrantGear(int id)
     {
         Items.AddGear(id);
-        Preferences.SetInt("ActiveGear", id);
         Rarity rarity = Items.gearRarity[id];
-        Color background = GameManager.Instance.gearsBgColors[(int)rarity];
+        Color newBgColor = GameManager.Instance.gearsBgColors[(int)rarity];
         return new Prize(
             Items.gearName[id],
             $"Gears/{Items.gearTagline[id]}",
             Items.gearSprite[id],
             rarity,
-            background
+            newBgColor
         );
     }
 

@@ -99,11 +99,11 @@ public sealed partial class GiftScreen : GameScreen
     private static void AnnounceIfAllOwned()
     {
         // By availability, because the double gears are owned without being in the stored list.
-        int owned = Items
+        int itemsOwned = Items
             .carAvailability.Concat(Items.gearAvailability)
             .Count(state => state == ItemManager.ItemAvailability.Available);
-        Log.Info($"{owned} owned of {CarCount} cars and {GearCount} gears");
-        if (owned == CarCount + GearCount)
+        Log.Info($"{itemsOwned} owned of {carCount} cars and {gearCount} gears");
+        if (itemsOwned == carCount + gearCount)
             ModalManager.Instance.ShowMessage(Localiser.Get("More vehicles coming soon!"));
     }
 
@@ -118,12 +118,7 @@ public sealed partial class GiftScreen : GameScreen
 
     private void SwitchFontMaterial()
     {
-        Material font = Localiser.Language switch
-        {
-            "zh" or "ja" => chineseFontMaterial,
-            "ru" => russianFontMaterial,
-            _ => europeanFontMaterial,
-        };
+        Material font = LanguageFixes.ByScript(europeanFontMaterial, russianFontMaterial, chineseFontMaterial);
         foreach (Renderer text in textMeshMaterial)
             text.Material = font;
     }

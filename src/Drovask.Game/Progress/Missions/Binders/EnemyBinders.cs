@@ -9,7 +9,7 @@ public sealed class MissionPlayerDestroyAnyEnemy : ForwardingBinder
 
     protected override void Unsubscribe() => EnemyCar.CarDestroyed -= Count;
 
-    private void Count(Enemy _) => Bound?.IncreaseCounter();
+    private void Count(Enemy _) => bind?.IncreaseCounter();
 }
 
 /// <summary>Counts every enemy that the worm kills.</summary>
@@ -19,7 +19,7 @@ public sealed class MissionKaijuDestroyAnyEnemy : ForwardingBinder
 
     protected override void Unsubscribe() => Worm.CarDestroyed -= Count;
 
-    private void Count(Enemy _) => Bound?.IncreaseCounter();
+    private void Count(Enemy _) => bind?.IncreaseCounter();
 }
 
 /// <summary>Counts the deaths of one kind of enemy.</summary>

@@ -3,17 +3,18 @@ namespace Drovask.Game;
 /// <summary>A binder that listens itself and passes on what counts. It serves one target at a time, the last bound.</summary>
 public abstract class ForwardingBinder : MissionBinder
 {
-    protected Mission.TargetStatus? Bound { get; private set; }
+    /// <summary>The target that is counted for.</summary>
+    protected Mission.TargetStatus? bind { get; private set; }
 
     public sealed override void Bind(Mission.TargetStatus status)
     {
-        Bound = status;
+        bind = status;
         Subscribe();
     }
 
     public sealed override void Unbind(Mission.TargetStatus status)
     {
-        Bound = null;
+        bind = null;
         Unsubscribe();
     }
 

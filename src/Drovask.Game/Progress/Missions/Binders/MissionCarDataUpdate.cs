@@ -1,14 +1,17 @@
 namespace Drovask.Game;
 
 /// <summary>Counts the distance or the time that the player's car spends somewhere, perhaps only until it is hit.</summary>
-public sealed class MissionCarDataUpdate : ForwardingBinder
+public abstract class MissionCarDataUpdate(
+    MissionCarDataUpdate.Measure measure,
+    MissionCarDataUpdate.Place place,
+    bool withoutHit = false
+) : ForwardingBinder
 {
-    private readonly bool countsSeconds;
-    private readonly Place place;
-    private readonly bool withoutHit;
-
-    private MissionCarDataUpdate(string term, bool countsSeconds, Place place, bool withoutHit) =>
-        (Term, this.countsSeconds, this.place, this.withoutHit) = (term, countsSeconds, place, withoutHit);
+    public enum Measure
+    {
+        Distance,
+        Seconds,
+    }
 
     public enum Place
     {
@@ -18,14 +21,6 @@ public sealed class MissionCarDataUpdate : ForwardingBinder
         InAir,
         InToxicZone,
     }
-
-    protected override string Term { get; }
-
-    public static MissionCarDataUpdate Distance(string term, Place place, bool withoutHit = false) =>
-        new(term, countsSeconds: false, place, withoutHit);
-
-    public static MissionCarDataUpdate Seconds(string term, Place place, bool withoutHit = false) =>
-        new(term, countsSeconds: true, place, withoutHit);
 
     protected override void Subscribe()
     {
@@ -42,14 +37,16 @@ public sealed class MissionCarDataUpdate : ForwardingBinder
     private void OnCarStatusUpdate(CarScript.CarStatusUpdateData data)
     {
         if (IsInPlace(data) && !(withoutHit && data.hasHit))
-            Bound?.IncreaseCounter(countsSeconds ? data.SecondsElapsed : data.MetersTraveled);
+            IncreaseStatusCounter(measure == Measure.Seconds ? data.SecondsElapsed : data.MetersTraveled);
     }
 
     private void OnHit()
     {
         if (withoutHit)
-            Bound?.Failed();
+            bind?.Failed();
     }
+
+    private void IncreaseStatusCounter(int amount) => bind?.IncreaseCounter(amount);
 
     private bool IsInPlace(CarScript.CarStatusUpdateData data) =>
         place switch

@@ -18,6 +18,6 @@ public abstract class MissionTargetEnemy(EnemyManager.Enemy targetEnemy) : Forwa
     protected void Count(EnemyManager.Enemy enemy)
     {
         if (enemy == TargetEnemy)
-            Bound?.IncreaseCounter();
+            bind?.IncreaseCounter();
     }
 }

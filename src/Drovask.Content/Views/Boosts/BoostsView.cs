@@ -15,9 +15,9 @@ public static class BoostsView
         SceneObject notice = screen
             .AddImage("Notice", Place.Centre(0, -288, TileWidth - 16, 38), Plates.Slab, Hues.Charcoal)
             .Owner;
-        Label rules = notice.AddProse("Rules", Place.Inset(20, 2), "Boosts/Rules", 19);
+        Label rules = notice.AddProse("Rules", Place.Inset(20, 2), "", 19);
         rules.Color = Hues.Hazard;
-        rules.Text = rules.Text.Replace("{0}", $"{boosts.timerDuration / 60}");
+        rules.Text = Localiser.Counted("Boosts/Rules", Maths.RoundToInt(boosts.timerDuration / 60));
         screen.AddHeader("Menu/Boosts", () => Shop().GoBackButton());
         screen.AddFooter(Hint.Choose, Hint.Confirm, Hint.Back);
         Label oil = screen.AddHeaderOil();
@@ -54,8 +54,8 @@ public static class BoostsView
 
         void Describe(ConsumableManager.Consumable boost)
         {
-            (picture.Sprite, name.Text, buy.Caption.Text) = (boost.image, boost.KeyText, $"{boost.price}");
-            description.Term = $"Boosts/{boost.type}";
+            (picture.Sprite, buy.Caption.Text) = (boost.image, $"{boost.price}");
+            (name.Term, description.Term) = (boost.KeyText, boost.DescriptionTerm);
         }
     }
 

@@ -1,0 +1,91 @@
+using static Drovask.Game.Mission.MissionStatus;
+
+namespace Drovask.Game.Tests;
+
+public sealed class TextTests
+{
+    [Fact]
+    public void The_texts_are_complete_in_every_language() =>
+        Launch(game =>
+        {
+            // The launch has built every screen, and each term that no file has is in the log.
+            AskForTheOtherTerms();
+            string[] problems =
+            [
+                .. game.Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Message).Distinct(),
+                .. Texts.Languages.SelectMany(code => TextCheck.Compare(Texts.For(code), Texts.For("en"))),
+            ];
+            Assert.True(problems is [], string.Join("\n", problems));
+        });
+
+    [Fact]
+    public void The_check_reports_every_kind_of_mistake_at_once()
+    {
+        Phrasebook english = Book("en", ("Gone", "a"), ("Count", "{0} {can|cans}"), ("Odd", "b"));
+        Phrasebook russian = Book("ru", ("Count", "{банка|банки} {1"), ("Odd", "\U0010FFFD"), ("Extra", " "));
+        Assert.Equal(
+            [
+                "ru lacks \"Gone\"",
+                "ru, \"Count\": it has [] where English has [{0}]",
+                "ru, \"Count\": a word that agrees with a count needs 3 forms",
+                "ru, \"Count\": it has a stray brace",
+                "ru, \"Odd\": no font has U+10FFFD",
+                "ru, \"Extra\": English has no such term",
+                "ru, \"Extra\": it is empty",
+            ],
+            TextCheck.Compare(russian, english)
+        );
+
+        static Phrasebook Book(string language, params (string Term, string Text)[] texts) =>
+            new(language, texts.ToDictionary());
+    }
+
+    [Theory]
+    [InlineData("en", "{0} {can|cans}", "1 can, 2 cans, 21 cans")]
+    [InlineData("ru", "{0} {бочка|бочки|бочек}", "1 бочка, 4 бочки, 5 бочек, 11 бочек, 14 бочек, 21 бочка, 122 бочки")]
+    [InlineData("ru", "{0} {can|cans}", "1 can, 5 cans")]
+    public void Words_agree_with_their_count(string language, string text, string expected) =>
+        Assert.All(
+            expected.Split(", "),
+            phrase => Assert.Equal(phrase, Plurals.Fill(text, int.Parse(phrase.Split(' ')[0]), language))
+        );
+
+    [Theory]
+    [InlineData("ru", "ru", "Гараж")]
+    [InlineData("zh-CN", "zh", "车库")]
+    [InlineData("fi", "en", "Garage")]
+    [InlineData("../ru", "en", "Garage")]
+    public void A_language_that_we_lack_gets_english(string asked, string given, string garage)
+    {
+        Phrasebook texts = Texts.For(asked);
+        Assert.Equal((given, garage), (texts.Language, texts.Find("Menu/Garage")));
+    }
+
+    /// <summary>Those of the views that are made on demand, of the catalogues, and of the rules.</summary>
+    private static void AskForTheOtherTerms()
+    {
+        foreach (Template view in (Template[])[PauseView.Dialog, ShareViews.Dialog, ShareViews.Screen])
+            view.Instantiate().DestroyNow();
+        new HouseReel().Show("", _ => { });
+
+        var slot = new Mission.MissionStatus();
+        var everything = new Mission
+        {
+            Targets = [.. Enum.GetValues<BindingIndex>().Select(binder => new Mission.MissionTarget(binder, 1))],
+        };
+        slot.Set(everything, difficulty: 0, category: 0, completed: true);
+        Assert.DoesNotContain('{', slot.Text);
+
+        ItemManager items = ItemManager.Instance;
+        List<string> terms =
+        [
+            .. items.carTagline.Select(key => $"Cars/{key}"),
+            .. items.gearTagline.Select(key => $"Gears/{key}"),
+            .. ConsumableManager.Instance.consumables.SelectMany(boost =>
+                (string[])[boost.KeyText, boost.DescriptionTerm]
+            ),
+            .. TextCheck.TermsInCode(),
+        ];
+        terms.ForEach(term => Localiser.Get(term));
+    }
+}
