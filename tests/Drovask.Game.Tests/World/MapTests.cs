@@ -46,7 +46,7 @@ public sealed class MapTests
         );
 
     [Theory, MemberData(nameof(OpenMaps))]
-    public void Nothing_blocks_a_road_a_start_a_landing_or_a_can_of_oil(int map) =>
+    public void Nothing_blocks_a_road_a_start_a_landing_a_can_of_oil_or_an_ambush(int map) =>
         Launch(
             (GameScene)map,
             _ =>
@@ -80,40 +80,63 @@ public sealed class MapTests
                     .. Blocked("oil", Ahead(Furniture.Oil, 0, 1), 1),
                 ];
                 Assert.True(blocked.Length == 0, string.Join(", ", blocked));
+
+                foreach (EnemyTriggerSpawner ambush in SceneSet.Current.FindAll<EnemyTriggerSpawner>())
+                {
+                    Vector3[] posts = [.. ambush.Enemies.Select(lurker => lurker.Target.Position)];
+                    Assert.Empty(Blocked("ambush", posts, 4));
+                    Assert.All(posts, post => Assert.InRange(post.Y - GroundAt(post).Point.Y, 0, 0.5f));
+                    Assert.All(
+                        posts,
+                        post =>
+                            Assert.True(
+                                Vector3.Distance(post, ambush.Owner.Position)
+                                    > 100 + ambush.Owner.Require<SphereCollider>().Radius
+                            )
+                    );
+                }
             }
         );
 
     [Fact]
     public void Crossing_a_corner_carries_car_enemies_and_scenery_alike() =>
-        Launch(game =>
-        {
-            game.StartRun();
-            game.KeepEnemiesAway();
-            game.PlaceCar(GroundAt(new Vector3(450, 0, -450)).Point + Vector3.Up);
-            EnemyCar enemy = game.PlaceEnemy(EnemyManager.Enemy.DeathBuggy, new Vector3(-60, 0, 20), parked: true);
-            game.Step();
-            Destructible[] inSight =
-            [
-                .. SceneSet
-                    .Current.FindAll<Destructible>()
-                    .Where(prop => Vector3.Distance(prop.Owner.Position, game.Car.Owner.Position) < 120),
-            ];
-            SceneObject[] things = [enemy.Owner, .. inSight.Select(prop => prop.Owner)];
+        Launch(
+            GameScene.Winter,
+            game =>
+            {
+                game.StartRun();
+                game.KeepEnemiesAway();
+                game.PlaceCar(GroundAt(new Vector3(450, 0, -450)).Point + Vector3.Up);
+                EnemyCar enemy = game.PlaceEnemy(EnemyManager.Enemy.DeathBuggy, new Vector3(-60, 0, 20), parked: true);
+                game.Step();
+                Destructible[] inSight =
+                [
+                    .. SceneSet
+                        .Current.FindAll<Destructible>()
+                        .Where(prop => Vector3.Distance(prop.Owner.Position, game.Car.Owner.Position) < 120),
+                ];
+                SceneObject[] things = [enemy.Owner, .. inSight.Select(prop => prop.Owner)];
 
-            game.PlaceCar(GroundAt(new Vector3(455.1f, 0, -455.1f)).Point + Vector3.Up);
-            Vector3[] before = [.. things.Select(thing => thing.Position - game.Car.Owner.Position)];
-            game.Step();
+                game.PlaceCar(GroundAt(new Vector3(455.1f, 0, -455.1f)).Point + Vector3.Up);
+                Vector3[] before = [.. things.Select(thing => thing.Position - game.Car.Owner.Position)];
+                game.Step();
 
-            Assert.True(Vector3.Distance(new Vector3(-445, 0, 445), game.Car.Owner.Position.Flat) < 0.5f);
-            Assert.Equal(
-                4,
-                inSight.Select(prop => (prop.Owner.Position.X < -450, prop.Owner.Position.Z > 450)).Distinct().Count()
-            );
-            Assert.All(
-                things,
-                (thing, i) => Assert.True(Vector3.Distance(before[i], thing.Position - game.Car.Owner.Position) < 0.6f)
-            );
-        });
+                Assert.True(Vector3.Distance(new Vector3(-445, 0, 445), game.Car.Owner.Position.Flat) < 0.5f);
+                Assert.True(Vector3.Distance(Camera.Main!.Owner.Position, game.Car.Owner.Position) < 140);
+                Assert.Equal(
+                    4,
+                    inSight
+                        .Select(prop => (prop.Owner.Position.X < -450, prop.Owner.Position.Z > 450))
+                        .Distinct()
+                        .Count()
+                );
+                Assert.All(
+                    things,
+                    (thing, i) =>
+                        Assert.True(Vector3.Distance(before[i], thing.Position - game.Car.Owner.Position) < 0.6f)
+                );
+            }
+        );
 
     [Fact]
     public void The_land_has_no_edge_from_anywhere_on_the_smallest_map() =>

@@ -66,6 +66,7 @@ public sealed partial class DesertMap
             .Put(Industry.PipeRack, -22, -14, 14)
             .Put(Industry.Pumpjack, -34, -22, 100)
             .Put(Industry.GasSphere, 17, -34, scale: 0.8f);
+        works.Row(Roadside.Barrier, (-36, -72), (-46, -66), 5.5f).Row(Roadside.Barrier, (-10, -84), (0, -90), 5.5f);
         works
             .Strew(Wrecks.Litter, 90, 200, 190)
             .Strew(Decals.OilStain, 22, 170, 160)

@@ -21,6 +21,7 @@ public sealed partial class WinterMap
             .Put(Outposts.Antenna, 30, -48);
         foreach ((float x, float z) in new (float, float)[] { (-70, 56), (70, 56), (-70, -54), (70, -54) })
             yard.Put(Outposts.Watchtower, x, z);
+        yard.Row(Roadside.Barrier, (66, 22), (66, 32), 5).Row(Roadside.Barrier, (66, -10), (66, -20), 5);
         yard.Row(Outposts.SnowFence, (-64, 64), (64, 64), 6, gaps: 0.2f)
             .Row(Outposts.SnowFence, (-64, -60), (64, -60), 6, gaps: 0.25f);
         yard.Huddle(Clutter.Barrel, 26, 20, 4)

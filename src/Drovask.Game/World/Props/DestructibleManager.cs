@@ -3,9 +3,12 @@ namespace Drovask.Game;
 /// <summary>Keeps a record of what was blown up during a run, and at the level reload puts back what had moved.</summary>
 public sealed class DestructibleManager : Singleton<DestructibleManager>
 {
-    private readonly List<(SceneObject Obj, Vector3 Pos, Quaternion Rot, bool Psx)> destructed = [];
+    public List<SceneObject> destructedObj { get; } = [];
 
-    public IEnumerable<SceneObject> destructedObj => destructed.Select(record => record.Obj);
+    // One entry for each of the objects.
+    private readonly List<Vector3> destructedPos = [];
+    private readonly List<Quaternion> destructedRot = [];
+    private readonly List<bool> destructedPsx = [];
 
     /// <param name="psx">Whether the pose is to be put back at the reset.</param>
     public void AddDestructedObj(SceneObject obj, Vector3 pos, Quaternion rot, bool psx)
@@ -13,25 +16,34 @@ public sealed class DestructibleManager : Singleton<DestructibleManager>
         if (obj.Get<HasBeenTouched>() is not null)
             return;
 
-        destructed.Add((obj, pos, rot, psx));
+        destructedObj.Add(obj);
+        destructedPos.Add(pos);
+        destructedRot.Add(rot);
+        destructedPsx.Add(psx);
         if (obj.Tag == "Undestructable_psx")
             obj.Add(new HasBeenTouched());
     }
 
     public void ResetDestructiblesPos()
     {
-        foreach ((SceneObject obj, Vector3 pos, Quaternion rot, bool psx) in destructed)
+        foreach ((int i, SceneObject obj) in destructedObj.Index())
         {
-            if (!psx || !obj.IsAlive())
+            if (!destructedPsx[i] || !obj.IsAlive())
                 continue;
 
-            obj.SetPose(pos, rot);
+            obj.SetPose(destructedPos[i], destructedRot[i]);
             obj.Get<HasBeenTouched>()?.RemoveNow();
         }
         ClearDestructedObjs();
     }
 
-    public void ClearDestructedObjs() => destructed.Clear();
+    public void ClearDestructedObjs()
+    {
+        destructedObj.Clear();
+        destructedPos.Clear();
+        destructedRot.Clear();
+        destructedPsx.Clear();
+    }
 
     protected override void OnCreate() => _instance = this;
 }

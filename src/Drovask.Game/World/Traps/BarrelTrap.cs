@@ -29,7 +29,9 @@ public sealed class BarrelTrap : Singleton<BarrelTrap>
 
     protected override void OnStart()
     {
-        HingeJoint joint = platform.Get<HingeJoint>() ?? platform.Add(new HingeJoint { Limits = (LowestTilt, 0) });
+        HingeJoint joint = platform.Get<HingeJoint>() ?? SetHingeJoint();
         joint.ConnectedAnchor = Owner.Position + HingeOffset;
     }
+
+    private HingeJoint SetHingeJoint() => platform.Add(new HingeJoint { Limits = (LowestTilt, 0) });
 }
