@@ -19,19 +19,6 @@ public static class GameContent
         SceneSet scenes = SceneSet.Current;
         scenes.Register(MainScene.Definition(settings));
         scenes.Register(SplashView.Scene);
-
-        // PENDING: remove this loop once all five maps are in MapCatalogue
-        for (int map = 2; map <= 6; map++)
-            scenes.Register(
-                new SceneDefinition(
-                    map,
-                    "Flat",
-                    _ =>
-                        new SceneObject("Ground") { Layer = Layers.Terrain, LocalPosition = new(0, -2, 0) }.Add(
-                            new BoxCollider { Size = new(2000, 2, 2000) }
-                        )
-                )
-            );
         foreach (MapDefinition map in MapCatalogue.All)
             scenes.Register(map.Scene);
     }

@@ -15,7 +15,7 @@ public static class LayerMatrix
         (Cars, "Cars"), (EnemyCars, "EnemyCars"), (Terrain, "Terrain"), (TerrainWalk, "TerrainWalk"),
         (TerrainFast, "TerrainFast"), (TerrainRamp, "TerrainRamp"), (EnemyCarSensor, "EnemyCarSensor"),
         (ItemActivator, "ItemActivator"), (EnvironmentalEffects, "EnvironmentalEffects"), (EnableGraphics, "EnableGraphics"),
-        (Litter, "Litter"),
+        (Litter, "Litter"), (Tiles, "Tiles"),
     ];
 
     /// <summary>The layers of volumes that only sense, and what each hears. Rays pass through them. All others meet freely.</summary>
@@ -25,7 +25,8 @@ public static class LayerMatrix
         (IgnoreRays,           Layers.Vehicles | 1 << ItemActivator),  // pools, pickups, mines
         (EnvironmentalEffects, 1 << Cars),                             // what waits for the player alone
         (EnemyCarSensor,       1 << EnemyCars),
-        (ItemActivator,        1 << ItemActivator | 1 << IgnoreRays),  // the car's reach: for pickups, for tiles
+        (ItemActivator,        1 << ItemActivator | 1 << IgnoreRays),  // the car's reach for pickups
+        (Tiles,                1 << Tiles),
         (EnableGraphics,       Scenery | 1 << EnableGraphics),
         (Litter,               Layers.Ground | 1 << Undestructable),   // solid, but only to the land
     ];

@@ -20,9 +20,12 @@ public static class MainScene
         Service(Tracers.Manager());
         Service(settings.Cheats.ToComponent());
         ItemManager items = Service(new ItemManager());
-        GameManager game = Service(new GameManager { engineSound = SoundLibrary.Engines });
+        GameManager game = Service(
+            new GameManager { engineSound = SoundLibrary.Engines, tacPrefab = CityTiles.Checker }
+        );
         Service(new FrameRateCTRL { minFPS = SlowestGoodFrameRate });
         Service(new DestructibleManager());
+        Service(new DiekarGameplay { carSpotlight = CarSpotlight.Template });
 
         PlayerCars.Stock(items);
         GearCatalogue.Stock(items);

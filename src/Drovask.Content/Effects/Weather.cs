@@ -18,6 +18,9 @@ public static class Weather
                 Slant: -7,
                 Speed: 0.45f
             )
+            {
+                ByNight = (Color.Hex(0x3C4C88).WithAlpha(0.22f), Color.Hex(0x6478B0)),
+            }
         );
 
     /// <summary>Its haze is blue, or white flakes would not show over white ground.</summary>
@@ -48,12 +51,20 @@ public static class Weather
                 Lit = false,
                 Order = OverEverything,
                 TwoSided = true,
-                Texture = AssetCache.Get($"Effects/{storm.Name}", () => PaintStorm(storm)),
+                Texture = PictureOf(storm),
             },
         };
-        veil.Add(new Wind(renderer, new Vector2(-storm.Speed, 0)));
+        veil.Add(new Wind(renderer, storm));
         return veil.Add(renderer);
     }
+
+    private static Texture PictureOf(Storm storm) =>
+        DiekarGameplay.isActive && storm.ByNight is var (haze, grain)
+            ? AssetCache.Get(
+                $"Effects/{storm.Name} by night",
+                () => PaintStorm(storm with { Haze = haze, GrainColor = grain })
+            )
+            : AssetCache.Get($"Effects/{storm.Name}", () => PaintStorm(storm));
 
     /// <summary>Wide enough for the widest window at any slant.</summary>
     private static Mesh Sheet()
@@ -113,14 +124,24 @@ public static class Weather
 
     /// <param name="Grain">Half the length and half the thickness of the largest grain, in texels.</param>
     /// <param name="Speed">Repeats of the picture a second.</param>
-    private sealed record Storm(string Name, Color Haze, Color GrainColor, Vector2 Grain, float Slant, float Speed);
-
-    private sealed class Wind(Renderer veil, Vector2 repeatsPerSecond) : Component
+    private sealed record Storm(string Name, Color Haze, Color GrainColor, Vector2 Grain, float Slant, float Speed)
     {
+        /// <summary>Its colours under the moon.</summary>
+        public (Color Haze, Color Grain)? ByNight { get; init; }
+    }
+
+    private sealed class Wind(Renderer veil, Storm storm) : Component
+    {
+        protected override void OnEnable() => GameManager.SceneChanged += Repaint;
+
+        protected override void OnDisable() => GameManager.SceneChanged -= Repaint;
+
         protected override void OnFrame()
         {
-            Vector2 offset = veil.Material.TextureOffset + repeatsPerSecond * GameTime.Delta;
+            Vector2 offset = veil.Material.TextureOffset - Vector2.UnitX * storm.Speed * GameTime.Delta;
             veil.Material.TextureOffset = new Vector2(offset.X % 1, offset.Y % 1);
         }
+
+        private void Repaint(GameManager.GameScene _) => veil.Material.Texture = PictureOf(storm);
     }
 }

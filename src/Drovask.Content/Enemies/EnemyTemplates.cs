@@ -52,6 +52,8 @@ public static partial class EnemyTemplates
                 AddEngine(car, clip: null, 1, 1);
                 break;
         }
+        if (type is Enemy.Motorbike or Enemy.CommonA or Enemy.CommonB)
+            root.Add(new NightLights(model.Body));
         if (type == Enemy.GiftCar)
             OilPickups.AddSpawner(root, car, root.AddChild("Hatch", model.TopSocket));
     }

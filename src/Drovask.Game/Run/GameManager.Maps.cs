@@ -77,7 +77,8 @@ public sealed partial class GameManager
         CarScript.Instance.Start();
         scenes.Active = loading;
         SpawnCarInRandomPosition();
-        // PENDING: DiekarGameplay.instance?.RemoveSpotlight();
+        DiekarGameplay.instance?.RemoveSpotlight();
+        DiekarGameplay.instance?.Setup();
         SceneChanged?.Invoke(map);
         ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
         GameTime.Scale = 1;

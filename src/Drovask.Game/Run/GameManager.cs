@@ -109,7 +109,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         activeGear.SetActive(true);
 
         SpawnCarInRandomPosition();
-        // PENDING: DiekarGameplay.instance?.Setup();
+        DiekarGameplay.instance?.Setup();
         CameraScript.Instance.Init();
     }
 
@@ -120,8 +120,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         CarScript.Instance.Owner.Position = SpawnPoints.GetRandomSpawnPosition();
         CameraScript.Instance.ResetCamera();
-        if (LoadedGameScene == GameScene.Diekar)
-            StartRoutine(CheckStartingTilesWhenSensorExists());
+        if (LoadedGameScene != GameScene.Diekar)
+            return;
+
+        TileManager.InstanceOrNull?.ShowTilesRoundCar();
+        StartRoutine(CheckStartingTilesWhenSensorExists());
     }
 
     public void StartMusic() => musicSource?.Play();

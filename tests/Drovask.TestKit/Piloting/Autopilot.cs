@@ -53,6 +53,14 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
         return condition();
     }
 
+    /// <summary>Heads for the night map's checkpoint, and says whether it got there before the run or the time ended.</summary>
+    public bool DriveToCheckpoint(float seconds)
+    {
+        CheckPoint next = CheckPointManager.checkpoint!;
+        Goal = next.Owner.Position;
+        return DriveUntil(() => next.reached, seconds);
+    }
+
     /// <summary>Sets the keys and plays one frame.</summary>
     public void Step()
     {

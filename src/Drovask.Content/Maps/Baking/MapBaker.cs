@@ -35,7 +35,8 @@ public sealed class MapBaker
         Task<NavMesh> baking = Task.Run(navigation.Bake);
         AddRoads();
         plan.Marks.ForEach(AddMark);
-        placements.AddRange(scenery.Placements());
+        if (!plan.Landscape.IsBuiltOver)
+            placements.AddRange(scenery.Placements());
         placements.AddRange(plan.Dressings.SelectMany(dressing => DressingPatches.Of(dressing, plan)));
         placements.Add(new ScenePiece(Furniture.Navigation, Vector3.Zero, Detail: baking.Result));
         return [.. placements];
@@ -96,12 +97,12 @@ public sealed class MapBaker
             Matrix4x4.CreateScale(item.Scale)
             * Matrix4x4.CreateFromQuaternion(pose.Rotation)
             * Matrix4x4.CreateTranslation(pose.Position);
-        if (prop.Role == PropRole.Decal)
-            scenery.AddDecal(new(item.Mesh, matrix, prop.Lift + plan.Dice.Value * Heights.Spread, prop.ShadesGround));
-        else if (prop.Role == PropRole.Scenery)
-            scenery.AddStanding(item.Mesh, matrix);
-        else
+        if (prop.Role == PropRole.Object)
             placements.Add(pose);
+        else if (prop.Role == PropRole.Scenery && !item.IsStamped)
+            scenery.AddStanding(item.Mesh, matrix);
+        else if (!item.IsStamped)
+            scenery.AddDecal(new(item.Mesh, matrix, prop.Lift + plan.Dice.Value * Heights.Spread, prop.ShadesGround));
 
         if (prop.Rotor is { } rotor)
             placements.Add(

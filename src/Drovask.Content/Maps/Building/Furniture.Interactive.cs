@@ -7,7 +7,7 @@ public static partial class Furniture
     private const float LooseDensity = 6;
 
     /// <summary>A frozen prop would be a wall, so a trigger this much larger frees it just before the car arrives.</summary>
-    private const float LooseReach = 1.6f;
+    public const float LooseReach = 1.6f;
 
     private const float ZoneHeight = 3;
     private const float FireJetRadius = 2.8f;

@@ -15,6 +15,9 @@ public sealed record Landscape(Func<float, float, float> Height, Func<Vector3, C
     /// <summary>Facets along the side of a chunk.</summary>
     public int Fineness { get; init; } = 12;
 
+    /// <summary>Stamps cover all of it, so the land itself is driven on but never drawn.</summary>
+    public bool IsBuiltOver { get; init; }
+
     /// <summary>The paint of a mark that shades the ground: -1 is the colour of the lee, 0 leaves it alone, 1 is white.</summary>
     public static Color Tone(float lightness) => Color.White.Shade((lightness + 1) / 2);
 

@@ -4,7 +4,11 @@ namespace Drovask.Content;
 public sealed class MapPlan(MapExtent extent, Landscape landscape, int seed)
 {
     /// <summary>A prop in its place. Its height counts from the ground.</summary>
-    public sealed record Item(Prop Prop, Mesh Mesh, Vector3 Position, float Yaw, float Scale);
+    public sealed record Item(Prop Prop, Mesh Mesh, Vector3 Position, float Yaw, float Scale)
+    {
+        /// <summary>A <see cref="Stamp"/> draws it, so the map adds only its solids and its deck.</summary>
+        public bool IsStamped { get; init; }
+    }
 
     /// <summary>A colour washed over the ground, fading out over the feather.</summary>
     public sealed record Wash(Plot Plot, Color Colour, float Strength, float Feather);

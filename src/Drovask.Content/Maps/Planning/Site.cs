@@ -122,6 +122,13 @@ public sealed partial class Site(MapPlan plan, Vector3 origin, float heading)
         return this;
     }
 
+    /// <summary>A copy of a stamp. Nothing that is strewn over the map makes way for it.</summary>
+    public Site Lay(Stamp stamp)
+    {
+        stamp.CopyInto(plan, Origin, heading);
+        return this;
+    }
+
     private bool HasRoomFor(MapPlan.Item item)
     {
         const float LargestChecked = 9;

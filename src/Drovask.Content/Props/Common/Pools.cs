@@ -5,7 +5,7 @@ namespace Drovask.Content;
 /// <summary>The look of hazards that lie on the ground. Pools are modelled at one radius and scaled to fit.</summary>
 public static class Pools
 {
-    private const float Radius = 10;
+    public const float Radius = 10;
 
     public static readonly Prop Toxic = new Prop(
         "Toxic pool",

@@ -185,7 +185,7 @@ public static class Wrecks
     /// <summary>On an axle along x, centred on the origin.</summary>
     public static Model Wheel(float radius) => Cylinder(Palette.Rubber, radius, 0.6f, 7).Centred().Turned(roll: 90);
 
-    private static Model CarShell(int seed)
+    public static Model CarShell(int seed)
     {
         Paint paint = Faded[seed % Faded.Length];
         bool pickup = seed % 3 == 1;

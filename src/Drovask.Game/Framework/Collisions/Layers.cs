@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>Small things that lie on the ground, and that vehicles drive through.</summary>
     public const int Litter = 20;
 
+    /// <summary>The night map's tile volumes, and the trigger on the car that finds them.</summary>
+    public const int Tiles = 21;
+
     /// <summary>The mask of the player's car and the enemies.</summary>
     public const int Vehicles = 1 << Cars | 1 << EnemyCars;
 

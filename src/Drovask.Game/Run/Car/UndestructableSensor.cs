@@ -15,11 +15,15 @@ public sealed class UndestructableSensor : Singleton<UndestructableSensor>
         startingTiles.Clear();
 
         // The player may have left the night map meanwhile.
-        if (SceneSet.Current.FindTagged("TileActivators") is not [SceneObject tileActivatorParent, ..])
+        if (SceneSet.Current.FindTagged(TileManager.ActivatorsTag) is not [SceneObject tileActivatorParent, ..])
             yield break;
 
-        // PENDING: for each child's Collider tileActivator whose Bounds intersect col.Bounds: startingTiles.Add(its TileCollider.tile)
-        // PENDING: TileManager.GetTiles(); TileManager.Instance.HideTiles();
+        foreach (TileCollider tileActivator in tileActivatorParent.GetInChildren<TileCollider>())
+        {
+            if (tileActivator.Bounds.Intersects(col.Bounds))
+                startingTiles.Add(tileActivator.tile);
+        }
+        TileManager.Instance.OrganizeTiles();
     }
 
     protected override void OnCreate() => _instance = this;

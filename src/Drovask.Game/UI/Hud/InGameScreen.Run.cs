@@ -29,7 +29,7 @@ public sealed partial class InGameScreen
         ReportStart();
         if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
             OpenArena();
-        // PENDING: DiekarGameplay.instance?.Restart();
+        DiekarGameplay.instance?.Restart();
     }
 
     public void PUpdate()

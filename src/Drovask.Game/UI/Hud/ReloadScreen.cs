@@ -82,7 +82,8 @@ public sealed class ReloadScreen : GameScreen
         CarScript.Instance.ResetTransform();
         CarScript.Instance.Init();
         CameraScript.Instance.ResetCamera();
-        // PENDING: if (GameManager.CheckLoadedScene(GameManager.GameScene.Diekar)) TileManager.InstanceOrNull?.DeactivateAllTiles();
+        if (DiekarGameplay.isActive)
+            TileManager.DeactivateAllTiles();
         if (GearScript.Instance.IsAlive())
             GearScript.Instance.ResetEmp();
         GameManager.Instance.ItemsSetup();

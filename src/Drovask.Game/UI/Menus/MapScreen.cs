@@ -83,7 +83,7 @@ public sealed class MapScreen : GameScreen
         if (Centred is { Locked: false } map)
             GameManager.Instance.ChangeScene(map.Scene);
         Arena.Instance.SceneSetup();
-        // PENDING: DiekarGameplay.instance?.Setup();
+        DiekarGameplay.instance?.Setup();
     }
 
     /// <summary>Moves the carousel by whole entries: the keys, the controller and the wheel.</summary>

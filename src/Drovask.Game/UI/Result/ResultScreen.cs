@@ -20,7 +20,8 @@ public sealed partial class ResultScreen : GameScreen
     {
         if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
             Arena.Instance.Restart();
-        // PENDING: on Diekar, destroy the checkpoint object at once when there is one.
+        if (DiekarGameplay.isActive)
+            CheckPointManager.checkpoint?.Owner.DestroyNow();
     }
 
     public override void EnterScreen()
