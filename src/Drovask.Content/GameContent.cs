@@ -8,16 +8,17 @@ public static class GameContent
     /// <summary>Installs the game and asks for the splash, which the next frame shows.</summary>
     public static void Launch(GameSettings settings)
     {
-        Install(settings);
+        Install(settings, withPoster: true);
         SceneSet.Current.Load(SplashScene);
     }
 
-    public static void Install(GameSettings settings)
+    /// <param name="withPoster">Whether this launch counts toward the house poster, which greets every third.</param>
+    public static void Install(GameSettings settings, bool withPoster)
     {
         Localiser.Use(Texts.For(Platform.Device.Language));
         LayerMatrix.Install();
         SceneSet scenes = SceneSet.Current;
-        scenes.Register(MainScene.Definition(settings));
+        scenes.Register(MainScene.Definition(settings, withPoster));
         scenes.Register(SplashView.Scene);
         foreach (MapDefinition map in MapCatalogue.All)
             scenes.Register(map.Scene);

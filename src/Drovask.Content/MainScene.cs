@@ -6,11 +6,11 @@ public static class MainScene
     /// <summary>Low enough that a machine holding 30 frames per second keeps its high quality.</summary>
     private const int SlowestGoodFrameRate = 22;
 
-    public static SceneDefinition Definition(GameSettings settings) =>
-        new((int)GameManager.GameScene.Main, "Main", _ => Build(settings));
+    public static SceneDefinition Definition(GameSettings settings, bool withPoster) =>
+        new((int)GameManager.GameScene.Main, "Main", _ => Build(settings, withPoster));
 
     /// <summary>Objects wake in the order in which they are made, and each may use those above it at its creation.</summary>
-    private static void Build(GameSettings settings)
+    private static void Build(GameSettings settings, bool withPoster)
     {
         // The first root is where the run manager puts the car and its gear.
         new SceneObject("Game").Add(new DefaultPUpdate());
@@ -36,8 +36,12 @@ public static class MainScene
         var progress = new SceneObject("Progress");
         ProgressServices.AddTo(progress);
 
-        // The interface comes last, since the menu resets the run as soon as it is made.
+        // The interface comes after the rules, since the menu resets the run as soon as it is made.
         GameInterface.Build(camera, progress.Require<ConsumableManager>(), settings.Links);
+        Service(new NativeOSManager());
+        PromotionKit.Build(settings.Promotion);
+        if (withPoster)
+            HousePoster.Template.Instantiate();
         if (settings.Cheats.ShowFps)
             FpsView.Build();
     }

@@ -26,6 +26,9 @@ public sealed class BadInputTests : IDisposable
     [InlineData("""{ "device": { "platform": "toaster" } }""", "device.platform")]
     [InlineData("""{ "device": { "cores": 0 } }""", "device.cores")]
     [InlineData("""{ "links": { "store": "file:///etc/passwd" } }""", "links.store")]
+    [InlineData("""{ "promotion": { "kSkipChecks": false } }""", "promotion.kSkipChecks")]
+    [InlineData("""{ "promotion": { "kJsonCacheLimit": "long" } }""", "promotion.kJsonCacheLimit")]
+    [InlineData("""{ "promotion": { "collectorUrl": "/collect" } }""", "promotion.collectorUrl")]
     [InlineData("""{ "links": null }""", "links")]
     public void A_mistake_in_the_settings_is_named(string json, string key)
     {

@@ -4,7 +4,7 @@ namespace Drovask.Fakes;
 /// A device that keeps its saves in memory and notes what the game asks of it. It outlives a launch: hand the same one
 /// to the next launch to relaunch.
 /// </summary>
-public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics, IVideos, IShare, IReviewPrompt
+public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics, IVideos, IShare, IReviewPrompt, IGameServices, INotifications, IAlerts, IReachability
 {
     public DeviceInfo Info { get; set; } = new() { OperatingSystem = "Linux" };
 
@@ -24,11 +24,25 @@ public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics,
     /// <summary>Answers the game's requests. By default there is no network.</summary>
     public Func<string, Task<HttpReply>> Web { get; set; } = _ => Task.FromResult(HttpReply.Failure("offline"));
 
+    public bool IsOnline { get; set; } = true;
+    public bool HasGameServices { get; set; } = true;
+
+    /// <summary>What signing in fails with; null lets it succeed.</summary>
+    public string? SignInError { get; set; }
+
     public List<string> Requests { get; } = [];
     public List<string> OpenedLinks { get; } = [];
     public List<(string Name, Dictionary<string, object> Values)> Events { get; } = [];
     public List<(SocialNetwork Network, string Text, string Picture)> Shares { get; } = [];
     public int ReviewPrompts { get; private set; }
+    public List<(string Leaderboard, int Score)> ReportedScores { get; } = [];
+    public List<string> ShownLeaderboards { get; } = [];
+    public NotificationTypes RegisteredNotifications { get; private set; }
+    public List<Notification> PendingNotifications { get; } = [];
+    public List<(Alert Alert, Action<AlertButton> Answer)> Alerts { get; } = [];
+
+    bool IGameServices.IsAvailable => HasGameServices;
+    string IGameServices.LocalUser => "Tester";
 
     public PlatformServices Services =>
         new()
@@ -42,6 +56,10 @@ public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics,
             Videos = this,
             Share = this,
             Review = this,
+            GameServices = this,
+            Notifications = this,
+            Alerts = this,
+            Reachability = this,
         };
 
     /// <summary>Stores a preference (an int or a string) for the next launch to find.</summary>
@@ -89,4 +107,22 @@ public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics,
     }
 
     void IReviewPrompt.ShowNow() => ReviewPrompts++;
+
+    void IGameServices.SignIn(Action<string?> done) => done(SignInError);
+
+    void IGameServices.ReportScore(string leaderboard, int score) => ReportedScores.Add((leaderboard, score));
+
+    void IGameServices.ShowLeaderboard(string leaderboard, Action closed)
+    {
+        ShownLeaderboards.Add(leaderboard);
+        closed();
+    }
+
+    void INotifications.CancelAll() => PendingNotifications.Clear();
+
+    void INotifications.Register(NotificationTypes types) => RegisteredNotifications = types;
+
+    void INotifications.Schedule(Notification notification) => PendingNotifications.Add(notification);
+
+    void IAlerts.Show(Alert alert, Action<AlertButton> answered) => Alerts.Add((alert, answered));
 }

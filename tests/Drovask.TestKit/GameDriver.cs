@@ -17,7 +17,7 @@ public sealed partial class GameDriver : Sandbox
         if (setup.Gear is { } gear)
             Preferences.SetInt("ActiveGear", gear);
 
-        GameContent.Install(setup.Settings);
+        GameContent.Install(setup.Settings, withPoster: setup.FromSplash);
         SceneSet.Current.Load(setup.FromSplash ? GameContent.SplashScene : (int)GameManager.GameScene.Main);
         if (setup.FromSplash)
             return;

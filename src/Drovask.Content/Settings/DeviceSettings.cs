@@ -25,6 +25,7 @@ public sealed record DeviceSettings
                 DeviceKind.Ios => "iOS (desktop)",
                 _ => machine.OperatingSystem,
             },
+            ApiLevel = Platform == DeviceKind.Android ? ApiLevel : 0,
             ProcessorCount = Cores ?? machine.ProcessorCount,
             GraphicsMemory = GraphicsMemory ?? machine.GraphicsMemory,
             DotsPerInch = DotsPerInch ?? machine.DotsPerInch,

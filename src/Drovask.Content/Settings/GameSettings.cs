@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Drovask.Content;
 
 /// <summary>The settings.json that a player may write in the data folder. Every section and every key is optional.</summary>
@@ -10,7 +8,7 @@ public sealed record GameSettings
     public DeviceSettings Device { get; init; } = new();
 
     /// <summary>Overrides of the promotion settings, under their own names.</summary>
-    public Dictionary<string, JsonElement> Promotion { get; init; } = [];
+    public KXAppConstants.Configs Promotion { get; init; } = new();
 
     public LinkSettings Links { get; init; } = new();
     public CheatSettings Cheats { get; init; } = new();
@@ -21,6 +19,28 @@ public sealed record GameSettings
         GameSettings settings = DataFiles.Parse<GameSettings>(FileName, json);
         settings.Device.Check();
         settings.Links.Check();
+        Check(settings.Promotion);
         return settings;
+    }
+
+    private static void Check(KXAppConstants.Configs promotion)
+    {
+        const string NotWeb = "it is not a web address";
+        const string Negative = "it must be a number of 0 or more";
+        (string Key, bool IsSound, string Problem)[] checks =
+        [
+            (nameof(promotion.kAdHocPromotionsUrl), IsWebOrEmpty(promotion.kAdHocPromotionsUrl), NotWeb),
+            (nameof(promotion.kAdHocPopupUrl), IsWebOrEmpty(promotion.kAdHocPopupUrl), NotWeb),
+            (nameof(promotion.collectorUrl), IsWebOrEmpty(promotion.collectorUrl), NotWeb),
+            (nameof(promotion.kAnalyticsHitInterval), promotion.kAnalyticsHitInterval >= 1, "it must be 1 or more"),
+            (nameof(promotion.kJsonCacheLimit), promotion.kJsonCacheLimit >= 0, Negative),
+            (nameof(promotion.kInternalInterstitialInterval), promotion.kInternalInterstitialInterval >= 0, Negative),
+            (nameof(promotion.kInternalInterstitialDelay), promotion.kInternalInterstitialDelay >= 0, Negative),
+            (nameof(promotion.kInternalInterstitialAnimation), promotion.kInternalInterstitialAnimation >= 0, Negative),
+        ];
+        foreach ((string key, _, string problem) in checks.Where(check => !check.IsSound))
+            throw new DataException(FileName, $"promotion.{key}", problem);
+
+        static bool IsWebOrEmpty(string address) => address == "" || Addresses.IsWeb(address);
     }
 }

@@ -7,12 +7,9 @@ public sealed record LinkSettings
     public string Twitter { get; init; } = "";
     public string MoreGames { get; init; } = "";
     public string Store { get; init; } = "";
-    public string TimeServer { get; init; } = "";
 
-    /// <summary>Only web and store links are ever opened: any other scheme could name a file or start a program.</summary>
-    public static bool IsWebOrStore(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out Uri? uri)
-        && uri.Scheme is "http" or "https" or "market" or "itms-apps";
+    /// <summary>Any web server: the date of its reply corrects the clock.</summary>
+    public string TimeServer { get; init; } = "";
 
     internal void Check()
     {
@@ -22,9 +19,10 @@ public sealed record LinkSettings
             ("twitter", Twitter),
             ("moreGames", MoreGames),
             ("store", Store),
-            ("timeServer", TimeServer),
         ];
-        foreach ((string key, _) in links.Where(entry => entry.Link != "" && !IsWebOrStore(entry.Link)))
+        foreach ((string key, _) in links.Where(entry => entry.Link != "" && !Addresses.IsWebOrStore(entry.Link)))
             throw new DataException(GameSettings.FileName, $"links.{key}", "it is not a web or store address");
+        if (TimeServer != "" && !Addresses.IsWeb(TimeServer))
+            throw new DataException(GameSettings.FileName, "links.timeServer", "it is not a web address");
     }
 }

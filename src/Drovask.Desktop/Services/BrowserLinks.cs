@@ -8,7 +8,7 @@ internal sealed class BrowserLinks(LogFile log) : ILinks
 {
     public void Open(string url)
     {
-        if (!LinkSettings.IsWebOrStore(url))
+        if (!Addresses.IsWebOrStore(url))
         {
             log.Write(LogLevel.Warning, $"Not a web or store link, so not opened: {url}");
             return;

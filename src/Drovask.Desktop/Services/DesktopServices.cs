@@ -12,17 +12,22 @@ internal static class DesktopServices
     public static PlatformServices Create(LaunchOptions options, GameSettings settings, DataFolder folder)
     {
         var links = new BrowserLinks(folder.Log);
+        var http = new WebFetcher(TimeSpan.FromSeconds(15));
         return new PlatformServices
         {
             Device = settings.Device.ApplyTo(ThisMachine(options.Language)),
             Saves = new DiskSaves(folder.Location, folder.Log.Write),
-            Clock = new SystemClock(),
-            Http = new WebFetcher(TimeSpan.FromSeconds(15)),
+            Clock = new SystemClock(http, settings.Links.TimeServer),
+            Http = http,
             Links = links,
             Analytics = new LoggedAnalytics(folder.Log),
             Videos = new HouseReel(),
             Share = new WebShare(links, settings.Links),
-            Review = new NoReviewPrompt(),
+            Review = new ReviewPrompt(settings.Links.Store),
+            GameServices = new LocalGameServices(),
+            Notifications = new StoredReminder(),
+            Alerts = new WindowAlerts(),
+            Reachability = new NetworkAdapters(),
         };
     }
 
@@ -32,6 +37,7 @@ internal static class DesktopServices
             OperatingSystem = RuntimeInformation.OSDescription,
             ProcessorCount = Environment.ProcessorCount,
             DisplayResolution = GameWindow.MonitorPixels,
+            RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()),
             DotsPerInch = UsualDotsPerInch * Raylib.GetWindowScaleDPI().X,
             Language = language,
         };

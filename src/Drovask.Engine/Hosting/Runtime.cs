@@ -51,6 +51,10 @@ public sealed class Runtime : IDisposable
 
     public static void ReclaimMemory() => Current.Options.ReclaimMemory();
 
+    /// <summary>Does slow work on another thread where the host allows that, else at once. It must not touch the scene.</summary>
+    public static Task<T> InBackground<T>(Func<T> work) =>
+        Current.Options.LoadInBackground ? Task.Run(work) : Task.FromResult(work());
+
     /// <summary>Plays one frame that took the given real time.</summary>
     public void RunFrame(float seconds)
     {

@@ -13,7 +13,7 @@ public sealed class Canvas : Component
     public int SortingOrder { get; init; }
 
     /// <summary>Pixels to a unit whatever the window's size, for a canvas that is laid out in pixels.</summary>
-    public float? FixedScale { get; init; }
+    public float? FixedScale { get; set; }
 
     public float PixelsPerUnit =>
         FixedScale ?? MathF.Min(Runtime.Display.Size.Y / Height, Runtime.Display.Size.X / NarrowestWidth);

@@ -8,6 +8,9 @@ public sealed record DeviceInfo
     /// <summary>As the system describes itself, such as "Android OS 8.0 / API-26".</summary>
     public string OperatingSystem { get; init; } = "";
 
+    /// <summary>Android's; 0 on any other system.</summary>
+    public int ApiLevel { get; init; }
+
     public int ShaderLevel { get; init; } = 50;
 
     /// <summary>In megabytes.</summary>
@@ -15,6 +18,7 @@ public sealed record DeviceInfo
 
     public int ProcessorCount { get; init; } = 8;
     public Vector2 DisplayResolution { get; init; } = new(1920, 1080);
+    public int RefreshRate { get; init; } = 60;
     public float DotsPerInch { get; init; } = 96;
     public bool HasTouchPressure { get; init; }
     public string Id { get; init; } = "";

@@ -10,6 +10,9 @@ public interface IHttp
 /// <param name="Error">Null on success.</param>
 public sealed record HttpReply(byte[] Body, string ContentType = "", string? Error = null)
 {
+    /// <summary>The time by the server's clock, if it gave one.</summary>
+    public DateTimeOffset? Date { get; init; }
+
     public bool Succeeded => Error is null;
 
     public static HttpReply Failure(string error) => new([], Error: error);

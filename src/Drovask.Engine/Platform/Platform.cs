@@ -11,6 +11,10 @@ public static class Platform
     public static IVideos Videos => Services.Videos;
     public static IShare Share => Services.Share;
     public static IReviewPrompt Review => Services.Review;
+    public static IGameServices GameServices => Services.GameServices;
+    public static INotifications Notifications => Services.Notifications;
+    public static IAlerts Alerts => Services.Alerts;
+    public static IReachability Reachability => Services.Reachability;
 
     private static PlatformServices Services => Runtime.Current.Options.Platform;
 }

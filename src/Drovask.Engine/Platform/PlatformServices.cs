@@ -12,4 +12,8 @@ public sealed record PlatformServices
     public required IVideos Videos { get; init; }
     public required IShare Share { get; init; }
     public required IReviewPrompt Review { get; init; }
+    public required IGameServices GameServices { get; init; }
+    public required INotifications Notifications { get; init; }
+    public required IAlerts Alerts { get; init; }
+    public required IReachability Reachability { get; init; }
 }

@@ -7,12 +7,12 @@ public sealed class WebFetcher(TimeSpan timeout) : IHttp
 
     // Made on first use: with no address in the settings, the game never loads the network stack.
     private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = LargestReply }
+        new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = timeout, MaxResponseContentBufferSize = LargestReply }
     );
 
     public Task<HttpReply> Get(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
-            ? Task.Run(() => Fetch(address))
+        Addresses.IsWeb(url)
+            ? Task.Run(() => Fetch(new Uri(url)))
             : Task.FromResult(HttpReply.Failure("not a web address"));
 
     private async Task<HttpReply> Fetch(Uri address)
@@ -24,7 +24,7 @@ public sealed class WebFetcher(TimeSpan timeout) : IHttp
                 ? new HttpReply(
                     await response.Content.ReadAsByteArrayAsync(),
                     response.Content.Headers.ContentType?.MediaType ?? ""
-                )
+                ) { Date = response.Headers.Date }
                 : HttpReply.Failure($"status {(int)response.StatusCode}");
         }
         catch (Exception error)

@@ -30,7 +30,7 @@ public sealed class Routine
             _ when endOfFrame || clock.FrameCount == frameOfLastStep => false,
             Wait.Kinds.GameTime => clock.Now >= due,
             Wait.Kinds.RealTime => clock.RealNow >= due,
-            _ => true,
+            _ => wait.Work?.IsCompleted ?? true,
         };
 
     internal void Step(FrameClock clock)

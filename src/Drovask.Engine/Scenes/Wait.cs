@@ -20,9 +20,13 @@ public readonly record struct Wait
 
     internal Kinds Kind { get; }
     internal float Duration { get; }
+    internal Task? Work { get; private init; }
 
     /// <summary>Game time, which stands still while the time scale is 0.</summary>
     public static Wait Seconds(float seconds) => new(Kinds.GameTime, seconds);
 
     public static Wait RealSeconds(float seconds) => new(Kinds.RealTime, seconds);
+
+    /// <summary>The first later frame in which the work has ended, well or not.</summary>
+    public static Wait Until(Task work) => new() { Work = work };
 }

@@ -10,6 +10,13 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
+    /// <summary>What a link leads to is not ours to read, and so never ours to delete.</summary>
+    private static readonly EnumerationOptions WithoutLinks = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+    };
+
     private readonly string preferencesPath = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
     private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
@@ -96,7 +103,7 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
         {
             foreach (
                 string path in Directory.Exists(filesFolder)
-                    ? Directory.GetFiles(filesFolder, "*", SearchOption.AllDirectories)
+                    ? Directory.GetFiles(filesFolder, "*", WithoutLinks)
                     : []
             )
                 files[Path.GetRelativePath(filesFolder, path).Replace('\\', '/')] = File.ReadAllBytes(path);

@@ -8,7 +8,7 @@ namespace Drovask.Engine;
 /// </summary>
 public static class PrivateFiles
 {
-    private const int LongestName = 120;
+    public const int LongestName = 120;
 
     private static SaveStore Store => Runtime.Current.Saves;
 

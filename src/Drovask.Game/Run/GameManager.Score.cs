@@ -85,7 +85,7 @@ public sealed partial class GameManager
             if (playerScore > Preferences.GetInt(key))
             {
                 Preferences.SetInt(key, playerScore);
-                // PENDING: NativeOSManager.Instance.SaveScore(TotalOfBestScores());
+                NativeOSManager.Instance.SaveScore(TotalOfBestScores());
             }
             playerBestScore = Preferences.GetInt(key);
         }

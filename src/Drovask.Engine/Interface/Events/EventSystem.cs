@@ -20,9 +20,13 @@ public sealed partial class EventSystem
 
     internal void Run(InputState input)
     {
+        // Asked first, so that the press that closes such a dialog does not reach the game either.
+        bool exclusive = TopScope is { IsExclusive: true };
         NoteDevice(input.Now, input.Before);
         RunPointer(input.Now.Pointer - input.Before.Pointer);
         RunFocus();
+        if (exclusive)
+            input.Withhold();
     }
 
     internal ButtonLook LookOf(Button button)

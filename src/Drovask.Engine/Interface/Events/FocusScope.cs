@@ -1,6 +1,9 @@
 namespace Drovask.Engine;
 
-/// <summary>A screen or dialog to the keyboard and the controller. Only the scope that was enabled last hears them.</summary>
+/// <summary>
+/// A screen or dialog to the keyboard and the controller. Only one hears them: of those on the highest canvas, the one
+/// that was enabled last.
+/// </summary>
 public sealed class FocusScope : Component
 {
     /// <summary>How much dearer a sideways distance is than one straight ahead, when looking for a neighbour.</summary>
@@ -17,6 +20,9 @@ public sealed class FocusScope : Component
     /// <summary>Off where the arrow keys mean something else. Tab, W, A, S, D and the controller still move the focus.</summary>
     public bool ArrowKeysNavigate { get; init; } = true;
 
+    /// <summary>While it is topmost the game's own code sees no input at all, as under a dialog of the system.</summary>
+    public bool IsExclusive { get; init; }
+
     public bool IsTopmost => Runtime.Events.TopScope == this;
 
     internal Button? Focused
@@ -29,10 +35,13 @@ public sealed class FocusScope : Component
         set;
     }
 
+    private int SortingOrder => Owner.GetInParents<Canvas>()?.SortingOrder ?? 0;
+
     protected override void OnEnable()
     {
         Focused = null;
-        Runtime.Events.Scopes.Add(this);
+        List<FocusScope> scopes = Runtime.Events.Scopes;
+        scopes.Insert(scopes.FindLastIndex(other => other.SortingOrder <= SortingOrder) + 1, this);
     }
 
     protected override void OnDisable() => Runtime.Events.Scopes.Remove(this);

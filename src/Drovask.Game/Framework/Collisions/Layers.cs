@@ -7,6 +7,7 @@ public static class Layers
 
     /// <summary>Area volumes (pools, spawners, pickups), which rays pass through.</summary>
     public const int IgnoreRays = 2;
+    public const int UI = 5;
 
     public const int Destructable = 8;
     public const int Undestructable = 9;

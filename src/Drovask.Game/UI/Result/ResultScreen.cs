@@ -88,7 +88,7 @@ public sealed partial class ResultScreen : GameScreen
 
     public void ChartsButton()
     {
-        // PENDING: if (Game.isLoggedInGameServices) NativeOSManager.Instance.OpenGameCenter(); else NativeOSManager.Instance.InitializeGameCenter();
+        if (Game.isLoggedInGameServices) NativeOSManager.Instance.OpenGameCenter(); else NativeOSManager.Instance.InitializeGameCenter();
         InterfaceSounds.Play(SfxManager.Type.Click);
     }
 

@@ -1,0 +1,78 @@
+using static Drovask.Game.GameManager;
+
+namespace Drovask.Content;
+
+/// <summary>The local leaderboard, beside the maps' best scores that add up to its points.</summary>
+public static class LeaderboardView
+{
+    private const float SideWidth = 336;
+    private const float RowWidth = 550;
+    private const float RowHeight = 72;
+    private const float RowPitch = 77;
+
+    private static readonly GameScene[] Maps = [GameScene.Desert, GameScene.Winter, GameScene.Arena, GameScene.Diekar];
+    private static readonly Color[] Medals = [Hues.Hazard, Color.Hex(0xD5DCE4), Color.Hex(0xDE8A4A)];
+
+    public static void Build(SceneObject root, LocalBoard board, Action closed)
+    {
+        FocusScope scope = root.CoverGame(Overlays.Level.Page, Close);
+        root.AddBackdrop(Color.Hex(0xB5432A), raysX: -290, raysY: 150);
+        SceneObject page = root.AddBox("Page", Place.Centre(0, -16, Canvas.NarrowestWidth - 2 * Place.Margin, LocalBoard.Places * RowPitch));
+        AddTotal(page.AddBox("Total", Place.TopLeft(0, 0, SideWidth, 0)));
+        for (int rank = 0; rank < LocalBoard.Places; rank++)
+            AddRow(page, rank, board.Entries.ElementAtOrDefault(rank));
+
+        scope.First = root.AddHeader("Leaderboard/Title", Close);
+        scope.First!.Focusable = true;
+        root.AddFooter(Hint.Back);
+
+        void Close()
+        {
+            InterfaceSounds.Play(SfxManager.Type.Click);
+            root.Destroy();
+            closed();
+        }
+    }
+
+    private static void AddTotal(SceneObject side)
+    {
+        side.AddImage("Cup", Place.Top(0, -10, 300, 230), Pictures.Named("services/cup"));
+        Image plate = side.AddImage("Points", Place.Top(0, 196, SideWidth - 20, 92), Plates.Striped(Hues.Charcoal));
+        long total = Maps.Sum(map => (long)GetTopScore(map));
+        plate.Owner.AddLabel("Text", Place.Inset(56, 8, 56, 14), $"{total}", 66, Hues.Hazard);
+        side.AddLabel("Rule", Place.Top(0, 292, SideWidth, 28), "Leaderboard/Rule", 21);
+
+        foreach ((int index, GameScene map) in Maps.Index())
+        {
+            Place place = Place.Top((index % 2 - 0.5f) * 166 + 6 - index / 2 * 12, 330 + index / 2 * 104, 174, 95);
+            SceneObject tile = side.AddImage($"{map}", place, Pictures.Named($"maps/{map}".ToLowerInvariant())).Owner;
+            tile.AddLabel("Name", Place.Inset(20, 7, 14, 62), $"Maps/{map}", 20, align: TextAlign.MiddleLeft);
+            tile.AddLabel("Best", Place.Inset(16, 46, 22, 9), $"{GetTopScore(map)}", 36, Hues.Hazard, TextAlign.MiddleRight);
+        }
+    }
+
+    private static void AddRow(SceneObject page, int rank, LocalBoard.Entry? entry)
+    {
+        Place place = Place.TopRight(0, rank * RowPitch, RowWidth, RowHeight);
+        Sprite plate = entry is null ? Plates.Slab
+            : rank == 0 ? Plates.Slanted(Hues.Iron, rim: Hues.Hazard)
+            : Plates.Slanted(Hues.Charcoal);
+        SceneObject row = page.AddImage($"Place {rank + 1}", place, plate, entry is null ? Hues.Charcoal.WithAlpha(0.5f) : null).Owner;
+        Color medal = entry is not null && rank < Medals.Length ? Medals[rank] : Hues.Ash;
+        row.AddLabel("Rank", Place.Left(20, 2, 44, 52), $"{rank + 1}", 46, medal);
+        if (entry is null)
+        {
+            if (rank == 0)
+                row.AddProse("Empty", Place.Inset(80, 6, 28, 8), "Leaderboard/Empty", 24, TextAlign.MiddleLeft);
+            return;
+        }
+
+        ItemManager items = ItemManager.Instance;
+        int car = entry.Car >= 0 && entry.Car < items.carName.Length ? entry.Car : DefaultCar;
+        string when = FormattableString.Invariant($"{Localiser.Get($"Maps/{entry.Map}")} · {entry.Date:yyyy-MM-dd}");
+        row.AddImage("Car", Place.Left(66, 5, 116, 76), items.carSprite[car]);
+        row.AddLabel("Name", Place.Left(190, 14, 200, 30), "", 27, align: TextAlign.MiddleLeft).Text = items.carName[car];
+        row.AddLabel("When", Place.Left(188, -13, 200, 22), when, 17, Hues.Ash, TextAlign.MiddleLeft, Lettering.Caption);
+        row.AddLabel("Score", Place.Right(28, 2, 130, 52), $"{entry.Score}", 44, rank < Medals.Length ? medal : Hues.Bone, TextAlign.MiddleRight);
+    }
+}

@@ -1,0 +1,117 @@
+using System.Text;
+
+namespace Drovask.Workbench;
+
+/// <summary>The interstitial, the notice, the leaderboard, the review prompt and the house poster.</summary>
+public sealed class ServicesChapter : Chapter
+{
+    private const string Feed = """
+        [{ "campaign_id": "tour", "status": 1, "repeat": 3, "protocol": "com.korvex.dunecourier",
+           "image_url_landscape": "https://service.invalid/picture", "image_url_portrait": "https://service.invalid/picture" }]
+        """;
+
+    private const string Notice = """
+        { "status": "OK", "data": { "DATA": "1.1", "ONETIME": "1", "STATUS": "1", "OK": "1", "CANCEL": "1",
+          "TITLE": "Version 1.1 is out", "TXT": "New cars have rolled into the garage, and the worm has been told about them. Get the update now?" } }
+        """;
+
+    protected override void Play()
+    {
+        Launch(new Setup { Device = Service(), Settings = Subscribed }, ShowPromotion);
+        Launch(ShowOwnServices);
+    }
+
+    private static GameSettings Subscribed =>
+        new()
+        {
+            Promotion = new()
+            {
+                kAdHocPromotionsUrl = "https://service.invalid/feed",
+                kAdHocPopupUrl = "https://service.invalid/notice",
+            },
+        };
+
+    /// <summary>A phone whose every request is answered on the spot.</summary>
+    private static FakeDevice Service()
+    {
+        byte[] picture = Pictures.Named("splash").TextureFor(new Vector2(1280, 720), density: 1).EncodePng();
+        return new FakeDevice
+        {
+            Info = new() { Kind = DeviceKind.Android },
+            Web = url =>
+                Task.FromResult(
+                    new HttpReply(url.EndsWith("picture") ? picture : Encoding.UTF8.GetBytes(url.Contains("feed") ? Feed : Notice))
+                ),
+        };
+    }
+
+    private void ShowPromotion(GameDriver game)
+    {
+        game.StepSeconds(1);
+        (Alert notice, Action<AlertButton> answer) = game.Device.Alerts.Single();
+        new WindowAlerts().Show(notice, answer);
+        ShootSettled(game, "notice");
+        game.Click("Negative");
+
+        KorvexSDKManager.Instance.ShowInterstitial();
+        game.StepSeconds(2);
+        Shoot("interstitial-arriving");
+        ShootSettled(game, "interstitial");
+    }
+
+    private void ShowOwnServices(GameDriver game)
+    {
+        GiftManager.Instance.interstitialCounter = 2;
+        HousePoster.Template.Instantiate();
+        ShootSettled(game, "poster");
+        game.Press(Key.Escape);
+
+        var services = new LocalGameServices();
+        game.CrashOut();
+        services.SignIn(_ => { });
+        ShootSettled(game, "signed-in");
+        ShowLeaderboard("leaderboard-empty");
+        MakeHistory(game);
+        ShowLeaderboard("leaderboard");
+
+        game.Click("Play");
+        foreach ((string name, string store) in ((string, string)[])[("review", "https://store.invalid"), ("review-no-store", "")])
+        {
+            new ReviewPrompt(store).ShowNow();
+            ShootSettled(game, name);
+            game.Press(Key.Escape);
+        }
+
+        void ShowLeaderboard(string name)
+        {
+            services.ShowLeaderboard("Points", () => { });
+            ShootSettled(game, name);
+            game.Press(Key.Escape);
+        }
+    }
+
+    private static void MakeHistory(GameDriver game)
+    {
+        (string Key, GameManager.GameScene Map, int Best, int Car)[] records =
+        [
+            ("PlayerBestScore", GameManager.GameScene.Desert, 212, 0),
+            ("PlayerBestScoreWinter", GameManager.GameScene.Winter, 640, 2),
+            ("PlayerBestScoreArena", GameManager.GameScene.Arena, 455, 17),
+            ("PlayerBestScore", GameManager.GameScene.Desert, 1874, 33),
+            ("PlayerBestScoreDiekar", GameManager.GameScene.Diekar, 930, 8),
+            ("PlayerBestScoreWinter", GameManager.GameScene.Winter, 1312, 1),
+        ];
+        foreach ((string key, GameManager.GameScene map, int best, int car) in records)
+        {
+            Preferences.SetInt(key, best);
+            int total = records.DistinctBy(record => record.Key).Sum(record => Preferences.GetInt(record.Key));
+            LocalBoard.Enter("Points", new(total, game.Device.Now += TimeSpan.FromDays(2), car, map));
+        }
+    }
+
+    private void ShootSettled(GameDriver game, string name)
+    {
+        game.StepSeconds(1);
+        Shoot(name);
+    }
+}
