@@ -28,7 +28,10 @@ public sealed class WebFetcherTests : IDisposable
             server.Serve("/error", "[]", status: 500),
             server.Serve("/large", new byte[WebFetcher.LargestReply + 1]),
             server.ServeEndlessly("/endless"),
-            server.Serve("/cut", client => LoopbackServer.Write(client, "HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\n[]")),
+            server.Serve(
+                "/cut",
+                client => LoopbackServer.Write(client, "HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\n[]")
+            ),
             server.Serve("/garbage", client => LoopbackServer.Write(client, "hello")),
             server.Serve("/circle", "", 302, "Location: /circle\r\n"),
             server.Serve("/to-file", "", 302, $"Location: {new Uri(Environment.ProcessPath!)}\r\n"),

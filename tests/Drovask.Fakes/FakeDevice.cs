@@ -4,7 +4,19 @@ namespace Drovask.Fakes;
 /// A device that keeps its saves in memory and notes what the game asks of it. It outlives a launch: hand the same one
 /// to the next launch to relaunch.
 /// </summary>
-public sealed class FakeDevice : ISaveMedium, IClock, IHttp, ILinks, IAnalytics, IVideos, IShare, IReviewPrompt, IGameServices, INotifications, IAlerts, IReachability
+public sealed class FakeDevice
+    : ISaveMedium,
+        IClock,
+        IHttp,
+        ILinks,
+        IAnalytics,
+        IVideos,
+        IShare,
+        IReviewPrompt,
+        IGameServices,
+        INotifications,
+        IAlerts,
+        IReachability
 {
     public DeviceInfo Info { get; set; } = new() { OperatingSystem = "Linux" };
 

@@ -58,7 +58,10 @@ public sealed class LoopbackServer : IDisposable
 
     private static void Reply(Stream client, int status, string headers, byte[] body)
     {
-        Write(client, $"HTTP/1.1 {status} Status\r\nConnection: close\r\nContent-Length: {body.Length}\r\n{headers}\r\n");
+        Write(
+            client,
+            $"HTTP/1.1 {status} Status\r\nConnection: close\r\nContent-Length: {body.Length}\r\n{headers}\r\n"
+        );
         client.Write(body);
     }
 

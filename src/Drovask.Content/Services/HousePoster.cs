@@ -19,18 +19,27 @@ public static class HousePoster
         SceneObject panel = root.AddDialog(Width, Height, y: 4);
         SceneObject stage = panel.AddBox("Stage", Place.Inset(22, 26, 22, CaptionHeight));
         stage.AddBackdrop(Hues.Flame);
-        stage.AddImage("Shadow", Place.Bottom(0, -20, 620, 130), Plates.Glow, Hues.Charcoal, ImageFit.Stretch);
-        stage.AddImage("Car", Place.Centre(0, -14, 540, 340), Sprite.FromModel(() => star.Model.Whole, pitch: 14));
+        stage.AddImage("Shadow", Place.Bottom(0, -6, 640, 120), Plates.Glow, Hues.Charcoal, ImageFit.Stretch);
+        stage.AddImage("Car", Place.Centre(0, -8, 520, 290), Sprite.FromModel(() => star.Model.Whole, pitch: 14));
 
         Image title = panel.AddImage("Title", Place.Top(0, -30, 400, 66), Plates.Slanted(Hues.Blood));
         title.Owner.AddLabel("Text", Place.Inset(28, 6, 28, 11), "Poster/Title", 38);
         panel.AddLabel("Name", Place.BottomLeft(36, 88, 480, 54), "", 50, align: TextAlign.MiddleLeft).Text = star.Name;
         panel.AddProse("Tagline", Place.BottomLeft(36, 30, 480, 56), $"Cars/{star.Tagline}", 22, TextAlign.UpperLeft);
-        panel.AddLabel("Offer", Place.BottomRight(32, 102, 250, 30), "Poster/Offer", 22, Hues.Hazard, TextAlign.MiddleRight);
+        panel.AddLabel(
+            "Offer",
+            Place.BottomRight(32, 102, 250, 30),
+            "Poster/Offer",
+            22,
+            Hues.Hazard,
+            TextAlign.MiddleRight
+        );
         panel.AddOilCounter(Place.BottomRight(32, 42, 170, 56)).Text = $"{GameParams.coinsForNewItem}";
 
         Place corner = Place.TopLeft(-24, -24, 72, 72);
-        panel.AddImage("Close", corner, Pictures.Named("services/close")).Owner.Add(new Button { OnClick = overlay.Close });
+        panel
+            .AddImage("Close", corner, Pictures.Named("services/close"))
+            .Owner.Add(new Button { OnClick = overlay.Close });
         root.AddFooter(Overlays.CloseHint);
     }
 }

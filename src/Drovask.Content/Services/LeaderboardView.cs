@@ -16,8 +16,11 @@ public static class LeaderboardView
     public static void Build(SceneObject root, LocalBoard board, Action closed)
     {
         FocusScope scope = root.CoverGame(Overlays.Level.Page, Close);
-        root.AddBackdrop(Color.Hex(0xB5432A), raysX: -290, raysY: 150);
-        SceneObject page = root.AddBox("Page", Place.Centre(0, -16, Canvas.NarrowestWidth - 2 * Place.Margin, LocalBoard.Places * RowPitch));
+        root.AddBackdrop(Color.Hex(0x2F6FB8), raysX: -290, raysY: 150);
+        SceneObject page = root.AddBox(
+            "Page",
+            Place.Centre(0, -16, Canvas.NarrowestWidth - 2 * Place.Margin, LocalBoard.Places * RowPitch)
+        );
         AddTotal(page.AddBox("Total", Place.TopLeft(0, 0, SideWidth, 0)));
         for (int rank = 0; rank < LocalBoard.Places; rank++)
             AddRow(page, rank, board.Entries.ElementAtOrDefault(rank));
@@ -46,18 +49,37 @@ public static class LeaderboardView
         {
             Place place = Place.Top((index % 2 - 0.5f) * 166 + 6 - index / 2 * 12, 330 + index / 2 * 104, 174, 95);
             SceneObject tile = side.AddImage($"{map}", place, Pictures.Named($"maps/{map}".ToLowerInvariant())).Owner;
-            tile.AddLabel("Name", Place.Inset(20, 7, 14, 62), $"Maps/{map}", 20, align: TextAlign.MiddleLeft);
-            tile.AddLabel("Best", Place.Inset(16, 46, 22, 9), $"{GetTopScore(map)}", 36, Hues.Hazard, TextAlign.MiddleRight);
+            SceneObject strip = tile.AddImage(
+                "Strip",
+                Place.BottomLeft(5, 6, 160, 32),
+                Plates.Slab,
+                Hues.Charcoal
+            ).Owner;
+            strip.AddLabel("Name", Place.Inset(10, 4, 76, 4), $"Maps/{map}", 19, align: TextAlign.MiddleLeft);
+            strip.AddLabel(
+                "Best",
+                Place.Inset(86, 2, 9, 2),
+                $"{GetTopScore(map)}",
+                26,
+                Hues.Hazard,
+                TextAlign.MiddleRight
+            );
         }
     }
 
     private static void AddRow(SceneObject page, int rank, LocalBoard.Entry? entry)
     {
         Place place = Place.TopRight(0, rank * RowPitch, RowWidth, RowHeight);
-        Sprite plate = entry is null ? Plates.Slab
+        Sprite plate =
+            entry is null ? Plates.Slab
             : rank == 0 ? Plates.Slanted(Hues.Iron, rim: Hues.Hazard)
             : Plates.Slanted(Hues.Charcoal);
-        SceneObject row = page.AddImage($"Place {rank + 1}", place, plate, entry is null ? Hues.Charcoal.WithAlpha(0.5f) : null).Owner;
+        SceneObject row = page.AddImage(
+            $"Place {rank + 1}",
+            place,
+            plate,
+            entry is null ? Hues.Charcoal.WithAlpha(0.5f) : null
+        ).Owner;
         Color medal = entry is not null && rank < Medals.Length ? Medals[rank] : Hues.Ash;
         row.AddLabel("Rank", Place.Left(20, 2, 44, 52), $"{rank + 1}", 46, medal);
         if (entry is null)
@@ -71,8 +93,25 @@ public static class LeaderboardView
         int car = entry.Car >= 0 && entry.Car < items.carName.Length ? entry.Car : DefaultCar;
         string when = FormattableString.Invariant($"{Localiser.Get($"Maps/{entry.Map}")} · {entry.Date:yyyy-MM-dd}");
         row.AddImage("Car", Place.Left(66, 5, 116, 76), items.carSprite[car]);
-        row.AddLabel("Name", Place.Left(190, 14, 200, 30), "", 27, align: TextAlign.MiddleLeft).Text = items.carName[car];
-        row.AddLabel("When", Place.Left(188, -13, 200, 22), when, 17, Hues.Ash, TextAlign.MiddleLeft, Lettering.Caption);
-        row.AddLabel("Score", Place.Right(28, 2, 130, 52), $"{entry.Score}", 44, rank < Medals.Length ? medal : Hues.Bone, TextAlign.MiddleRight);
+        row.AddLabel("Name", Place.Left(190, 14, 200, 30), "", 27, align: TextAlign.MiddleLeft).Text = items.carName[
+            car
+        ];
+        row.AddLabel(
+            "When",
+            Place.Left(188, -11, 200, 22),
+            when,
+            17,
+            Hues.Ash,
+            TextAlign.MiddleLeft,
+            Lettering.Caption
+        );
+        row.AddLabel(
+            "Score",
+            Place.Right(28, 2, 130, 52),
+            $"{entry.Score}",
+            44,
+            rank < Medals.Length ? medal : Hues.Bone,
+            TextAlign.MiddleRight
+        );
     }
 }

@@ -6,6 +6,7 @@ public static class Overlays
     /// <summary>The sorting orders of their canvases. The interstitial's lies between the last two.</summary>
     public enum Level
     {
+        Note = 50,
         Page = 200,
         Prompt = 300,
         Alert = short.MaxValue + 1,

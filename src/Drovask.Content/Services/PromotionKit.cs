@@ -15,7 +15,9 @@ public static class PromotionKit
         kit.Add(new KXAppConstants { configs = settings });
         kit.Add(new KXSDK.Utils());
         kit.Add(new KXSDK.NetworkUtils());
-        kit.Add(new KXNativePopup { okButton = Localiser.Get("Dialog/Ok"), cancelButton = Localiser.Get("Dialog/Cancel") });
+        kit.Add(
+            new KXNativePopup { okButton = Localiser.Get("Dialog/Ok"), cancelButton = Localiser.Get("Dialog/Cancel") }
+        );
     }
 
     private static void BuildHints(SceneObject root)

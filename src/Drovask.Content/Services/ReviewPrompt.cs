@@ -46,7 +46,13 @@ public sealed class ReviewPrompt(string storeLink) : IReviewPrompt
     /// <summary>Five in an arch over the panel's top edge, largest in the middle.</summary>
     private static void AddStars(SceneObject panel)
     {
-        panel.AddImage("Glow", Place.Top(0, -170, 760, 320), Plates.Glow, Hues.Flame.WithAlpha(0.45f), ImageFit.Stretch);
+        panel.AddImage(
+            "Glow",
+            Place.Top(0, -170, 760, 320),
+            Plates.Glow,
+            Hues.Flame.WithAlpha(0.45f),
+            ImageFit.Stretch
+        );
         foreach (int step in (int[])[-2, 2, -1, 1, 0])
         {
             float size = 150 - 24 * Math.Abs(step);

@@ -26,8 +26,13 @@ public sealed class WindowAlerts : IAlerts
         SceneObject panel = root.AddDialog(Width, textHeight + 190);
 
         Image title = panel.AddImage("Title", Place.Top(0, -34, Width - 120, 66), Plates.Slanted(Hues.Blood));
-        title.Owner.AddLabel("Text", Place.Inset(28, 6, 28, 11), "", 38).Text = Cut(alert.Title, LongestTitle).ReplaceLineEndings(" ");
-        panel.AddImage("Radio", Place.TopLeft(30, 46 + (textHeight - 140) / 2, 140, 140), Pictures.Named("services/radio"));
+        title.Owner.AddLabel("Text", Place.Inset(28, 6, 28, 11), "", 38).Text = Cut(alert.Title, LongestTitle)
+            .ReplaceLineEndings(" ");
+        panel.AddImage(
+            "Radio",
+            Place.TopLeft(30, 46 + (textHeight - 140) / 2, 140, 140),
+            Pictures.Named("services/radio")
+        );
         panel.AddProse("Message", Place.Inset(190, 50, 40, 136), "", 27, TextAlign.MiddleLeft).Text = message;
 
         float apart = alert.Negative == "" ? 0 : (ButtonWidth + Place.Gap) / 2;
@@ -38,7 +43,14 @@ public sealed class WindowAlerts : IAlerts
 
         Button Add(AlertButton which, string text, float x, string icon, ButtonKind kind)
         {
-            PlateButton button = panel.AddButton($"{which}", Place.Bottom(x, 42, ButtonWidth, 68), "", icon, Answer, kind);
+            PlateButton button = panel.AddButton(
+                $"{which}",
+                Place.Bottom(x, 42, ButtonWidth, 68),
+                "",
+                icon,
+                Answer,
+                kind
+            );
             button.Caption.Text = text;
             return button.Button;
 

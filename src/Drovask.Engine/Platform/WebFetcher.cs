@@ -7,7 +7,11 @@ public sealed class WebFetcher(TimeSpan timeout) : IHttp
 
     // Made on first use: with no address in the settings, the game never loads the network stack.
     private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = timeout, MaxResponseContentBufferSize = LargestReply }
+        new HttpClient(new SocketsHttpHandler { UseCookies = false })
+        {
+            Timeout = timeout,
+            MaxResponseContentBufferSize = LargestReply,
+        }
     );
 
     public Task<HttpReply> Get(string url) =>
@@ -24,7 +28,10 @@ public sealed class WebFetcher(TimeSpan timeout) : IHttp
                 ? new HttpReply(
                     await response.Content.ReadAsByteArrayAsync(),
                     response.Content.Headers.ContentType?.MediaType ?? ""
-                ) { Date = response.Headers.Date }
+                )
+                {
+                    Date = response.Headers.Date,
+                }
                 : HttpReply.Failure($"status {(int)response.StatusCode}");
         }
         catch (Exception error)

@@ -102,9 +102,7 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
         try
         {
             foreach (
-                string path in Directory.Exists(filesFolder)
-                    ? Directory.GetFiles(filesFolder, "*", WithoutLinks)
-                    : []
+                string path in Directory.Exists(filesFolder) ? Directory.GetFiles(filesFolder, "*", WithoutLinks) : []
             )
                 files[Path.GetRelativePath(filesFolder, path).Replace('\\', '/')] = File.ReadAllBytes(path);
         }

@@ -89,6 +89,29 @@ public sealed class ResultScreenTests
             }
         );
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://maker.invalid/")]
+    public void A_button_opens_its_link_and_without_one_is_disabled(string link) =>
+        Launch(
+            new Setup
+            {
+                Device = WithApps("com.facebook.katana"),
+                Settings = new()
+                {
+                    Links = new() { Facebook = link, MoreGames = link },
+                },
+            },
+            game =>
+            {
+                Preferences.SetInt("ConsecutiveRuns", 6);
+                game.CrashOut();
+                game.Click("SecondOffer");
+                game.Click("MoreGames");
+                Assert.Equal(link == "" ? [] : [link, link + "?C=DRVKSA&os=and"], game.Device.OpenedLinks);
+            }
+        );
+
     [Fact]
     public void Sharing_attaches_a_picture_of_the_screen_taken_before_the_dialog_opens() =>
         Launch(game =>

@@ -149,7 +149,11 @@ public sealed class CampaignTests : IDisposable
     public void Campaigns_take_turns_by_their_counters_across_launches_and_offline_showings_are_not_counted()
     {
         service.Configs = service.Configs with { kEnableAutomaticInterstitial = false, debugLog = false };
-        service.Offer(service.Campaign("z", ("repeat", 0)), service.Campaign("a", ("repeat", 2)), service.Campaign("b"));
+        service.Offer(
+            service.Campaign("z", ("repeat", 0)),
+            service.Campaign("a", ("repeat", 2)),
+            service.Campaign("b")
+        );
         string shown = "";
         foreach (bool online in (bool[])[true, false, true])
         {
@@ -208,7 +212,10 @@ public sealed class CampaignTests : IDisposable
     public void An_export_lists_each_language_once_and_english_last()
     {
         List<string> codes = ["de"];
-        CustomExport.InflateLocalization(codes, ServiceJson.Parse("""{ "kSystemLanguages": [40, 15, 41, 22, 42] }""")!.Value);
+        CustomExport.InflateLocalization(
+            codes,
+            ServiceJson.Parse("""{ "kSystemLanguages": [40, 15, 41, 22, 42] }""")!.Value
+        );
 
         Assert.Equal(["de", "zh_CN", "zz-US", "ja", "en"], codes);
         Assert.Equal(178, CustomExport.GenerateBundleIdList().Distinct().Count());

@@ -87,14 +87,23 @@ public sealed class InterstitialTests : IDisposable
     )
     {
         service.Device.Info = service.Device.Info with { DotsPerInch = dotsPerInch };
-        service.Server.Serve(screenWidth > screenHeight ? "/wide.png" : "/tall.png", Picture(pictureWidth, pictureHeight));
+        service.Server.Serve(
+            screenWidth > screenHeight ? "/wide.png" : "/tall.png",
+            Picture(pictureWidth, pictureHeight)
+        );
         Launch(
-            service.Setup with { ScreenSize = new(screenWidth, screenHeight) },
+            service.Setup with
+            {
+                ScreenSize = new(screenWidth, screenHeight),
+            },
             game =>
             {
                 game.StepFrames(3);
                 BringUpInterstitial(game);
-                (Rect picture, Rect close) = (Panel.Require<Frame>().ScreenRect, Panel.Children[0].Require<Frame>().ScreenRect);
+                (Rect picture, Rect close) = (
+                    Panel.Require<Frame>().ScreenRect,
+                    Panel.Children[0].Require<Frame>().ScreenRect
+                );
                 Assert.InRange(Vector2.Distance(new(width, height), picture.Size), 0, 0.01f);
                 Assert.InRange(Vector2.Distance(new(closeButton), close.Size), 0, 0.01f);
                 Assert.InRange(Vector2.Distance(picture.Min, close.Center), 0, 0.01f);

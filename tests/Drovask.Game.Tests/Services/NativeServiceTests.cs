@@ -51,13 +51,23 @@ public sealed class NativeServiceTests
             device,
             game =>
             {
-                Action[] waysOut = [() => game.Click("Back"), () => game.Press(Key.Enter), () => game.Press(PadButton.Unconfirm)];
+                Action[] waysOut =
+                [
+                    () => game.Click("Back"),
+                    () => game.Press(Key.Enter),
+                    () => game.Press(PadButton.Unconfirm),
+                ];
                 int closed = 0;
                 foreach (Action leave in waysOut)
                 {
                     new LocalGameServices().ShowLeaderboard("Points", () => closed++);
-                    IEnumerable<Label> labels = SceneSet.Current.FindNamed("Leaderboard(Clone)")!.GetInChildren<Label>();
-                    Assert.Equal("90 70 60 50 40 30 20", string.Join(' ', labels.Where(IsScore).Select(label => label.Text)));
+                    IEnumerable<Label> labels = SceneSet
+                        .Current.FindNamed("Leaderboard(Clone)")!
+                        .GetInChildren<Label>();
+                    Assert.Equal(
+                        "90 70 60 50 40 30 20",
+                        string.Join(' ', labels.Where(IsScore).Select(label => label.Text))
+                    );
                     leave();
                 }
                 Assert.Equal((3, GameManager.GameStatus.Start), (closed, GameManager.gameStatus));
@@ -72,7 +82,12 @@ public sealed class NativeServiceTests
     [InlineData(Key.Right, "https://store.invalid/", 1, 1)]
     [InlineData(Key.Right, "", 0, 0)]
     [InlineData(Key.Left, "https://store.invalid/", 1, 0)]
-    public void The_review_prompt_keeps_the_keys_over_the_returning_menu(Key way, string store, int counter, int opened) =>
+    public void The_review_prompt_keeps_the_keys_over_the_returning_menu(
+        Key way,
+        string store,
+        int counter,
+        int opened
+    ) =>
         Launch(game =>
         {
             game.CrashOut();
@@ -82,7 +97,10 @@ public sealed class NativeServiceTests
 
             game.Press(way);
             game.Press(Key.Enter);
-            Assert.Equal((counter, opened), (Preferences.GetInt(IReviewPrompt.CounterKey), game.Device.OpenedLinks.Count));
+            Assert.Equal(
+                (counter, opened),
+                (Preferences.GetInt(IReviewPrompt.CounterKey), game.Device.OpenedLinks.Count)
+            );
             Assert.Equal(GameManager.GameStatus.Start, GameManager.gameStatus);
             game.StartRun();
         });

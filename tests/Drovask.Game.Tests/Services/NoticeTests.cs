@@ -67,7 +67,10 @@ public sealed class NoticeTests : IDisposable
                 foreach (Key key in (Key[])[Key.Escape, Key.Left, Key.Enter])
                     game.Press(key);
                 Assert.Null(SceneSet.Current.FindNamed("Alert(Clone)"));
-                Assert.Equal((GameManager.GameStatus.Start, 0), (GameManager.gameStatus, game.Device.OpenedLinks.Count));
+                Assert.Equal(
+                    (GameManager.GameStatus.Start, 0),
+                    (GameManager.gameStatus, game.Device.OpenedLinks.Count)
+                );
 
                 window.Show(alert, answer);
                 game.Press(PadButton.Confirm);

@@ -24,9 +24,23 @@ public sealed class PromotionService : IDisposable
     }
 
     public LoopbackServer Server { get; } = new();
-    public FakeDevice Device { get; } = new() { Info = new() { Kind = DeviceKind.Android, ApiLevel = 28, Id = "a&b" } };
+    public FakeDevice Device { get; } =
+        new()
+        {
+            Info = new()
+            {
+                Kind = DeviceKind.Android,
+                ApiLevel = 28,
+                Id = "a&b",
+            },
+        };
     public KXAppConstants.Configs Configs { get; set; }
-    public Setup Setup => new() { Device = Device, Settings = new() { Promotion = Configs } };
+    public Setup Setup =>
+        new()
+        {
+            Device = Device,
+            Settings = new() { Promotion = Configs },
+        };
 
     public static AdManager Ads => KorvexSDKManager.Instance.adManager;
     public static SceneObject Panel => KorvexSDKManager.Instance.interstitialPanel;

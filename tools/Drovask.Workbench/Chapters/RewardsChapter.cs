@@ -8,7 +8,11 @@ public sealed class RewardsChapter : Chapter
         var device = new FakeDevice().With("PlayerCash", 87).With("PlayerBestScore", 1240);
         device.Info = device.Info with { InstalledApps = ["com.facebook.katana"] };
         Launch(
-            new Setup { Device = device },
+            new Setup
+            {
+                Device = device,
+                Settings = new() { Links = new() { Facebook = "https://social.invalid" } },
+            },
             game =>
             {
                 game.StartRun();

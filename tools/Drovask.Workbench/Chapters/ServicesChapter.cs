@@ -17,7 +17,7 @@ public sealed class ServicesChapter : Chapter
 
     protected override void Play()
     {
-        Launch(new Setup { Device = Service(), Settings = Subscribed }, ShowPromotion);
+        Launch(new Setup { Device = Service(AdvertFromSplash()), Settings = Subscribed }, ShowPromotion);
         Launch(ShowOwnServices);
     }
 
@@ -32,17 +32,30 @@ public sealed class ServicesChapter : Chapter
         };
 
     /// <summary>A phone whose every request is answered on the spot.</summary>
-    private static FakeDevice Service()
-    {
-        byte[] picture = Pictures.Named("splash").TextureFor(new Vector2(1280, 720), density: 1).EncodePng();
-        return new FakeDevice
+    private static FakeDevice Service(byte[] picture) =>
+        new()
         {
             Info = new() { Kind = DeviceKind.Android },
             Web = url =>
                 Task.FromResult(
-                    new HttpReply(url.EndsWith("picture") ? picture : Encoding.UTF8.GetBytes(url.Contains("feed") ? Feed : Notice))
+                    new HttpReply(
+                        url.EndsWith("picture") ? picture : Encoding.UTF8.GetBytes(url.Contains("feed") ? Feed : Notice)
+                    )
                 ),
         };
+
+    private byte[] AdvertFromSplash()
+    {
+        byte[] picture = [];
+        Launch(
+            new Setup { FromSplash = true },
+            game =>
+            {
+                game.StepSeconds(4.5f);
+                picture = Photographer.Screen().EncodePng();
+            }
+        );
+        return picture;
     }
 
     private void ShowPromotion(GameDriver game)
@@ -52,6 +65,16 @@ public sealed class ServicesChapter : Chapter
         new WindowAlerts().Show(notice, answer);
         ShootSettled(game, "notice");
         game.Click("Negative");
+        new WindowAlerts().Show(
+            notice with
+            {
+                Message = string.Concat(Enumerable.Repeat(notice.Message + " ", 9)),
+                Negative = "",
+            },
+            answer
+        );
+        ShootSettled(game, "notice-long");
+        game.Press(Key.Enter);
 
         KorvexSDKManager.Instance.ShowInterstitial();
         game.StepSeconds(2);
@@ -75,7 +98,10 @@ public sealed class ServicesChapter : Chapter
         ShowLeaderboard("leaderboard");
 
         game.Click("Play");
-        foreach ((string name, string store) in ((string, string)[])[("review", "https://store.invalid"), ("review-no-store", "")])
+        foreach (
+            (string name, string store) in ((string, string)[])
+                [("review", "https://store.invalid"), ("review-no-store", "")]
+        )
         {
             new ReviewPrompt(store).ShowNow();
             ShootSettled(game, name);

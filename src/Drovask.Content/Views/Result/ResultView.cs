@@ -28,8 +28,8 @@ public static class ResultView
         row.AddButton("Settings", Place.Centre(-232, 0, 104, 74), null, "settings", () => Result().OptionsButton());
         row.AddButton("Share", Place.Centre(232, 0, 104, 74), null, "share", () => Result().ShareButton());
         elements.AddButton("Charts", Corner(0), null, "trophy", () => Result().ChartsButton());
-        if (links.MoreGames != "")
-            elements.AddButton("MoreGames", Corner(1), null, "star", () => Result().MoreGames());
+        PlateButton moreGames = elements.AddButton("MoreGames", Corner(1), null, "star", () => Result().MoreGames());
+        moreGames.Button.Interactable = links.MoreGames != "";
         elements.AddFooter(Hint.Choose, Hint.Confirm);
         screen.Require<FocusScope>().First = play.Button;
 
@@ -50,11 +50,7 @@ public static class ResultView
                 iconFreeGift = AddOtherIcon(second, "gift"),
                 iconFacebookShare = AddOtherIcon(second, "heart"),
                 iconTwitterShare = AddOtherIcon(second, "star"),
-                links = new ResultScreen.MakerLinks(
-                    links.Facebook != "" ? links.Facebook : "fb://page/drovask",
-                    links.Twitter != "" ? links.Twitter : "twitter://user?screen_name=drovask",
-                    links.MoreGames
-                ),
+                links = new ResultScreen.MakerLinks(links.Facebook, links.Twitter, links.MoreGames),
             }
         );
 

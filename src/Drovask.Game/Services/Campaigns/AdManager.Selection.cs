@@ -60,7 +60,9 @@ public sealed partial class AdManager
     /// <summary>The first campaign that has showings left. Offline its link would lead nowhere, so it is not counted.</summary>
     private AdCampaign? TakeFirstChoice()
     {
-        if (_adList.Find(ad => ad.CanShowInterstitial(picture: true, installation: true, repeat: true)) is not { } first)
+        if (
+            _adList.Find(ad => ad.CanShowInterstitial(picture: true, installation: true, repeat: true)) is not { } first
+        )
             return null;
 
         if (Platform.Reachability.IsOnline)
@@ -70,8 +72,7 @@ public sealed partial class AdManager
     }
 
     private AdCampaign? DrawFallback() =>
-        _adList.FindAll(ad => ad.CanShowInterstitial(picture: true, installation: true, repeat: false))
-            is [_, ..] ready
+        _adList.FindAll(ad => ad.CanShowInterstitial(picture: true, installation: true, repeat: false)) is [_, ..] ready
             ? Rng.Pick(ready)
             : null;
 }

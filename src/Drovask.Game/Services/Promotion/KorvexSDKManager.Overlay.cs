@@ -29,18 +29,36 @@ public sealed partial class KorvexSDKManager
         canvas.KeepAcrossScenes();
         canvas.Add(new Canvas { SortingOrder = short.MaxValue, FixedScale = SmallestCanvasScale });
 
-        SceneObject backdrop = AddHidden(canvas, BackdropName, new Frame { Size = Display.Current.Size / SmallestCanvasScale });
+        SceneObject backdrop = AddHidden(
+            canvas,
+            BackdropName,
+            new Frame { Size = Display.Current.Size / SmallestCanvasScale }
+        );
         backdrop.Add(new Image { Color = Color.Black.WithAlpha(BackdropAlpha), BlocksPointer = true });
 
         SceneObject picture = AddHidden(canvas, "Interstitial", new Frame());
         picture.Add(new Image { Alpha = 0, Fit = ImageFit.Stretch });
-        picture.Add(new Button { OnClick = FollowInterstitial, Swells = false, Focusable = false });
+        picture.Add(
+            new Button
+            {
+                OnClick = FollowInterstitial,
+                Swells = false,
+                Focusable = false,
+            }
+        );
         picture.Add(new FocusScope { IsExclusive = true });
 
         Vector2 topLeft = Vector2.UnitY;
         SceneObject close = AddHidden(picture, "CloseButton", new Frame { AnchorMin = topLeft, AnchorMax = topLeft });
         close.Add(new Image(Resources.Load<Sprite>(CloseSprite)));
-        close.Add(new Button { OnClick = AdCampaign.DismissInterstitial, Swells = false, Focusable = false });
+        close.Add(
+            new Button
+            {
+                OnClick = AdCampaign.DismissInterstitial,
+                Swells = false,
+                Focusable = false,
+            }
+        );
 
         hints = Resources.Load<Template>(HintsTemplate)?.Instantiate();
         hints?.KeepAcrossScenes();

@@ -21,7 +21,9 @@ public sealed partial class NetworkUtils : Component
 
     /// <summary>The reply as a text, or the reason why it is none.</summary>
     public static (string Text, string? Error) DocumentOf(HttpReply reply) =>
-        reply.Body.Length > LargestDocument ? ("", "the reply is too large") : (ServiceJson.Decode(reply.Body), reply.Error);
+        reply.Body.Length > LargestDocument
+            ? ("", "the reply is too large")
+            : (ServiceJson.Decode(reply.Body), reply.Error);
 
     public void FetchJsonFromUrl(CallbackJson callback, string url, bool shouldCache) =>
         StartRoutine(Fetch(url, reply => callback(ServiceJson.Parse(DocumentOf(reply).Text), shouldCache)));

@@ -59,7 +59,10 @@ public sealed partial class Utils : Component
     public void OpenNativePopup(string url, string title, string message, string okButton, string cancelButton)
     {
         if (Platform.Device.Kind == DeviceKind.Android)
-            Platform.Alerts.Show(new Alert(title, message, okButton, cancelButton), new JniOnClickListener(url).onClick);
+            Platform.Alerts.Show(
+                new Alert(title, message, okButton, cancelButton),
+                new JniOnClickListener(url).onClick
+            );
     }
 
     /// <summary>Either button closes the alert; the positive one opens the link too.</summary>

@@ -28,6 +28,10 @@ public sealed partial class ResultScreen
         }
     }
 
+    /// <summary>Without a link there is nothing to open, and the offer cannot be taken.</summary>
+    private static Offer Social(string term, Image icon, string link) =>
+        new(Localiser.Get(term), link == "" ? null : icon);
+
     private void UpdateButtonsStatus()
     {
         Offer first =
@@ -38,8 +42,8 @@ public sealed partial class ResultScreen
         {
             SecondButtonStatus.EarnCash => new(Localiser.Get("Earn cash"), iconEarnCash, TextAlign.MiddleLeft),
             SecondButtonStatus.FreeGift => new(Localiser.Get("Free Gift"), iconFreeGift, TextAlign.MiddleLeft),
-            SecondButtonStatus.FacebookLike => new(Localiser.Get("Like for cash"), iconFacebookShare),
-            SecondButtonStatus.TwitterFollow => new(Localiser.Get("Follow for cash"), iconTwitterShare),
+            SecondButtonStatus.FacebookLike => Social("Like for cash", iconFacebookShare, links.FacebookPage),
+            SecondButtonStatus.TwitterFollow => Social("Follow for cash", iconTwitterShare, links.TwitterAccount),
             SecondButtonStatus.Earned => new($"{Game.lastCashEarned} {Localiser.Get("Cash earned")}"),
             _ => new(
                 $"{Localiser.Get("Free cash in")} {Countdown.HoursAndMinutes((int)Math.Round(SecondsToFreeGift))}"

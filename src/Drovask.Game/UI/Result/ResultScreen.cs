@@ -88,7 +88,10 @@ public sealed partial class ResultScreen : GameScreen
 
     public void ChartsButton()
     {
-        if (Game.isLoggedInGameServices) NativeOSManager.Instance.OpenGameCenter(); else NativeOSManager.Instance.InitializeGameCenter();
+        if (Game.isLoggedInGameServices)
+            NativeOSManager.Instance.OpenGameCenter();
+        else
+            NativeOSManager.Instance.InitializeGameCenter();
         InterfaceSounds.Play(SfxManager.Type.Click);
     }
 
