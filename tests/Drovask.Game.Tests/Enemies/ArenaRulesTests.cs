@@ -13,6 +13,7 @@ public sealed class ArenaRulesTests
             game.StepSeconds(Arena.secondsWithoutEnemies - 0.2f);
             Assert.Empty(game.Enemies);
 
+            (ArenaSkullManager.Instance.skullNumber, ArenaSkullManager.Instance.spawnNumber) = ([1, 5], [3, 6]);
             foreach ((int threat, int cap) in new[] { (1, 3), (5, 6), (6, 6) })
             {
                 game.Manager.playerStars = threat;

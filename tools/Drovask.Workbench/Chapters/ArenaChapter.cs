@@ -57,9 +57,9 @@ public sealed class ArenaChapter : Chapter
     private void Wall(GameDriver game)
     {
         Chase(game, new Vector3(-46, 0, 0), heading: 270);
-        game.StepSeconds(2.1f);
+        game.StepSeconds(1.75f);
         Shoot("wall");
-        game.StepSeconds(1.6f);
+        game.StepSeconds(1.95f);
         Shoot("gate");
     }
 
@@ -69,7 +69,7 @@ public sealed class ArenaChapter : Chapter
         Chase(game, rack + new Vector3(20, 0, 11), heading: 270);
         game.StepSeconds(0.6f);
         Shoot("rack-loaded");
-        game.StepSeconds(1.3f);
+        game.StepSeconds(1.5f);
         Shoot("rack-tipped");
     }
 

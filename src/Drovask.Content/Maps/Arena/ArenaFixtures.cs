@@ -6,7 +6,7 @@ public static class ArenaFixtures
     private const string RisingWall = nameof(RisingWall),
         Rack = nameof(Rack),
         DeadlyPit = nameof(DeadlyPit),
-        Firelight = nameof(Firelight),
+        Flames = nameof(Flames),
         Floodlamp = nameof(Floodlamp),
         Fans = nameof(Fans),
         Scrap = nameof(Scrap);
@@ -14,13 +14,22 @@ public static class ArenaFixtures
     private static readonly Color FireColour = Color.Hex(0xFFB054);
     private static readonly Color LampColour = Color.Hex(0xFFF0D0);
 
+    private static readonly ParticleStyle Embers = Effects.Sparks with
+    {
+        PerSecond = 3,
+        Spread = (0, 30),
+        Speed = (4, 9),
+        Gravity = -3,
+        Life = (0.7f, 1.2f),
+    };
+
     // csharpier-ignore
     private static readonly Dictionary<string, Action<SceneObject, ScenePiece>> Builders = new()
     {
         [RisingWall] = (piece, _) => ArenaTraps.MakeWall(piece),
         [Rack] = (piece, at) => ArenaTraps.BarrelRack.Instantiate(at.Position - BarrelTrap.HingeOffset.Flat, Quaternion.Identity, piece),
         [DeadlyPit] = (piece, _) => AddPit(piece),
-        [Firelight] = (piece, at) => AddFirelight(piece, height: at.Size.Y, range: at.Size.X),
+        [Flames] = (piece, at) => AddFlames(piece, height: at.Size.Y),
         [Floodlamp] = (piece, _) => AddFloodlamp(piece),
         [Fans] = (piece, at) => AddFans(piece, height: at.Size.Y, clan: at.Detail as int?),
         [Scrap] = (piece, at) => piece.Add(new ScrapStrewer(at.Size.X)),
@@ -61,7 +70,7 @@ public static class ArenaFixtures
 
     /// <summary>A fire that lights what is round it.</summary>
     public static Site Blaze(this Site site, float x, float z, float height) =>
-        site.Fire(x, z, height, size: 2.1f).Mark(Firelight, x, z, size: new Vector3(13 + height, height + 1, 0));
+        site.Mark(Flames, x, z, size: Vector3.Up * height);
 
     /// <summary>A mast whose lamps shine ahead.</summary>
     public static Site Floodlight(this Site site) => site.Put(ArenaProps.Floodlight).Mark(Floodlamp);
@@ -88,16 +97,21 @@ public static class ArenaFixtures
                     Life = (0.6f, 1),
                     Size = (1.2f, 2.4f),
                 },
-                Effects.Sparks with
+                Embers with
                 {
-                    PerSecond = 16,
-                    Spread = (0, 60),
-                    Radius = (2, 8),
-                    Speed = (5, 12),
-                    Gravity = -2,
-                    Life = (0.8f, 1.4f),
+                    PerSecond = 20,
+                    Spread = (0, 75),
+                    Radius = (3, 10),
                 }
             );
+    }
+
+    private static void AddFlames(SceneObject piece, float height)
+    {
+        piece.AddChild("Fire", Vector3.Up * height).AddLoop([.. Effects.Brazier(2.1f), Embers]);
+
+        // From well above, or it would bleach whatever the fire stands on.
+        AddFirelight(piece, height + 2.5f, range: 15 + height / 2);
     }
 
     private static void AddFirelight(SceneObject piece, float height, float range) =>
@@ -107,7 +121,7 @@ public static class ArenaFixtures
                 {
                     Color = FireColour,
                     Range = range,
-                    Intensity = 1.15f,
+                    Intensity = 1.3f,
                 }
             );
 

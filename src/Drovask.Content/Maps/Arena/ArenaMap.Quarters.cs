@@ -74,14 +74,14 @@ public sealed partial class ArenaMap
     /// <summary>Two ramps that throw a car over the emblem.</summary>
     private static void StuntPark(Site quarter)
     {
-        quarter.At(-24, 8, 90).Jump(SteelRamp).OilTrail(0, -26, 2);
-        quarter.At(24, -9, -90).Jump(SteelRamp).Put(Clutter.Oil, 0, -17);
+        quarter.At(-24, 8, 90).Jump(ArenaRamps.Kicker).OilTrail(0, -26, 2);
+        quarter.At(24, -9, -90).Jump(ArenaRamps.Kicker).Put(Clutter.Oil, 0, -17);
         Totem(quarter.At(-22, -17), Clan.Cogs);
-        Totem(quarter.At(38, 13), Clan.Cogs);
+        Totem(quarter.At(42, 9), Clan.Cogs);
         quarter
             .Huddle(Clutter.Barrel, 0, 0, 5)
-            .Huddle(Clutter.TyreStack, 20, 20, 4)
-            .Brazier(22, 9)
+            .Huddle(Clutter.TyreStack, 15, 22, 4)
+            .Brazier(27, 18)
             .Put(Wrecks.Car, -18, 22, 80);
     }
 

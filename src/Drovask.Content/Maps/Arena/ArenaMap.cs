@@ -17,8 +17,6 @@ public sealed partial class ArenaMap() : MapDefinition(GameManager.GameScene.Are
 
     private const float TrackMiddle = (TrackInside + TrackOutside) / 2;
 
-    private static readonly Prop SteelRamp = Stunts.Ramp("Steel ramp", Cinder, Palette.Steel, Ochre);
-
     protected override Landscape Landscape =>
         new((_, _) => 0, GroundColour, Lee: Earth)
         {
@@ -94,7 +92,7 @@ public sealed partial class ArenaMap() : MapDefinition(GameManager.GameScene.Are
     private static void Middle(Site map)
     {
         map.Put(Sunburst).Put(Track).MoltenPit();
-        map.Jump(SteelRamp, 0, -Pit.Radius - 6).Boost(0, -Pit.Radius - 36);
+        map.Jump(ArenaRamps.Leap, 0, -Pit.Radius - 2).Boost(0, -Pit.Radius - 31);
         foreach (float bearing in (float[])[0, 90, 270])
             map.Out(bearing, 30).Start();
         for (int i = 0; i < 4; i++)
@@ -125,7 +123,10 @@ public sealed partial class ArenaMap() : MapDefinition(GameManager.GameScene.Are
         Along(20).Boost(0, 0, lengths: 2);
         Along(33).OilTrail(3.5f, -9, 3);
         Along(45)
-            .Put(Lettering(new[] { "FASTER", "WRECK", "DROVASK", "NO EXIT" }[number], 8), yaw: number == 0 ? 90 : -90);
+            .Put(
+                Lettering(new[] { "FASTER", "WRECK", "DROVASK", "NO EXIT" }[number], 5.6f),
+                yaw: number == 0 ? 90 : -90
+            );
         Along(60).FireTrap(-7, 0, rest: 2.4f).FireTrap(0, 7, rest: 3).FireTrap(7, 14, rest: 3.6f);
         Along(78).Huddle(Clutter.Barrel, -11, 0, 3).Put(Arrows);
 
@@ -145,11 +146,13 @@ public sealed partial class ArenaMap() : MapDefinition(GameManager.GameScene.Are
                 ? Maths.SmoothStep(Pit.RimRadius + 3, InnerRing + 15, point.Length())
                 : 0;
         static float NearStands(Vector3 point) => Floor(point) * Maths.SmoothStep(85, Colosseum.Radius, point.Length());
+        static float OffAvenues(Vector3 point) =>
+            MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Z)) > AvenueWidth / 2 ? Floor(point) : 0;
         Site Strew(Prop prop, int count) => map.Strew(prop, count, Across, Across, Floor);
 
         Strew(Wrecks.Car, 12);
-        Strew(Clutter.Barrel, 12);
-        Strew(ArenaProps.Hedgehog, 10);
+        map.Strew(Clutter.Barrel, 26, Across, Across, OffAvenues)
+            .Strew(ArenaProps.Hedgehog, 10, Across, Across, OffAvenues);
         Strew(Patches, 30);
         Strew(Grating, 18);
         Strew(Scorch, 26);

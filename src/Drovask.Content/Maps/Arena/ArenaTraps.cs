@@ -14,6 +14,9 @@ public static class ArenaTraps
     /// <summary>A car that only clips the pit's edge, or flies over it, lives.</summary>
     private const float PitMercy = 1.3f;
 
+    /// <summary>A crash hurts by the other party's mass: at full speed this one all but wrecks a buggy.</summary>
+    private const float WallKilograms = 6000;
+
     private const float BarrelRadius = 0.88f;
     private const float BarrelLength = 2.2f;
 
@@ -36,7 +39,7 @@ public static class ArenaTraps
         SceneObject wall = piece.AddChild("Wall", Vector3.Down * Sunk);
         (wall.Layer, wall.Tag) = (Layers.Undestructable, "Undestructable");
         wall.Add(new MeshRenderer(Wall));
-        wall.Add(new Rigidbody { IsKinematic = true });
+        wall.Add(new Rigidbody { IsKinematic = true, Mass = WallKilograms });
         wall.Add(
             new BoxCollider
             {
@@ -81,13 +84,20 @@ public static class ArenaTraps
         (platform.Layer, platform.Tag) = (Layers.Undestructable, "Trap");
         platform.Add(new MeshRenderer(Rack));
         platform.Add(new Rigidbody { Mass = 400 });
-        platform.Add(new BoxCollider { Center = Rack.Bounds.Center, Size = Rack.Bounds.Size });
+        platform.Add(
+            new BoxCollider
+            {
+                Center = Rack.Bounds.Center,
+                Size = Rack.Bounds.Size,
+                Friction = 0,
+            }
+        );
         platform.Add(new HingeJoint { Limits = (BarrelTrap.LowestTilt, 0) });
         for (int i = 0; i < 6; i++)
             AddBarrel(
                 platform,
                 new Vector3((i % 3 - 1) * 2.7f, BarrelRadius, -0.9f - i / 3 * 1.9f),
-                skew: (1 - i % 3) * (3 + i / 3 * 6)
+                skew: (i % 3 - 1) * (4 + i / 3 * 6)
             );
 
         SceneObject trip = root.AddChild("Trip");
@@ -108,11 +118,18 @@ public static class ArenaTraps
             new Rigidbody
             {
                 Mass = 40,
-                Drag = 0.25f,
-                AngularDrag = 0.25f,
+                Drag = 0.15f,
+                AngularDrag = 0.15f,
             }
         );
-        barrel.Add(new CylinderCollider { Radius = BarrelRadius, Height = BarrelLength });
+        barrel.Add(
+            new CylinderCollider
+            {
+                Radius = BarrelRadius,
+                Height = BarrelLength,
+                Friction = 0.1f,
+            }
+        );
         barrel.Add(new Explosive());
     }
 

@@ -31,7 +31,7 @@ public sealed class BeamRenderer(Light light) : Renderer
             Owner.Position + Owner.Forward * Length / 2,
             Owner.Forward * Length / 2,
             across * HalfWidthAtEnd,
-            light.Color.WithAlpha(0.3f)
+            light.Color.WithAlpha(0.5f)
         );
         list.AddSprite(
             Halo.Glow,

@@ -14,11 +14,11 @@ public static partial class Furniture
 
     private static readonly ParticleStyle Jet = Effects.Fire with
     {
-        Life = (0.35f, 0.55f),
-        Spread = (0, 35),
-        Radius = (0, 3.4f),
-        Speed = (5, 15),
-        Size = (1.3f, 2.4f),
+        Life = (0.4f, 0.62f),
+        Spread = (0, 16),
+        Radius = (0, 2),
+        Speed = (6, 24),
+        Size = (1.6f, 2.8f),
     };
 
     public static void MakeBarrel(SceneObject piece, Mesh mesh)

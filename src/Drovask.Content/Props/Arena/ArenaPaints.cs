@@ -11,7 +11,7 @@ public static class ArenaPaints
     public static readonly Paint Oxblood = Paint.Matte(0xA44B3E);
     public static readonly Paint Ochre = Paint.Matte(0xE0A338);
     public static readonly Paint Verdigris = Paint.Matte(0x44928C);
-    public static readonly Paint Cinder = Paint.Matte(0x806660);
+    public static readonly Paint Cinder = Paint.Matte(0x8A726A);
     public static readonly Paint Plate = Paint.Matte(0x8C8686);
     public static readonly Paint Soot = Paint.Matte(0x45353A);
     public static readonly Paint Embers = Paint.Glowing(0xFFC53D);

@@ -29,10 +29,13 @@ public static class ArenaProps
         () =>
         {
             Model lamp = (
-                Cone(Palette.Gunmetal, 0.4f, 0.8f, 6, 0.65f)
+                Cone(Palette.Steel, 0.3f, 0.8f, 6, 0.7f)
                 + Patch(Palette.Headlamp, Contour.Circle(0.55f, 6)).At(0, 0.82f, 0)
             ).Turned(pitch: 90);
-            Model bank = Box(Palette.Iron, 4.4f, 2.8f, 0.2f).Centred() + lamp.Spread(3, x: 1.4f).Spread(2, y: 1.35f);
+            Model bank =
+                Box(Palette.Rust, 4.6f, 0.3f, 0.3f).Spread(2, y: 1.4f)
+                + Box(Palette.Rust, 0.3f, 3, 0.3f).Centred()
+                + lamp.Spread(3, x: 1.5f).Spread(2, y: 1.4f);
             return Box(Palette.Hazard, 2.6f, 1.2f, 2.6f, bevel: 0.15f).HazardStriped(0.45f)
                 + Masonry.Lattice(Palette.Rust, 1.8f, 0.8f, MastHeight - 1, 5)
                 + bank.Turned(pitch: 20).At(0, MastHeight, 0.4f);
@@ -48,11 +51,15 @@ public static class ArenaProps
             Model Car(int i) =>
                 Wrecks
                     .Car.Make((seed + 2 * i) % 6)
+                    .Tinted(
+                        (colour, _) =>
+                            Color.Lerp(colour.Shade(1.3f), (i == 1 ? Clan.All[seed].Colour : Palette.Bone).Color, 0.45f)
+                    )
                     .Scaled(0.85f, 0.7f, 0.85f)
                     .Turned(yaw: 50 + i * 65 + seed * 30, roll: Noise.Cell(i, seed, 0) * 8)
                     .At(0, 0.8f + i * 1.3f, 0);
             return (
-                    Cylinder(Palette.Iron.Shade(1.4f), 2.9f, 0.8f, 8, 0.2f)
+                    Cylinder(Palette.Iron, 2.9f, 0.8f, 8, 0.2f)
                     + Spike(Palette.Steel, V(0, 0.5f, 2.3f), V(0, 1.7f, 3.7f), 0.35f).Around(8)
                 ).Grounded(0.8f)
                 + Model.Of(3, Car)
@@ -89,7 +96,7 @@ public static class ArenaProps
     public static readonly Prop Hedgehog = new Prop(
         "Hedgehog",
         () =>
-            Beam(Palette.Gunmetal, V(0, 0, -1.6f), V(0, 2.4f, 1.4f), 0.45f, 0.45f)
+            Beam(Palette.Steel, V(0, 0, -1.6f), V(0, 2.4f, 1.4f), 0.45f, 0.45f)
                 .Painted(Palette.Rust, Zone.Y(1.8f))
                 .Around(3)
                 .Grounded(0.75f)

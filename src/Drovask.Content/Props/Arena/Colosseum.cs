@@ -49,10 +49,14 @@ public static class Colosseum
                 + Model.Of(
                     12,
                     i =>
-                        Box(Scrap[i * 5 % Scrap.Length], Width / 3 - 0.2f, 0.15f, 4.7f)
+                        Box(Scrap[i * 5 % Scrap.Length].Shade(0.7f), Width / 3 - 0.2f, 0.15f, 4.7f)
                             .At((i % 3 - 1) * Width / 3, GateHeight, 3.6f + i / 3 * 4.9f)
                 );
-            return Fanned(house).Grounded(0.7f)
+            Model canopy =
+                Awning(Clan.Flames, seed: 0).At(0, GateHeight + 2, Depth)
+                + Box(Palette.Rust.Shade(0.7f), Width, 5, 0.6f).At(0, GateHeight, Depth - 0.3f)
+                + Clan.Skulls.Banner(3, 4).Spread(4, x: 4.2f).At(0, GateHeight + 4.6f, Depth - 0.8f);
+            return Fanned(house.Grounded(0.7f) + canopy)
                 + tower.At(Width / 2 - 2.3f, 0, 2.6f).Mirrored().Grounded(0.75f)
                 + portcullis.At(0, 0, 1)
                 + ArenaProps.HornedSkull(2.7f).Turned(pitch: 22).At(0, GateHeight + 0.2f, 0.8f);

@@ -19,7 +19,7 @@ public static class TrapModels
     public const float RackThickness = 0.2f;
 
     /// <summary>How far the trip bar reaches across the lane in front of the rack.</summary>
-    public const float TripLength = 15;
+    public const float TripLength = 12;
 
     /// <summary>The slot that a wall rises from, along x.</summary>
     public static readonly Prop WallSlot = new Prop(
