@@ -41,77 +41,57 @@ public static class LeaderboardView
     {
         side.AddImage("Cup", Place.Top(0, -10, 300, 230), Pictures.Named("services/cup"));
         Image plate = side.AddImage("Points", Place.Top(0, 196, SideWidth - 20, 92), Plates.Striped(Hues.Charcoal));
-        long total = Maps.Sum(map => (long)GetTopScore(map));
-        plate.Owner.AddLabel("Text", Place.Inset(56, 8, 56, 14), $"{total}", 66, Hues.Hazard);
+        Label total = plate.Owner.AddLabel("Text", Place.Inset(56, 8, 56, 14), "", 66, Hues.Hazard);
+        total.Text = $"{Maps.Sum(map => (long)GetTopScore(map))}";
         side.AddLabel("Rule", Place.Top(0, 292, SideWidth, 28), "Leaderboard/Rule", 21);
 
         foreach ((int index, GameScene map) in Maps.Index())
         {
-            Place place = Place.Top((index % 2 - 0.5f) * 166 + 6 - index / 2 * 12, 330 + index / 2 * 104, 174, 95);
-            SceneObject tile = side.AddImage($"{map}", place, Pictures.Named($"maps/{map}".ToLowerInvariant())).Owner;
-            SceneObject strip = tile.AddImage(
-                "Strip",
-                Place.BottomLeft(5, 6, 160, 32),
-                Plates.Slab,
-                Hues.Charcoal
-            ).Owner;
-            strip.AddLabel("Name", Place.Inset(10, 4, 76, 4), $"Maps/{map}", 19, align: TextAlign.MiddleLeft);
-            strip.AddLabel(
-                "Best",
-                Place.Inset(86, 2, 9, 2),
-                $"{GetTopScore(map)}",
-                26,
-                Hues.Hazard,
-                TextAlign.MiddleRight
-            );
+            (int row, int column) = Math.DivRem(index, 2);
+            AddMapTile(side, Place.Top(column * 166 - row * 12 - 77, 330 + row * 104, 174, 95), map);
         }
+    }
+
+    private static void AddMapTile(SceneObject side, Place place, GameScene map)
+    {
+        SceneObject tile = side.AddImage($"{map}", place, Pictures.Named($"maps/{map}".ToLowerInvariant())).Owner;
+        SceneObject bar = tile.AddImage("Bar", Place.BottomLeft(4, 6, 160, 32), Plates.Slab, Hues.Charcoal).Owner;
+        bar.AddLabel("Name", Place.Inset(10, 4, 76, 4), $"Maps/{map}", 19, align: TextAlign.MiddleLeft);
+        Label best = bar.AddLabel("Best", Place.Inset(86, 2, 9, 2), "", 26, Hues.Hazard, TextAlign.MiddleRight);
+        best.Text = $"{GetTopScore(map)}";
     }
 
     private static void AddRow(SceneObject page, int rank, LocalBoard.Entry? entry)
     {
-        Place place = Place.TopRight(0, rank * RowPitch, RowWidth, RowHeight);
-        Sprite plate =
-            entry is null ? Plates.Slab
-            : rank == 0 ? Plates.Slanted(Hues.Iron, rim: Hues.Hazard)
-            : Plates.Slanted(Hues.Charcoal);
-        SceneObject row = page.AddImage(
-            $"Place {rank + 1}",
-            place,
-            plate,
-            entry is null ? Hues.Charcoal.WithAlpha(0.5f) : null
-        ).Owner;
-        Color medal = entry is not null && rank < Medals.Length ? Medals[rank] : Hues.Ash;
-        row.AddLabel("Rank", Place.Left(20, 2, 44, 52), $"{rank + 1}", 46, medal);
-        if (entry is null)
-        {
-            if (rank == 0)
-                row.AddProse("Empty", Place.Inset(80, 6, 28, 8), "Leaderboard/Empty", 24, TextAlign.MiddleLeft);
-            return;
-        }
+        SceneObject row = page.AddBox($"Place {rank + 1}", Place.TopRight(0, rank * RowPitch, RowWidth, RowHeight));
+        row.Add(
+            entry is null ? new Image(Plates.Slab) { Color = Hues.Charcoal.WithAlpha(0.5f) }
+            : rank == 0 ? new Image(Plates.Slanted(Hues.Iron, rim: Hues.Hazard))
+            : new Image(Plates.Slanted(Hues.Charcoal))
+        );
+        Color metal =
+            entry is null ? Hues.Ash
+            : rank < Medals.Length ? Medals[rank]
+            : Hues.Bone;
+        row.AddLabel("Rank", Place.Left(20, 2, 44, 52), "", 46, metal).Text = $"{rank + 1}";
 
+        if (entry is not null)
+            AddEntry(row, entry, metal);
+        else if (rank == 0)
+            row.AddProse("Empty", Place.Inset(80, 6, 28, 8), "Leaderboard/Empty", 24, TextAlign.MiddleLeft);
+    }
+
+    private static void AddEntry(SceneObject row, LocalBoard.Entry entry, Color metal)
+    {
+        const TextAlign Left = TextAlign.MiddleLeft;
         ItemManager items = ItemManager.Instance;
         int car = entry.Car >= 0 && entry.Car < items.carName.Length ? entry.Car : DefaultCar;
-        string when = FormattableString.Invariant($"{Localiser.Get($"Maps/{entry.Map}")} · {entry.Date:yyyy-MM-dd}");
         row.AddImage("Car", Place.Left(66, 5, 116, 76), items.carSprite[car]);
-        row.AddLabel("Name", Place.Left(190, 14, 200, 30), "", 27, align: TextAlign.MiddleLeft).Text = items.carName[
-            car
-        ];
-        row.AddLabel(
-            "When",
-            Place.Left(188, -11, 200, 22),
-            when,
-            17,
-            Hues.Ash,
-            TextAlign.MiddleLeft,
-            Lettering.Caption
-        );
-        row.AddLabel(
-            "Score",
-            Place.Right(28, 2, 130, 52),
-            $"{entry.Score}",
-            44,
-            rank < Medals.Length ? medal : Hues.Bone,
-            TextAlign.MiddleRight
-        );
+        row.AddLabel("Name", Place.Left(190, 14, 200, 30), "", 27, align: Left).Text = items.carName[car];
+
+        Label when = row.AddLabel("When", Place.Left(188, -11, 200, 22), "", 17, Hues.Ash, Left, Lettering.Caption);
+        when.Text = FormattableString.Invariant($"{Localiser.Get($"Maps/{entry.Map}")} · {entry.Date:yyyy-MM-dd}");
+        Label score = row.AddLabel("Score", Place.Right(28, 2, 130, 52), "", 44, metal, TextAlign.MiddleRight);
+        score.Text = $"{entry.Score}";
     }
 }

@@ -26,8 +26,8 @@ public sealed class WindowAlerts : IAlerts
         SceneObject panel = root.AddDialog(Width, textHeight + 190);
 
         Image title = panel.AddImage("Title", Place.Top(0, -34, Width - 120, 66), Plates.Slanted(Hues.Blood));
-        title.Owner.AddLabel("Text", Place.Inset(28, 6, 28, 11), "", 38).Text = Cut(alert.Title, LongestTitle)
-            .ReplaceLineEndings(" ");
+        Label heading = title.Owner.AddLabel("Text", Place.Inset(28, 6, 28, 11), "", 38);
+        heading.Text = Cut(alert.Title, LongestTitle).ReplaceLineEndings(" ");
         panel.AddImage(
             "Radio",
             Place.TopLeft(30, 46 + (textHeight - 140) / 2, 140, 140),

@@ -67,6 +67,9 @@ public sealed class TextTests
         foreach (Template view in (Template[])[PauseView.Dialog, ShareViews.Dialog, ShareViews.Screen])
             view.Instantiate().DestroyNow();
         new HouseReel().Show("", _ => { });
+        HousePoster.Template.Instantiate();
+        new LocalGameServices().SignIn(_ => { });
+        new LocalGameServices().ShowLeaderboard("", () => { });
 
         var slot = new Mission.MissionStatus();
         var everything = new Mission
