@@ -44,7 +44,7 @@ public sealed class DesktopGame : IDisposable
                 ReclaimMemory = () => GC.Collect(2, GCCollectionMode.Forced, blocking: false),
             }
         );
-        Runtime.Drawing += () => window.Draw(Runtime);
+        Runtime.Drawing += Draw;
         input = new InputReader(mouseIsFinger: settings.Device.Platform != DeviceKind.Desktop);
         soundCard.Wait();
         sound = new SoundOutput(Runtime.Audio, Log);
@@ -96,7 +96,7 @@ public sealed class DesktopGame : IDisposable
         }
 
         if (paused)
-            window.Draw(Runtime);
+            Draw();
         else
             Runtime.RunFrame(seconds);
 
@@ -106,6 +106,13 @@ public sealed class DesktopGame : IDisposable
 
         if (shownScene != Runtime.Scenes.Active)
             Log(LogLevel.Info, $"Showing {(shownScene = Runtime.Scenes.Active).Name}");
+    }
+
+    /// <summary>The menu is made a frame before its map, and the splash stays up for that frame.</summary>
+    private void Draw()
+    {
+        if (!Runtime.Scenes.IsIncomplete)
+            window.Draw(Runtime);
     }
 
     private void QuitOnSignal(PosixSignalContext signal)

@@ -26,6 +26,9 @@ public sealed class SceneSet
     /// <summary>The scene that new objects join, and whose atmosphere is in force.</summary>
     public Scene Active { get; set; }
 
+    /// <summary>The next frame begins by adding a scene, without which this one is not fit to be shown.</summary>
+    public bool IsIncomplete => loads.TryPeek(out PendingLoad next) && !next.MayWait;
+
     internal Scene Persistent { get; } = new(new SceneDefinition(-1, "Persistent", _ => { })) { IsLoaded = true };
     internal Scene HomeOfNewObjects => beingBuilt ?? Active;
 

@@ -5,7 +5,7 @@ public sealed class NativeOSManager : Singleton<NativeOSManager>
 {
     private const string Leaderboard = "Points";
     private const long SecondsToReminder = 86400;
-    private const int ReminderTexts = 5;
+    public const int ReminderTexts = 5;
 
     public static Notification CreateNotification(long _fireAfterSec, RepeatInterval _repeatInterval) =>
         new(

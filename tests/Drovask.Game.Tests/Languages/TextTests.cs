@@ -67,6 +67,7 @@ public sealed class TextTests
         foreach (Template view in (Template[])[PauseView.Dialog, ShareViews.Dialog, ShareViews.Screen])
             view.Instantiate().DestroyNow();
         new HouseReel().Show("", _ => { });
+        new ReviewPrompt(storeLink: "").ShowNow();
         HousePoster.Template.Instantiate();
         new LocalGameServices().SignIn(_ => { });
         new LocalGameServices().ShowLeaderboard("", () => { });
@@ -87,6 +88,7 @@ public sealed class TextTests
             .. ConsumableManager.Instance.consumables.SelectMany(boost =>
                 (string[])[boost.KeyText, boost.DescriptionTerm]
             ),
+            .. Enumerable.Range(0, NativeOSManager.ReminderTexts).Select(index => $"Notif{index}"),
             .. TextCheck.TermsInCode(),
         ];
         terms.ForEach(term => Localiser.Get(term));

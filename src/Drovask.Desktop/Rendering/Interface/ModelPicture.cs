@@ -16,7 +16,11 @@ internal sealed class ModelPicture : GpuCopy
         RenderTarget target = RenderTarget.Fit(ref picture, Pixels(size.X), Pixels(size.Y));
         Camera camera = pass.List.Camera;
         Matrix4x4 viewProjection = camera.ViewProjectionAt((float)target.Width / target.Height);
-        var view = new ViewBlock(viewProjection, camera.Owner.Position, atmosphere) { FogRange = new Vector4(FarAway) };
+        var view = new ViewBlock(viewProjection, camera.Owner.Position, atmosphere)
+        {
+            FogRange = new Vector4(FarAway),
+            GroundLight = pass.View.GroundLight,
+        };
         view.SetSun(pass.View.SunDirection.Normalized, pass.View.SunColor, 1);
 
         painter.SetView(view);

@@ -2,7 +2,7 @@ namespace Drovask.Engine;
 
 /// <summary>
 /// Shows the 3D objects below it inside its frame, through its own camera and under its own sun. They stay out of the
-/// world's picture. The ambient light is the active scene's.
+/// world's picture. The light from the sky is the active scene's.
 /// </summary>
 public sealed class ModelView : Graphic
 {
@@ -15,6 +15,9 @@ public sealed class ModelView : Graphic
     public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(0.4f, -0.6f, 0.7f));
 
     public Color SunColor { get; set; } = new(1, 0.95f, 0.85f);
+
+    /// <summary>The ambient light on faces that look down. The map's own would leave them black at night.</summary>
+    public Color GroundLight { get; set; } = new(0.72f, 0.6f, 0.52f);
 
     internal override void Describe(InterfaceDrawList list, in Placement place)
     {
