@@ -19,7 +19,7 @@ public static class HousePoster
         SceneObject panel = root.AddDialog(Width, Height, y: 4);
         SceneObject stage = panel.AddBox("Stage", Place.Inset(22, 26, 22, CaptionHeight));
         stage.AddBackdrop(Hues.Flame);
-        stage.AddImage("Shadow", Place.Bottom(0, -6, 640, 120), Plates.Glow, Hues.Charcoal, ImageFit.Stretch);
+        stage.AddImage("Shadow", Place.Bottom(0, -14, 760, 150), Plates.Glow, Hues.Charcoal, ImageFit.Stretch);
         stage.AddImage("Car", Place.Centre(0, -8, 520, 290), Sprite.FromModel(() => star.Model.Whole, pitch: 14));
 
         Image title = panel.AddImage("Title", Place.Top(0, -30, 400, 66), Plates.Slanted(Hues.Blood));

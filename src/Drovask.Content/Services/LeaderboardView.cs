@@ -55,9 +55,9 @@ public static class LeaderboardView
     private static void AddMapTile(SceneObject side, Place place, GameScene map)
     {
         SceneObject tile = side.AddImage($"{map}", place, Pictures.Named($"maps/{map}".ToLowerInvariant())).Owner;
-        SceneObject bar = tile.AddImage("Bar", Place.BottomLeft(4, 6, 160, 32), Plates.Slab, Hues.Charcoal).Owner;
+        SceneObject bar = tile.AddImage("Bar", Place.BottomLeft(6, 7, 156, 31), Plates.Slab, Hues.Charcoal).Owner;
         bar.AddLabel("Name", Place.Inset(10, 4, 76, 4), $"Maps/{map}", 19, align: TextAlign.MiddleLeft);
-        Label best = bar.AddLabel("Best", Place.Inset(86, 2, 9, 2), "", 26, Hues.Hazard, TextAlign.MiddleRight);
+        Label best = bar.AddLabel("Best", Place.Inset(82, 2, 10, 2), "", 26, Hues.Hazard, TextAlign.MiddleRight);
         best.Text = $"{GetTopScore(map)}";
     }
 

@@ -36,7 +36,7 @@ public sealed class LocalGameServices : IGameServices
         root.Add(new Canvas { SortingOrder = (int)Overlays.Level.Note });
         Place place = Place.TopLeft(Place.Margin - 12, 88, 250, 72);
         SceneObject plate = root.AddImage("Plate", place, Plates.Slanted(Hues.Charcoal, rim: Hues.Hazard)).Owner;
-        plate.AddIcon("up", Place.TopLeft(38, -14, 28, 28), Hues.Hazard);
+        plate.AddIcon("up", Place.TopLeft(38, -19, 28, 28), Hues.Hazard);
         plate.AddLabel("News", Place.Inset(26, 10, 22, 34), "Leaderboard/Signed in", 25, Hues.Hazard);
         plate.AddProse("Advice", Place.Inset(20, 37, 26, 13), "Leaderboard/Press again", 18);
     }

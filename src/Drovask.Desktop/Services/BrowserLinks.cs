@@ -8,13 +8,15 @@ internal sealed class BrowserLinks(LogFile log) : ILinks
 {
     public void Open(string url)
     {
-        if (!Addresses.IsWebOrStore(url))
-        {
+        // Starting a process takes several frames' time.
+        if (Addresses.IsWebOrStore(url))
+            Task.Run(() => StartBrowser(new Uri(url).AbsoluteUri));
+        else
             log.Write(LogLevel.Warning, $"Not a web or store link, so not opened: {url}");
-            return;
-        }
+    }
 
-        string link = new Uri(url).AbsoluteUri;
+    private void StartBrowser(string link)
+    {
         try
         {
             // On Windows this asks the system for the scheme's handler; no command line is parsed.

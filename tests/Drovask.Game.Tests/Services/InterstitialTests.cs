@@ -70,15 +70,14 @@ public sealed class InterstitialTests : IDisposable
         });
 
     [Theory]
-    [InlineData(1080, 1920, 440, 60, 90, 988, 1482, 124)]
-    [InlineData(1080, 1920, 0, 60, 90, 741, 1111.5f, 93.125f)]
-    [InlineData(1080, 1920, 96, 100, 100, 988, 988, 124)]
-    [InlineData(640, 360, 96, 200, 100, 494, 247, 48)]
-    [InlineData(1280, 720, 96, 1000, 100, 878, 87.8f, 62.25f)]
+    [InlineData(1080, 1920, 5, 60, 90, 988, 1482, 124)]
+    [InlineData(1080, 1920, 10, 100, 100, 988, 988, 124)]
+    [InlineData(640, 360, 7, 200, 100, 494, 247, 48)]
+    [InlineData(1280, 720, 15, 1000, 100, 878, 87.8f, 62.25f)]
     public void The_picture_is_sized_by_the_screen_and_stays_on_it(
         int screenWidth,
         int screenHeight,
-        float dotsPerInch,
+        float inches,
         int pictureWidth,
         int pictureHeight,
         float width,
@@ -86,27 +85,30 @@ public sealed class InterstitialTests : IDisposable
         float closeButton
     )
     {
-        service.Device.Info = service.Device.Info with { DotsPerInch = dotsPerInch };
-        service.Server.Serve(
-            screenWidth > screenHeight ? "/wide.png" : "/tall.png",
-            Picture(pictureWidth, pictureHeight)
-        );
+        var layout = new InterstitialLayout(new(screenWidth, screenHeight), screenHeight >= screenWidth, inches);
+
+        (Vector2 picture, Vector2 close) = layout.For(new(pictureWidth, pictureHeight));
+
+        Assert.InRange(Vector2.Distance(new(width, height), picture), 0, 0.01f);
+        Assert.Equal(new(closeButton), close);
+    }
+
+    [Fact]
+    public void An_upright_screen_without_a_density_shows_the_upright_picture_as_a_tablet_would()
+    {
+        service.Device.Info = service.Device.Info with { DotsPerInch = 0 };
         Launch(
             service.Setup with
             {
-                ScreenSize = new(screenWidth, screenHeight),
+                ScreenSize = new(1080, 1920),
             },
             game =>
             {
                 game.StepFrames(3);
                 BringUpInterstitial(game);
-                (Rect picture, Rect close) = (
-                    Panel.Require<Frame>().ScreenRect,
-                    Panel.Children[0].Require<Frame>().ScreenRect
-                );
-                Assert.InRange(Vector2.Distance(new(width, height), picture.Size), 0, 0.01f);
-                Assert.InRange(Vector2.Distance(new(closeButton), close.Size), 0, 0.01f);
-                Assert.InRange(Vector2.Distance(picture.Min, close.Center), 0, 0.01f);
+                Rect picture = Panel.Require<Frame>().ScreenRect;
+                Assert.Equal(new(741, 1111.5f), picture.Size);
+                Assert.Equal(picture.Min, Panel.Children[0].Require<Frame>().ScreenRect.Center);
             }
         );
     }

@@ -3,11 +3,6 @@ namespace Drovask.Game;
 // Showing the picture over everything else, in real time, and taking it away.
 public sealed partial class AdCampaign
 {
-    private const float PhoneScale = 0.915625f;
-    private const float TabletScale = 0.6861979f;
-    private const float LargestPhoneInches = 6;
-    private const float CloseButtonShare = 0.125f;
-    private const float SmallestCloseButton = 48;
     private const float FaintestAlpha = 0.1f;
 
     /// <summary>Null unless it was the interstitial that stopped time.</summary>
@@ -15,6 +10,7 @@ public sealed partial class AdCampaign
 
     private static SceneObject Panel => Root.interstitialPanel;
     private static SceneObject Backdrop => Panel.Parent!.Find(KorvexSDKManager.BackdropName)!;
+    private static InterstitialLayout Layout => new(Display.Current.Size, IsScreenPortrait, Root.GetScreenInches());
 
     public static void DismissInterstitial()
     {
@@ -33,20 +29,20 @@ public sealed partial class AdCampaign
     public IEnumerator<Wait> ShowInterstitial(float delay)
     {
         // The picture is made ready during the wait, and no larger than it can be shown.
-        (byte[]? file, Vector2 screen) = (PrivateFiles.Read(PNGCachePath), Display.Current.Size);
-        Task<(Texture, Vector2)?> loading = Runtime.InBackground(() => Load(file, screen));
+        (byte[]? file, InterstitialLayout layout) = (PrivateFiles.Read(PNGCachePath), Layout);
+        Task<(Sprite, Vector2)?> loading = Runtime.InBackground(() => Load(file, layout));
         yield return Wait.RealSeconds(delay);
         if (!loading.IsCompleted)
             yield return Wait.Until(loading);
 
-        if (loading.Result is not var (texture, size))
+        if (loading.Result is not var (sprite, size))
         {
             DropDamagedPicture();
             yield break;
         }
 
         Image picture = Panel.Require<Image>();
-        picture.Sprite = Sprite.FromTexture(texture);
+        picture.Sprite = sprite;
         LayOut(size);
 
         Root.StopAllRoutines();
@@ -73,25 +69,22 @@ public sealed partial class AdCampaign
         Root.ShowInterstitialControls(true);
     }
 
-    private static (Texture Shrunk, Vector2 FullSize)? Load(byte[]? file, Vector2 screen) =>
-        Texture.Decode(file) is { } full ? (full.ShrunkToFit(screen), new Vector2(full.Width, full.Height)) : null;
-
-    private static void LayOut(Vector2 picture)
+    /// <summary>Runs in the background, and leaves a frame nothing to do but draw.</summary>
+    private static (Sprite Shrunk, Vector2 FullSize)? Load(byte[]? file, InterstitialLayout layout)
     {
-        Vector2 screen = Display.Current.Size;
-        bool liesAlike = picture.X < picture.Y == IsScreenPortrait;
-        float scale = liesAlike && Root.GetScreenInches() > LargestPhoneInches ? TabletScale : PhoneScale;
-        Vector2 room = Vector2.Truncate(screen * scale);
-        float side = IsScreenPortrait ? room.X : room.Y;
-        Vector2 size = picture * side / (IsScreenPortrait ? picture.X : picture.Y);
+        if (Texture.Decode(file) is not { } full)
+            return null;
 
-        // A picture longer than the screen would carry its close button out of reach.
-        if (size.X > screen.X || size.Y > screen.Y)
-            size *= MathF.Min(room.X / size.X, room.Y / size.Y);
+        var size = new Vector2(full.Width, full.Height);
+        Sprite sprite = Sprite.FromTexture(full.ShrunkToFit(layout.For(size).Picture));
+        sprite.TextureFor(size, density: 1);
+        return (sprite, size);
+    }
 
-        Panel.Require<Frame>().Size = size;
-        Panel.Children[0].Require<Frame>().Size = new(MathF.Max(side * CloseButtonShare + 0.5f, SmallestCloseButton));
-        Backdrop.Require<Frame>().Size = screen / KorvexSDKManager.SmallestCanvasScale;
+    private static void LayOut(Vector2 fullSize)
+    {
+        (Panel.Require<Frame>().Size, Panel.Children[0].Require<Frame>().Size) = Layout.For(fullSize);
+        Backdrop.Require<Frame>().Size = Display.Current.Size / KorvexSDKManager.SmallestCanvasScale;
     }
 
     private static void FadeIn(Image image, float alpha)
