@@ -120,6 +120,18 @@ public sealed class SpawningTests
                 mostAtOnce = Math.Max(mostAtOnce, game.Enemies.Count);
             }
             Assert.InRange(mostAtOnce, 2, 3);
+
+            // A stray comes back alone.
+            Service.ResetEnemies();
+            CanSpawn = true;
+            (MotorbikeSpawner.Instance.motorbikes, MotorbikeSpawner.Instance.maxInGame) = (0, 0);
+            SceneSet.Current.FindAll<EnemyRandomSpawner>().ForEach(spawner => spawner.Enabled = false);
+            game.PlaceEnemy(Enemy.CommonA, Vector3.Left * 80);
+            for (int returns = 0; returns < 10; returns++)
+            {
+                Service.RequestTeleport(Assert.Single(game.Enemies));
+                game.StepOnTreadmill(3, until: () => game.Enemies.Count > 0);
+            }
         });
 
     [Fact]

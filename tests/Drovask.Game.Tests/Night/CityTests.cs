@@ -102,6 +102,22 @@ public sealed class CityTests
         );
 
     [Fact]
+    public void The_cold_war_turns_the_barrels_of_hidden_tiles_blue_too() =>
+        Launch(
+            GameScene.Diekar,
+            game =>
+            {
+                game.RunBoost(ConsumableManager.Consumables.ColdWar);
+                game.StartRun();
+                Tiles.ForEach(volume => volume.ShowTile());
+                Assert.DoesNotContain(
+                    SceneSet.Current.FindAll<Explosive>(),
+                    barrel => barrel.Owner.Name == Furniture.Barrel
+                );
+            }
+        );
+
+    [Fact]
     public void The_wall_is_closed_all_round_and_every_socket_can_be_driven_to() =>
         Launch(
             GameScene.Diekar,

@@ -5,8 +5,8 @@ public sealed class DiekarMap()
     : MapDefinition(GameManager.GameScene.Diekar, new MapExtent(CityTiles.Span, Wraps: false))
 {
     /// <summary>The first band of distances at which a checkpoint is sought, in metres.</summary>
-    private const float NearestCheckpoint = 260,
-        FarthestCheckpoint = 420;
+    private const float NearestCheckpoint = 300,
+        FarthestCheckpoint = 460;
 
     protected override Landscape Landscape =>
         new((_, _) => 0, _ => Color.Black, Color.Black) { Fineness = 2, IsBuiltOver = true };

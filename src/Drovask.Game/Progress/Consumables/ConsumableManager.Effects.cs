@@ -115,11 +115,13 @@ public sealed partial class ConsumableManager
 
     private void SwapRedBarrels()
     {
-        foreach (Explosive barrel in SceneSet.Current.FindAll<Explosive>())
+        foreach (SceneObject barrel in SceneSet.Current.FindTagged("Explosives", includeInactive: true))
         {
-            bool isOnTrap = LoadedGameScene == GameScene.Arena && barrel.Owner.GetInParents<BarrelTrap>() is not null;
-            if (barrel.Owner.Tag == "Explosives" && !isOnTrap)
-                InstatiateBarrel(barrel.Owner);
+            // Most of the night map's barrels wait in tiles that are switched off.
+            bool isStanding = barrel.IsActive || (barrel.ActiveSelf && barrel.GetInParents<MapTile>() is not null);
+            bool isOnTrap = LoadedGameScene == GameScene.Arena && barrel.GetInParents<BarrelTrap>() is not null;
+            if (isStanding && !isOnTrap && barrel.Get<Explosive>() is not null)
+                InstatiateBarrel(barrel);
         }
     }
 
@@ -128,7 +130,7 @@ public sealed partial class ConsumableManager
         // Beside the red one, so that it comes and goes with the same tile of the night map.
         SceneObject blue = blueBarrel.Instantiate(red.Position, Quaternion.Identity, red.Parent).Owner;
         blue.LocalScale = red.LocalScale;
-        blue.GetInChildren<MeshRenderer>()[0].Material =
+        blue.GetInChildren<MeshRenderer>(includeInactive: true)[0].Material =
             LoadedGameScene == GameScene.Diekar ? barrelMatUnlit : barrelMat;
         coldWar_blueBarrels.Add((red, blue));
         red.SetActive(false);

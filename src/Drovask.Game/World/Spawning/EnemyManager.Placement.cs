@@ -34,11 +34,12 @@ public sealed partial class EnemyManager
         !Physics.CheckSphere(point, RoomForGiants, 1 << Layers.Undestructable);
 
     /// <summary>One attempt. False means "try again"; true, that the enemy was placed or that a rule dropped it.</summary>
-    public bool TrySpawn(Enemy id)
+    /// <param name="alone">Without companions: strays that brought new ones at each return would multiply without end.</param>
+    public bool TrySpawn(Enemy id, bool alone = false)
     {
         Outcome outcome = FindPlace(id, out Vector3 point, out Quaternion rotation);
         if (outcome == Outcome.Found)
-            Spawn(id, point, rotation);
+            Spawn(id, point, rotation, alone);
         return outcome != Outcome.TryAgain;
     }
 
@@ -95,11 +96,11 @@ public sealed partial class EnemyManager
         return CarScript.Instance.Owner.Position + Pursuit.Scatter(behind ? -course : course, traits.Spread) * distance;
     }
 
-    private void Spawn(Enemy id, Vector3 point, Quaternion rotation)
+    private void Spawn(Enemy id, Vector3 point, Quaternion rotation, bool alone)
     {
         if (IsNight)
         {
-            SpawnAtNight(id, point, rotation);
+            SpawnAtNight(id, point, rotation, alone);
             return;
         }
 
@@ -109,7 +110,7 @@ public sealed partial class EnemyManager
     }
 
     /// <summary>Only motorbikes and the common cars roam the night map, and the commons in company.</summary>
-    private void SpawnAtNight(Enemy id, Vector3 point, Quaternion rotation)
+    private void SpawnAtNight(Enemy id, Vector3 point, Quaternion rotation, bool alone)
     {
         if (id == Enemy.Motorbike)
         {
@@ -119,7 +120,8 @@ public sealed partial class EnemyManager
         }
         else if (id is Enemy.CommonA or Enemy.CommonB)
         {
-            int companions = GameManager.SkullsNumber is >= 1 and <= 8 ? (GameManager.SkullsNumber - 1) / 2 : 0;
+            int companions =
+                !alone && GameManager.SkullsNumber is >= 1 and <= 8 ? (GameManager.SkullsNumber - 1) / 2 : 0;
             for (int i = 0; i < companions; i++)
             {
                 if (FindPlace(id, out Vector3 place, out Quaternion facing) == Outcome.Found)

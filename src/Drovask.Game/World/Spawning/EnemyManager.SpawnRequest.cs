@@ -12,10 +12,13 @@ public sealed partial class EnemyManager
 
         public Enemy Id { get; private set; }
 
-        public static SpawnRequest GetRequest(float waitTime, Enemy id)
+        /// <summary>For one that strayed and comes round again.</summary>
+        public bool IsReturn { get; private set; }
+
+        public static SpawnRequest GetRequest(float waitTime, Enemy id, bool isReturn = false)
         {
             SpawnRequest request = requests.Count > 0 ? requests.Dequeue() : new SpawnRequest();
-            (request.time, request.timer, request.Id) = (waitTime, 0, id);
+            (request.time, request.timer, request.Id, request.IsReturn) = (waitTime, 0, id, isReturn);
             return request;
         }
 

@@ -38,7 +38,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
     public void RequestTeleport(EnemyCar car)
     {
         RecycleCar(car);
-        SpawnEnemy(car.carId);
+        spawnRequests.Add(SpawnRequest.GetRequest(waitTimeForTeleportTry, car.carId, isReturn: true));
     }
 
     public void PUpdate()
@@ -50,7 +50,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
         for (int i = 0; i < spawnRequests.Count; i++)
         {
             SpawnRequest request = spawnRequests[i];
-            if (request.IsDueAfter(seconds) && TrySpawn(request.Id))
+            if (request.IsDueAfter(seconds) && TrySpawn(request.Id, alone: request.IsReturn))
                 solvedRequests.Add(request);
         }
 

@@ -39,6 +39,6 @@ public static class GuideArrow
             2,
             n => Flats.Chevron(Lit(0, 0.85f - n * 0.25f), 2.2f - n * 0.6f, 0.55f, 0.4f).At(0, 0, -1.5f - n * 0.8f)
         );
-        return (outline + Half(Lit(0.1f)) + Half(Lit(0.65f)).Scaled(-1, 1, 1) + tail).Scaled(1.15f).At(0, Hover, 0);
+        return (outline + Half(Lit(0.1f)) + Half(Lit(0.65f)).Scaled(-1, 1, 1) + tail).Scaled(0.95f).At(0, Hover, 0);
     }
 }
