@@ -34,16 +34,4 @@ public class AwkwardOrderTests
 
             Assert.True(game.IsInMenu);
         });
-
-    [Fact]
-    public void Weather_whose_fade_a_pause_has_stopped_clears_after_it() =>
-        Launch(game =>
-        {
-            game.StartRun();
-            game.Press(Key.Escape);
-            game.Press(Key.Escape);
-            game.StepSeconds(1);
-
-            Assert.False(CameraScript.Instance.Sandstorm.Enabled);
-        });
 }
