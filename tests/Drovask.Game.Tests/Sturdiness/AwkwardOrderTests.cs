@@ -34,4 +34,19 @@ public class AwkwardOrderTests
 
             Assert.True(game.IsInMenu);
         });
+
+    [Fact]
+    public void The_finger_that_closed_the_map_screen_chooses_nothing_when_it_opens_again() =>
+        Launch(game =>
+        {
+            game.Click("Maps");
+            game.Runtime.Devices.Touches.Add(new Touch(Vector2.One));
+            game.Click("Back");
+            game.Runtime.Devices.Touches.Clear();
+
+            game.Click("Maps");
+            game.StepSeconds(0.5f);
+
+            Assert.Equal(GameScreens.MapSelection, game.Screen);
+        });
 }

@@ -86,7 +86,7 @@ public sealed partial class Monkey
     private void ClickTheWayOut()
     {
         List<Button> buttons = game.ReachableButtons();
-        string[] waysOut = ["Cancel", "Close", "Back", "Restart", "Play", "Pause", "Skip"];
+        string[] waysOut = ["Cancel", "Close", "Collect", "Back", "Restart", "Play", "Pause", "Skip"];
         if (waysOut.SelectMany(name => buttons.Where(button => button.Owner.Name == name)).FirstOrDefault() is { } way)
             game.Click(way.Frame.ScreenRect.Center);
     }

@@ -50,6 +50,14 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
         LetGo();
     }
 
+    /// <summary>On a phone, call after each frame: there the pointer is a finger too.</summary>
+    public void TouchWithPointer()
+    {
+        Devices.Touches.Clear();
+        if (Devices.PointerDown)
+            Devices.Touches.Add(new Touch(Devices.Pointer, dice.Value));
+    }
+
     private void Drive()
     {
         var pilot = new Autopilot(game, dice.Range(0, int.MaxValue)) { Surrenders = dice.Chance(0.15f) };
@@ -130,9 +138,6 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
             Devices.PointerDown ^= dice.Chance(zeal * 2);
             if (dice.Chance(zeal))
                 Devices.Pointer = dice.Pick(targets);
-            Devices.Touches.Clear();
-            if (Devices.PointerDown && game.Device.Info.Kind != DeviceKind.Desktop)
-                Devices.Touches.Add(new Touch(Devices.Pointer, dice.Value));
             if (dice.Chance(zeal / 10))
                 LookAway();
             game.Step(frame);
@@ -145,11 +150,11 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
         held.UnionWith(all.Where(_ => dice.Chance(chance)));
     }
 
-    /// <summary>The window loses the focus, perhaps for hours, and as on the desktop its first frame back takes no time.</summary>
+    /// <summary>The window loses the focus, and the clock may jump. As on the desktop, the first frame back takes no time.</summary>
     private void LookAway()
     {
         game.Runtime.SetPaused(true);
-        game.Device.Now += TimeSpan.FromMinutes(dice.Chance(0.1f) ? dice.Range(30f, 200f) : dice.Value);
+        game.Device.Now += TimeSpan.FromMinutes(dice.Chance(0.1f) ? dice.Range(-60f, 200f) : dice.Value);
         game.Runtime.SetPaused(false);
         game.Step(0);
     }
@@ -160,7 +165,6 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
     {
         Devices.Keys.Clear();
         Devices.Buttons.Clear();
-        Devices.Touches.Clear();
         (Devices.Stick, Devices.PointerDown) = (Vector2.Zero, false);
     }
 

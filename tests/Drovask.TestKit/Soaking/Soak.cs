@@ -52,6 +52,8 @@ public static class Soak
 
             var watchdog = new Watchdog(game, owned, record);
             var monkey = new Monkey(game, dice, watchdog, record);
+            if (setup.Device.Info.Kind != DeviceKind.Desktop)
+                game.Stepped += monkey.TouchWithPointer;
             while (record.Seconds < quitAt)
                 monkey.Move();
 

@@ -11,6 +11,7 @@ public sealed partial class Watchdog
     private readonly float[] wrongFor = new float[Rules.Length];
     private readonly List<(string Item, float Time)> gains = [];
     private readonly Dictionary<GameScene, Census> firstCounts = [];
+    private (float Damage, int Score)? runWhenPaused;
 
     /// <param name="owned">What the player had in earlier launches. Whatever is won is added.</param>
     public Watchdog(GameDriver game, HashSet<string> owned, SoakRecord record)
@@ -64,6 +65,9 @@ public sealed partial class Watchdog
             game.Log.Clear();
         CheckPoses([game.Car.Owner, MainCamera.Owner, .. game.Enemies.Select(enemy => enemy.Owner)]);
         CheckRules();
+        CheckStillness();
+        if (GameTime.FrameCount % 200 == 0)
+            CheckPoses(SceneSet.Current.FindObjects(_ => true));
         if (GameTime.FrameCount % 10 == 0)
             CheckItems();
     }
@@ -81,6 +85,14 @@ public sealed partial class Watchdog
             }
             wrongFor[index] = isBroken ? wrongFor[index] + GameTime.RealDelta : 0;
         }
+    }
+
+    private void CheckStillness()
+    {
+        (float, int) run = (game.Manager.carDamage, game.Manager.playerScore);
+        if (isGamePaused && GameTime.Delta == 0 && runWhenPaused is { } before && run != before)
+            throw new SoakFailure($"Damage and score went from {before} to {run} during a pause.");
+        runWhenPaused = isGamePaused ? run : null;
     }
 
     private void CheckItems()

@@ -10,6 +10,7 @@ public static class BenchCommand
     {
         ["frame"] = FrameBench.Run,
         ["start"] = _ => StartBench.Run(),
+        ["memory"] = _ => MemoryBench.Run(),
     };
 
     public static Command Create()

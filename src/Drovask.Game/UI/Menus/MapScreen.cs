@@ -64,6 +64,9 @@ public sealed class MapScreen : GameScreen
         Elements.ForEach(element => element.Color = OffColor);
         firstElementSelected = true;
 
+        // The finger that closed the screen was never seen to lift, and would count as a tap now.
+        startPosition = null;
+
         // The carousel goes back to the top with the selection, or it would show one map and describe another.
         tween?.Stop();
         Panel.Position = PositionOf(0);
