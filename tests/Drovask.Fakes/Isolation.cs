@@ -31,6 +31,18 @@ public sealed class Isolation : AssemblyLoadContext
         }
     }
 
+    /// <summary>
+    /// Empties the objects' references. A copy of the game is never unloaded, since code that can be runs three times as
+    /// slowly through a short test, and its statics would otherwise keep a whole world alive for each launch.
+    /// </summary>
+    public static void TakeApart(IEnumerable<object> objects)
+    {
+        foreach (IGrouping<Type, object> kind in objects.GroupBy(item => item.GetType()))
+        foreach (FieldInfo field in FieldsOf(kind.Key).Where(field => !field.FieldType.IsValueType))
+        foreach (object item in kind)
+            field.SetValue(item, null);
+    }
+
     protected override Assembly? Load(AssemblyName name) =>
         IsReloaded(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 

@@ -112,7 +112,7 @@ public class Sandbox : IDisposable
         Step();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Runtime.Dispose();
         GC.SuppressFinalize(this);

@@ -56,6 +56,13 @@ public sealed partial class GameDriver : Sandbox
         Car.Rigidbody.Velocity = Car.Rigidbody.AngularVelocity = Vector3.Zero;
     }
 
+    public override void Dispose()
+    {
+        List<SceneObject> objects = Runtime.Scenes.FindObjects(_ => true, includeInactive: true);
+        base.Dispose();
+        Isolation.TakeApart([Runtime, .. objects]);
+    }
+
     /// <summary>Lets the launch pass although errors holding this text were logged.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 

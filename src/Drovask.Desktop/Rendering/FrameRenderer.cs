@@ -40,5 +40,9 @@ public sealed class FrameRenderer
         if (withInterface)
             canvases.Draw(target);
         painter.EndFrame();
+
+        // The last map's meshes make room before the next one's arrive.
+        if (runtime.Scenes.All is [.., { IsLoaded: false }])
+            painter.FreeWhatWasNotJustDrawn();
     }
 }

@@ -36,6 +36,23 @@ public class AwkwardOrderTests
         });
 
     [Fact]
+    public void Escape_in_the_frame_that_starts_a_video_leaves_the_run_paused_under_it() =>
+        Launch(game =>
+        {
+            game.Device.VideoPlayer = new HouseReel();
+            game.StartRun();
+            game.Press(Key.Escape);
+            game.Click("Skip0");
+            game.ReachableButtons().Single(button => button.Owner.Name == "Watch").Focus();
+
+            game.Runtime.Devices.Keys.Add(Key.Escape);
+            game.Press(Key.Enter);
+
+            Assert.True(isGamePaused);
+            Assert.NotNull(SceneSet.Current.FindFirst<ReelPlayer>());
+        });
+
+    [Fact]
     public void The_finger_that_closed_the_map_screen_chooses_nothing_when_it_opens_again() =>
         Launch(game =>
         {

@@ -89,12 +89,12 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
         List<Button> buttons = game.ReachableButtons();
         if (buttons.Count == 0)
         {
-            game.StepFrames(10);
+            game.StepFrames(dice.Range(1, 120));
             return;
         }
 
         Button button = dice.Pick(buttons);
-        record.Meet("buttons", button.Owner.Name);
+        record.Meet("buttons", button.Owner.Name.All(char.IsDigit) ? "an item" : button.Owner.Name);
         record.NoteMove(button.Owner.Name);
         Vector2 next = (dice.Chance(0.5f) ? button : dice.Pick(buttons)).Frame.ScreenRect.Center;
         game.Click(button.Frame.ScreenRect.Center);

@@ -33,10 +33,8 @@ public static class MemoryBench
             for (int frame = 0; frame < FramesOnEachMap; frame++)
                 yield return true;
 
-            if (change % 10 != 0)
-                continue;
-            Report($"rss_mb_after_{change}_changes", Environment.WorkingSet / 1e6);
-            Report($"heap_mb_after_{change}_changes", GC.GetGCMemoryInfo().PromotedBytes / 1e6);
+            if (change % 10 == 0)
+                Report($"rss_mb_after_{change}_changes", Environment.WorkingSet / 1e6);
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Drovask.Content;
 
 /// <summary>
 /// Sorts a map's fixed scenery into squares, each with one mesh for the floor and one for what stands on it. A mesh is
-/// only merged when it is first drawn, so a headless run never pays for it.
+/// only merged when it is first drawn, so a headless run never pays for it, and it goes when the map is unloaded.
 /// </summary>
 public sealed class SceneryChunks(MapExtent extent, HeightField ground)
 {
@@ -57,7 +57,7 @@ public sealed class SceneryChunks(MapExtent extent, HeightField ground)
     }
 
     private static ScenePiece Lazily(string kind, Vector3 centre, Bounds bounds, Func<Mesh> merge) =>
-        new(kind, centre, Detail: (bounds, new Lazy<Mesh>(merge)));
+        new(kind, centre, Detail: (bounds, merge));
 
     private Chunk At(Vector3 point) => chunks[extent.SquareAt(point, MapExtent.ChunkSize)];
 

@@ -1,9 +1,10 @@
 namespace Drovask.Content;
 
 /// <summary>Draws a square of a map's scenery, whose mesh is in the map's coordinates and is merged when first seen.</summary>
-public sealed class ChunkRenderer(Bounds bounds, Lazy<Mesh> mesh, Vector3 home) : Renderer
+public sealed class ChunkRenderer(Bounds bounds, Func<Mesh> merge, Vector3 home) : Renderer
 {
     private WrapCarrier? wrap;
+    private Mesh? mesh;
 
     public override Bounds Bounds => new(bounds.Min + Shift, bounds.Max + Shift);
 
@@ -13,7 +14,7 @@ public sealed class ChunkRenderer(Bounds bounds, Lazy<Mesh> mesh, Vector3 home) 
     private Vector3 Shift => wrap?.ShiftOf(home) ?? Vector3.Zero;
 
     public override void Describe(DrawList list) =>
-        list.Add(mesh.Value, Material, Matrix4x4.CreateTranslation(Shift), CastsShadows);
+        list.Add(mesh ??= merge(), Material, Matrix4x4.CreateTranslation(Shift), CastsShadows);
 
     protected override void OnCreate()
     {

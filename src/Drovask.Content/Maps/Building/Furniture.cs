@@ -83,8 +83,8 @@ public static partial class Furniture
 
     private static void AddChunk(SceneObject piece, ScenePiece placement, bool castsShadows)
     {
-        (Bounds bounds, Lazy<Mesh> mesh) = ((Bounds, Lazy<Mesh>))placement.Detail!;
-        piece.Add(new ChunkRenderer(bounds, mesh, placement.Position) { CastsShadows = castsShadows });
+        (Bounds bounds, Func<Mesh> merge) = ((Bounds, Func<Mesh>))placement.Detail!;
+        piece.Add(new ChunkRenderer(bounds, merge, placement.Position) { CastsShadows = castsShadows });
     }
 
     private static void AddRotor(SceneObject piece, ScenePiece placement)

@@ -24,12 +24,16 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
 
     public void EndFrame()
     {
-        if (++frame % (IdleFrames / 4) != 0)
-            return;
+        if (++frame % (IdleFrames / 4) == 0)
+            FreeIdle(IdleFrames);
+    }
 
+    /// <summary>Frees what has not been drawn in that many of the last frames.</summary>
+    public void FreeIdle(int frames)
+    {
         foreach ((TSource source, TCopy copy) in copies)
         {
-            if (frame - copy.LastUsed > IdleFrames && copies.Remove(source))
+            if (frame - copy.LastUsed > frames && copies.Remove(source))
                 copy.Free();
         }
     }

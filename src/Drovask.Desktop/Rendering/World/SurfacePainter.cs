@@ -80,6 +80,12 @@ internal sealed unsafe class SurfacePainter
         textures.EndFrame();
     }
 
+    public void FreeWhatWasNotJustDrawn()
+    {
+        meshes.FreeIdle(frames: 1);
+        textures.FreeIdle(frames: 1);
+    }
+
     /// <summary>Without an eye, the item is queued for its shadow alone.</summary>
     private void Enqueue(in DrawList.Item item, in Frustum frustum, Vector3? eye)
     {

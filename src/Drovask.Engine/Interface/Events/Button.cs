@@ -36,10 +36,14 @@ public sealed class Button : Component
 
     internal void Click()
     {
+        if (!IsRunning || !Interactable)
+            return;
+
+        // Going back in the same frame would close a dialog from under whatever the click opens over it.
+        while (Input.ConsumeBack()) { }
         try
         {
-            if (IsRunning && Interactable)
-                OnClick?.Invoke();
+            OnClick?.Invoke();
         }
         catch (Exception error) when (Runtime.Survives(error)) { }
     }
