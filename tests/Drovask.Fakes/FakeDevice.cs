@@ -30,9 +30,6 @@ public sealed class FakeDevice
     public bool VideoReady { get; set; } = true;
     public VideoResult VideoOutcome { get; set; } = VideoResult.Finished;
 
-    /// <summary>When set, it plays the videos, which otherwise end at once with <see cref="VideoOutcome"/>.</summary>
-    public IVideos? VideoPlayer { get; set; }
-
     /// <summary>Answers the game's requests. By default there is no network.</summary>
     public Func<string, Task<HttpReply>> Web { get; set; } = _ => Task.FromResult(HttpReply.Failure("offline"));
 
@@ -100,15 +97,9 @@ public sealed class FakeDevice
 
     void IVideos.Start(string gameId) { }
 
-    bool IVideos.IsReady(string placement) => VideoPlayer?.IsReady(placement) ?? VideoReady;
+    bool IVideos.IsReady(string placement) => VideoReady;
 
-    void IVideos.Show(string placement, Action<VideoResult> done)
-    {
-        if (VideoPlayer is null)
-            done(VideoOutcome);
-        else
-            VideoPlayer.Show(placement, done);
-    }
+    void IVideos.Show(string placement, Action<VideoResult> done) => done(VideoOutcome);
 
     bool IShare.IsAvailable(SocialNetwork network) => true;
 

@@ -5,13 +5,14 @@ public class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
-    public Sandbox(int seed = 1, FakeDevice? device = null)
+    /// <param name="services">In place of the device's own.</param>
+    public Sandbox(int seed = 1, FakeDevice? device = null, PlatformServices? services = null)
     {
         Device = device ?? new FakeDevice();
         Runtime = new Runtime(
             new RuntimeOptions
             {
-                Platform = Device.Services,
+                Platform = services ?? Device.Services,
                 Seed = seed,
                 ThrowOnError = true,
                 Log = Record,

@@ -6,7 +6,11 @@ namespace Drovask.TestKit;
 public sealed partial class GameDriver
 {
     /// <summary>A run is on, with nothing open over it.</summary>
-    public bool IsDriving => gameStatus == GameStatus.During && Screen == GameScreens.InGame && !isGamePaused;
+    public bool IsDriving =>
+        gameStatus == GameStatus.During && Screen == GameScreens.InGame && !isGamePaused && !IsCovered;
+
+    /// <summary>One of the services' views lies over the whole game.</summary>
+    public bool IsCovered => Runtime.Events.TopScope is { IsExclusive: true };
 
     /// <summary>The main menu shows and has the keyboard.</summary>
     public bool IsInMenu =>

@@ -9,7 +9,7 @@ public sealed partial class GameDriver : Sandbox
     private readonly List<string> expectedErrors = [];
 
     public GameDriver(Setup setup)
-        : base(setup.Seed, setup.Device)
+        : base(setup.Seed, setup.Device, setup.Services)
     {
         Runtime.Display.Size = setup.ScreenSize;
         if (setup.Car is { } car)

@@ -15,4 +15,18 @@ public sealed record Setup
 
     /// <summary>Begins at the first frame of the splash, instead of in the menu.</summary>
     public bool FromSplash { get; init; }
+
+    /// <summary>Videos, alerts, the leaderboard and the review prompt are shown in the window, as on the desktop.</summary>
+    public bool ShowsServices { get; init; }
+
+    internal PlatformServices Services =>
+        ShowsServices
+            ? Device.Services with
+            {
+                Videos = new HouseReel(),
+                Alerts = new WindowAlerts(),
+                GameServices = new LocalGameServices(),
+                Review = new ReviewPrompt(Settings.Links.Store),
+            }
+            : Device.Services;
 }

@@ -61,6 +61,7 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
         InputState.BeginFrame(Devices);
         Scenes.FinishLoads();
+        Lifecycle.StartNewcomers();
         Events.Run(InputState);
 
         while (Clock.TakeStep())

@@ -21,9 +21,11 @@ internal sealed class Lifecycle(Runtime runtime)
         lateFraming.Add(component);
     }
 
+    public void StartNewcomers() => starting.Run(Callback.None);
+
     public void Run(Callback callback)
     {
-        starting.Run(Callback.None);
+        StartNewcomers();
         Roster roster = callback switch
         {
             Callback.FixedStep => stepping,

@@ -37,20 +37,37 @@ public class AwkwardOrderTests
 
     [Fact]
     public void Escape_in_the_frame_that_starts_a_video_leaves_the_run_paused_under_it() =>
-        Launch(game =>
-        {
-            game.Device.VideoPlayer = new HouseReel();
-            game.StartRun();
-            game.Press(Key.Escape);
-            game.Click("Skip0");
-            game.ReachableButtons().Single(button => button.Owner.Name == "Watch").Focus();
+        Launch(
+            new Setup { ShowsServices = true },
+            game =>
+            {
+                game.StartRun();
+                game.Press(Key.Escape);
+                game.Click("Skip0");
+                game.ReachableButtons().Single(button => button.Owner.Name == "Watch").Focus();
 
-            game.Runtime.Devices.Keys.Add(Key.Escape);
-            game.Press(Key.Enter);
+                game.Runtime.Devices.Keys.Add(Key.Escape);
+                game.Press(Key.Enter);
 
-            Assert.True(isGamePaused);
-            Assert.NotNull(SceneSet.Current.FindFirst<ReelPlayer>());
-        });
+                Assert.True(isGamePaused);
+                Assert.NotNull(SceneSet.Current.FindFirst<ReelPlayer>());
+            }
+        );
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Up)]
+    public void A_key_pressed_in_the_first_frame_of_the_menu_starts_a_sound_run(Key key) =>
+        Launch(
+            new Setup { FromSplash = true },
+            game =>
+            {
+                game.StepUntil(() => SceneSet.Current.All.Count > 1, seconds: 7);
+                game.Hold(key, seconds: 2);
+
+                Assert.True(game.IsDriving && game.Car.started && game.Manager.playerScore > 0);
+            }
+        );
 
     [Fact]
     public void The_finger_that_closed_the_map_screen_chooses_nothing_when_it_opens_again() =>

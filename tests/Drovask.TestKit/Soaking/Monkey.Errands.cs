@@ -8,6 +8,10 @@ public sealed partial class Monkey
     /// <summary>Enough for the longest wait on the way, which is a spin of the slot machine.</summary>
     private const float SecondsToFindTheMenu = 25;
 
+    // csharpier-ignore
+    private static readonly string[] WaysOut =
+        ["Positive", "CloseButton", "Later", "Cancel", "Close", "Collect", "Back", "Restart", "Play", "Pause", "Skip"];
+
     /// <summary>Goes to the menu, lets it settle, and has everything counted.</summary>
     public void Rest()
     {
@@ -27,7 +31,9 @@ public sealed partial class Monkey
     private void ChangeMap()
     {
         ReturnToMenu();
-        game.Click("Maps");
+        if (!ClickFirstOf("Maps"))
+            return;
+
         for (int steps = dice.Range(0, MapScreen.indexToScene.Count); steps > 0; steps--)
             game.Press(Key.Down);
         game.Press(Key.Enter);
@@ -41,25 +47,21 @@ public sealed partial class Monkey
 
         ConsumableManager.Consumable boost = dice.Pick(ConsumableManager.Instance.consumables);
         game.Manager.playerCash += boost.price;
-        game.Click("Boosts");
-        game.StepFrames(3);
-        game.Click(boost.KeyText);
-        if (!ConsumableManager.Instance.isConsumableActive)
-        {
-            game.Click("Buy");
-            game.Click(boost.KeyText);
-        }
+        foreach (string button in (string[])["Boosts", boost.KeyText, "Buy", boost.KeyText])
+            ClickFirstOf(button);
     }
 
     /// <summary>Starts a run with any car and gear, as if the garage had them all.</summary>
     private void PlayAgain()
     {
         ReturnToMenu();
-        game.Click("Garage");
+        if (!ClickFirstOf("Garage"))
+            return;
+
         Preferences.SetInt("ActiveCar", dice.Range(0, ItemManager.Instance.carMesh.Length));
         Preferences.SetInt("ActiveGear", dice.Range(0, ItemManager.Instance.gearMesh.Length));
         game.Press(Key.Escape);
-        game.StartRun();
+        game.Press(Key.Up);
     }
 
     /// <summary>Goes there as anyone would, with one device or another, and fails where that leads nowhere.</summary>
@@ -77,18 +79,20 @@ public sealed partial class Monkey
             }
 
             if (byPointer)
-                ClickTheWayOut();
+                ClickFirstOf(WaysOut);
             else
                 KeyTheWayOut();
         }
     }
 
-    private void ClickTheWayOut()
+    /// <summary>False when none can be reached: a dialog may come up at any moment.</summary>
+    private bool ClickFirstOf(params string[] names)
     {
         List<Button> buttons = game.ReachableButtons();
-        string[] waysOut = ["Cancel", "Close", "Collect", "Back", "Restart", "Play", "Pause", "Skip"];
-        if (waysOut.SelectMany(name => buttons.Where(button => button.Owner.Name == name)).FirstOrDefault() is { } way)
-            game.Click(way.Frame.ScreenRect.Center);
+        Button? found = names.SelectMany(name => buttons.Where(button => button.Owner.Name == name)).FirstOrDefault();
+        if (found is not null)
+            game.Click(found.Frame.ScreenRect.Center);
+        return found is not null;
     }
 
     private void KeyTheWayOut()
@@ -96,6 +100,7 @@ public sealed partial class Monkey
         string? wanted = game.Runtime.Events.TopScope?.First?.Owner.Name switch
         {
             "Resume" => "Restart",
+            "Positive" => "Positive",
             "Play" when game.Screen == GameScreens.Result => "Play",
             _ => null,
         };

@@ -16,7 +16,8 @@ public static class Soak
     public static void Play(int seed, double minutes, SoakRecord record)
     {
         var dice = new Dice(seed);
-        var device = new FakeDevice { Info = SomeDevice(dice) };
+        byte[] advert = Texture.Paint(160, 90, _ => new Color(dice.Value, 0, 0)).EncodePng();
+        var device = new FakeDevice { Info = SomeDevice(dice), Web = CannedPromotion.Web(advert) };
         HashSet<string> owned = [];
         double start = record.Seconds;
         double end = start + minutes * 60;
@@ -43,7 +44,6 @@ public static class Soak
         Isolation.Run(() =>
         {
             var dice = new Dice(setup.Seed);
-            setup.Device.VideoPlayer = dice.Chance(0.7f) ? new HouseReel() : null;
             using var game = new GameDriver(setup);
             game.ExpectError("The ad failed to be shown.");
             game.StepUntil(() => game.Screen == GameScreens.InGame, seconds: 8);
@@ -99,13 +99,15 @@ public static class Soak
             Seed = dice.Range(0, int.MaxValue),
             ScreenSize = dice.Pick(Windows),
             FromSplash = dice.Chance(0.3f),
+            ShowsServices = dice.Chance(0.8f),
+            Settings = dice.Chance(0.5f) ? CannedPromotion.Settings : new GameSettings(),
         };
     }
 
     private static DeviceInfo SomeDevice(Dice dice) =>
         new DeviceSettings
         {
-            Platform = dice.Chance(0.6f) ? DeviceKind.Desktop : dice.Pick(Enum.GetValues<DeviceKind>()),
+            Platform = dice.Chance(0.4f) ? DeviceKind.Desktop : dice.Pick(Enum.GetValues<DeviceKind>()),
             TouchPressure = dice.Chance(0.3f),
             InstalledApps = dice.Chance(0.5f) ? ["com.facebook.katana", "com.twitter.android"] : [],
         }.ApplyTo(new DeviceInfo { OperatingSystem = "Linux", Language = dice.Pick(Languages) });

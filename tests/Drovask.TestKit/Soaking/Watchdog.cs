@@ -76,7 +76,8 @@ public sealed partial class Watchdog
     {
         foreach ((int index, Rule rule) in Rules.Index())
         {
-            bool isBroken = rule.IsBroken(game);
+            // An interstitial stops time, and with it whatever would have put things right.
+            bool isBroken = (rule.Seconds == 0 || !game.IsCovered) && rule.IsBroken(game);
             if (isBroken && wrongFor[index] >= rule.Seconds)
             {
                 throw new SoakFailure(

@@ -1,48 +1,18 @@
-using System.Text;
-
 namespace Drovask.Workbench;
 
 /// <summary>The interstitial, the notice, the leaderboard, the review prompt and the house poster.</summary>
 public sealed class ServicesChapter : Chapter
 {
-    private const string Feed = """
-        [{ "campaign_id": "tour", "status": 1, "repeat": 3, "protocol": "com.korvex.dunecourier",
-           "image_url_landscape": "https://service.invalid/picture", "image_url_portrait": "https://service.invalid/picture" }]
-        """;
-
-    private const string Notice = """
-        { "status": "OK", "data": { "DATA": "1.1", "ONETIME": "1", "STATUS": "1", "OK": "1", "CANCEL": "1",
-          "TITLE": "Version 1.1 is out", "TXT": "New cars have rolled into the garage, and the worm has been told about them. Get the update now?" } }
-        """;
-
     protected override void Play()
     {
-        Launch(new Setup { Device = Service(AdvertFromSplash()), Settings = Subscribed }, ShowPromotion);
-        Launch(ShowOwnServices);
-    }
-
-    private static GameSettings Subscribed =>
-        new()
-        {
-            Promotion = new()
-            {
-                kAdHocPromotionsUrl = "https://service.invalid/feed",
-                kAdHocPopupUrl = "https://service.invalid/notice",
-            },
-        };
-
-    /// <summary>A phone whose every request is answered on the spot.</summary>
-    private static FakeDevice Service(byte[] picture) =>
-        new()
+        var phone = new FakeDevice
         {
             Info = new() { Kind = DeviceKind.Android },
-            Web = url =>
-                Task.FromResult(
-                    new HttpReply(
-                        url.EndsWith("picture") ? picture : Encoding.UTF8.GetBytes(url.Contains("feed") ? Feed : Notice)
-                    )
-                ),
+            Web = CannedPromotion.Web(AdvertFromSplash()),
         };
+        Launch(new Setup { Device = phone, Settings = CannedPromotion.Settings }, ShowPromotion);
+        Launch(ShowOwnServices);
+    }
 
     private byte[] AdvertFromSplash()
     {
