@@ -42,9 +42,7 @@ public static class EnemyWeapons
                 secondParticle = mount.AddChild("Warning", Vector3.Up * 0.6f).AddLoop(Beacon).Owner,
             }
         );
-        weapon.secondParticle!.SetActive(false);
         mount.Add(new MeshRenderer(Furnish(weapon, arms)));
-        weapon.particle?.SetActive(false);
         return mount;
     }
 

@@ -155,6 +155,24 @@ public sealed class EnemyCarTests
         });
 
     [Fact]
+    public void An_enemy_out_of_the_pool_shows_nothing_of_its_last_life() =>
+        Duel(game =>
+        {
+            EnemyCar enemy = game.PlaceEnemy(Enemy.FireWall, Vector3.Right * 9, parked: true);
+            EnemyGearScript flamethrower = enemy._enemyGear!.Require<EnemyGearScript>();
+            game.StepOnTreadmill(10, until: () => flamethrower.particle!.IsActive);
+            enemy.Explode();
+            EnemyManager.Instance.RecycleCar(enemy);
+
+            Assert.Same(enemy, game.PlaceEnemy(Enemy.FireWall, Vector3.Right * 90, parked: true));
+            game.Step();
+            Assert.False(flamethrower.particle!.IsActive || flamethrower.secondParticle!.IsActive);
+            Assert.False(
+                enemy.Owner.Find(ParticleManager.Instance.pCarExplosion.Name + Template.CloneSuffix)!.IsActive
+            );
+        });
+
+    [Fact]
     public void Grip_returns_only_when_the_last_sheet_of_ice_is_left() =>
         Duel(game =>
         {

@@ -76,6 +76,25 @@ public sealed class WormTests
             game.StepUntil(() => Worm.status == Worm.Status.Wait, seconds: 7);
         });
 
+    [Fact]
+    public void It_stays_on_the_cars_heels_across_a_border() =>
+        Launch(game =>
+        {
+            game.PlaceCar(new Vector3(330, 6, -400), heading: 90);
+            game.StartRun();
+            game.KeepEnemiesAway();
+            game.Manager.playerStars = 3;
+            game.StepUntil(() => Worm.status == Worm.Status.Following, seconds: 3);
+
+            game.PlaceCar(new Vector3(454, game.Car.Owner.Position.Y + 6, -400), heading: 90);
+            game.Car.Rigidbody.Velocity = Vector3.Right * 20;
+            game.StepUntil(() => game.Car.Owner.Position.X < 0, seconds: 1);
+            game.StepFrames(3);
+
+            Assert.Equal(Worm.Status.Following, Worm.status);
+            Assert.InRange(Worm.Owner.Position.X - game.Car.Owner.Position.X, -130, 30);
+        });
+
     private static void AddLair(GameDriver game, Bounds area)
     {
         new Template("Lair", root => WormLair.Add(root, Color.White, area)).Instantiate();

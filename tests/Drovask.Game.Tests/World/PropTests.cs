@@ -67,6 +67,21 @@ public sealed class PropTests
         });
 
     [Fact]
+    public void A_fire_trap_that_was_hidden_with_its_tile_takes_up_its_cycle_again() =>
+        Launch(game =>
+        {
+            SceneObject piece = Furnished(Furniture.FireJet, 60, 0, size: 0.2f);
+            FireTrap trap = piece.Require<FireTrap>();
+            game.StepUntil(() => trap.state == FireTrap.TrapState.On, seconds: 2);
+
+            piece.SetActive(false);
+            game.Step();
+            piece.SetActive(true);
+            game.StepUntil(() => trap.state == FireTrap.TrapState.Off, seconds: 4);
+            game.StepUntil(() => trap.state == FireTrap.TrapState.On, seconds: 2);
+        });
+
+    [Fact]
     public void A_wall_rises_behind_the_player_and_sinks_again() =>
         Launch(game =>
         {

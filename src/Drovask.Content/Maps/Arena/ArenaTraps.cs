@@ -20,6 +20,8 @@ public static class ArenaTraps
     private const float BarrelRadius = 0.88f;
     private const float BarrelLength = 2.2f;
 
+    private static readonly Color Dross = Color.Hex(0xB5341A).WithAlpha(0.7f);
+
     public static Template<BarrelTrap> BarrelRack { get; } = new("BarrelTrap", BuildRack);
 
     public static void MakeWall(SceneObject piece)
@@ -73,6 +75,7 @@ public static class ArenaTraps
             }
         );
         piece.Add(new AcidPool { fire = true });
+        piece.AddEddy(Pit.Radius, 0.15f - Pit.Depth, Dross);
     }
 
     /// <summary>The rack overhangs its hinge and rests on props, which the player knocks away by driving through the bar.</summary>

@@ -12,6 +12,8 @@ public static partial class Furniture
     private const float ZoneHeight = 3;
     private const float FireJetRadius = 2.8f;
 
+    private static readonly Color ToxicScum = Color.Hex(0xE6FF8C).WithAlpha(0.55f);
+
     private static readonly ParticleStyle Jet = Effects.Fire with
     {
         Life = (0.4f, 0.62f),
@@ -88,6 +90,7 @@ public static partial class Furniture
     private static void MakeToxicPool(SceneObject piece, float radius)
     {
         AddZone(piece, Disc(radius), new AcidPool()).Tag = "AcidPool";
+        piece.AddEddy(radius + 1, Heights.Boost, ToxicScum);
         piece
             .AddChild("Fumes")
             .AddLoop(

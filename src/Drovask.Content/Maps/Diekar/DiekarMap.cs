@@ -8,6 +8,11 @@ public sealed class DiekarMap()
     private const float NearestCheckpoint = 300,
         FarthestCheckpoint = 460;
 
+    private static readonly Color[] ShopLights =
+    [
+        .. new[] { 0xFFA830, 0xF08030, 0xF04890, 0x38C8E0, 0x68D878 }.Select(Color.Hex),
+    ];
+
     protected override Landscape Landscape =>
         new((_, _) => 0, _ => Color.Black, Color.Black) { Fineness = 2, IsBuiltOver = true };
 
@@ -36,6 +41,7 @@ public sealed class DiekarMap()
     protected override void Populate(SceneObject root)
     {
         root.Require<CityTiles>().LightPoles();
+        root.Add(new windowLight { colors = ShopLights }).ChangeColor();
         root.AddChild("Checkpoints")
             .Add(
                 new CheckPointManager

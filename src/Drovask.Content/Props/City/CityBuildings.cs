@@ -16,9 +16,7 @@ public static class CityBuildings
         4,
         i =>
             new Tenement(5, 5, 2, Bricks[i], i + 40) { Collapse = i == 2 ? 1.8f : 0 }.Build()
-            + Fronts(
-                CityFittings.ShopFront(Tenement.Lamplight[i % 3], Paint.Matte(i % 2 == 0 ? 0xA8403A : 0x3F7F7C), 10)
-            )
+            + Fronts(CityFittings.ShopFront(Paint.Matte(i % 2 == 0 ? 0xA8403A : 0x3F7F7C)))
     ).Blocking(Solid.Box(20, 7, 20));
 
     public static readonly Prop Apartments = new Prop(
@@ -217,5 +215,19 @@ public static class CityBuildings
     private static Paint[] Matte(params int[] colours) => [.. colours.Select(Paint.Matte)];
 
     /// <summary>On both fronts of a building 20 m square.</summary>
+    /// <summary>The light in and before the windows of <see cref="Shops"/>, in white, for each shop to tint.</summary>
+    public static Mesh ShopLight =>
+        Model.Cached(
+            "Shop windows",
+            () =>
+                Fronts(
+                    CityFittings.ShopWindows(Paint.Glowing(0xFFFFFF)).At(0, 0, -0.04f)
+                        + Glows
+                            .Spill(Color.White.Shade(0.5f), CityFittings.ShopWidth, 8)
+                            .Turned(yaw: 180)
+                            .At(0, Glows.Lift, 0)
+                )
+        );
+
     private static Model Fronts(Model piece) => piece.At(0, 0, -10) + piece.At(0, 0, -10).Turned(yaw: -90);
 }

@@ -5,6 +5,8 @@ namespace Drovask.Content;
 /// <summary>The small parts of the city's roofs and fronts.</summary>
 public static class CityFittings
 {
+    public const float ShopWidth = 10;
+
     public static Model WaterButt() =>
         Box(Palette.Iron, 0.25f, 1.2f, 0.25f).At(0.9f, 0, 0.9f).Around(4)
         + Cylinder(Palette.Wood.Shade(0.8f), 1.5f, 2).At(0, 1.1f, 0)
@@ -36,9 +38,12 @@ public static class CityFittings
                 ).At(0, (i + 1) * Tenement.Storey, -0.7f)
         );
 
-    /// <summary>A lit window and a door under an awning, for a wall that faces -z.</summary>
-    public static Model ShopFront(Paint light, Paint cloth, float width) =>
-        Masonry.Pane(Palette.Charcoal, width, 2.9f, 0.18f)
-        + Masonry.Pane(light, 1.7f, 2.1f, 0.24f).Spread((int)(width / 2), x: 1.92f).At(0, 0.4f, 0)
-        + Masonry.Awning(cloth, width, 1.1f).At(0, 3.3f, 0);
+    /// <summary>Dark windows under an awning, for a wall that faces -z.</summary>
+    public static Model ShopFront(Paint cloth) =>
+        Masonry.Pane(Palette.Charcoal, ShopWidth, 2.9f, 0.18f)
+        + ShopWindows(Tenement.DarkGlass)
+        + Masonry.Awning(cloth, ShopWidth, 1.1f).At(0, 3.3f, 0);
+
+    public static Model ShopWindows(Paint glass) =>
+        Masonry.Pane(glass, 1.7f, 2.1f, 0.24f).Spread(5, x: 1.92f).At(0, 0.4f, 0);
 }

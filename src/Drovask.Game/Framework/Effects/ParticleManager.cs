@@ -8,6 +8,7 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
     private static SceneObject? particlesParent;
 
     private readonly Dictionary<Type, Queue<SceneObject>> particlePoolObj = [];
+    private readonly HashSet<SceneObject> lent = [];
     private readonly Dictionary<Template, float> durations = [];
 
     /// <summary>
@@ -23,6 +24,16 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
         if (parent.IsAlive())
             _particle.SetParent(parent);
         _particle.SetActive(true);
+    }
+
+    /// <summary>Ends the pooled effects that follow an object, which would start over when it is next switched on.</summary>
+    public void EndEffectsOn(SceneObject parent)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            if (lent.Contains(parent.Children[i]))
+                parent.Children[i].SetActive(false);
+        }
     }
 
     /// <summary>An inactive effect, parked under the holder.</summary>
@@ -70,9 +81,11 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
             particlesParent = Owner.AddChild("ParticlesPool");
     }
 
-    private static IEnumerator<Wait> ReturnLater(SceneObject effect, Queue<SceneObject> pool)
+    private IEnumerator<Wait> ReturnLater(SceneObject effect, Queue<SceneObject> pool)
     {
+        lent.Add(effect);
         yield return Wait.Seconds(SecondsUntilReturn);
+        lent.Remove(effect);
         if (!effect.IsAlive())
             yield break;
 

@@ -9,7 +9,8 @@ public sealed partial class RandomDistributionScript : Component
     private const int FirstHaltonIndex = 20;
     private const int FailuresPerCopy = 10;
     private const string MaskedOut = "Not able to find valid positions. Try a different map";
-    private const string NoGround = MaskedOut + " or disable Project to surface.";
+    private const string NoGround =
+        "Not able to find valid positions. Try a different map or disable Project to surface.";
 
     /// <summary>A copy dropped on a passing vehicle would hang in the air ever after.</summary>
     private const int Surfaces = ~(Layers.Vehicles | 1 << Layers.IgnoreRays);

@@ -93,6 +93,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
             return;
 
         car.Owner.SetActive(false);
+        ParticleManager.Instance.EndEffectsOn(car.Owner);
         car.Renderer.Owner.SetActive(true);
         car.Collider.Enabled = true;
         PoolOf(car.carId).Enqueue(car);

@@ -17,6 +17,7 @@ public sealed class MotorbikeSpawner : Singleton<MotorbikeSpawner>, IPUpdate
 
     private int _mbTemp;
     private int _maxTemp;
+    private int _numberOfOrdes;
     private EnemyManager _enemyManager = null!;
 
     private int EnemiesOut => _enemyManager.activeEnemyCars.Count;
@@ -42,8 +43,9 @@ public sealed class MotorbikeSpawner : Singleton<MotorbikeSpawner>, IPUpdate
         if (CanSpawn || thinnedOut)
         {
             CanSpawn = false;
+            _numberOfOrdes = motorbikes / WaveSize;
             if (EnemiesOut < motorbikes)
-                StartRoutine(SendWaves(motorbikes / WaveSize));
+                StartRoutine(SendWaves());
         }
     }
 
@@ -53,11 +55,11 @@ public sealed class MotorbikeSpawner : Singleton<MotorbikeSpawner>, IPUpdate
         (_mbTemp, _maxTemp) = (motorbikes, maxInGame);
     }
 
-    private IEnumerator<Wait> SendWaves(int numberOfOrdes)
+    private IEnumerator<Wait> SendWaves()
     {
-        for (int wave = 0; wave < numberOfOrdes; wave++)
+        for (int wave = 0; wave < _numberOfOrdes; wave++)
         {
-            int attempts = WaveSize + (wave == numberOfOrdes - 1 ? motorbikes % WaveSize : 0);
+            int attempts = WaveSize + (wave == _numberOfOrdes - 1 ? motorbikes % WaveSize : 0);
             for (int i = 0; i < attempts && EnemiesOut < motorbikes; i++)
                 _enemyManager.TrySpawn(EnemyManager.Enemy.Motorbike);
 

@@ -27,6 +27,7 @@ public sealed class FireTrap : Component, IPUpdate
     private readonly Curve curve = new();
     private Collider _collider = null!;
     private AcidPool? _pool;
+    private Routine? cycle;
     private float timer;
     private bool canUpdate;
 
@@ -46,7 +47,14 @@ public sealed class FireTrap : Component, IPUpdate
             jet.Owner.LocalScale = new Vector3(_scaleParam);
     }
 
-    protected override void OnEnable() => DefaultPUpdate.AddDynamicPUpdate(this);
+    protected override void OnEnable()
+    {
+        DefaultPUpdate.AddDynamicPUpdate(this);
+
+        // On the night map the trap is switched off with its tile, which ends the cycle.
+        if (cycle is { IsRunning: false })
+            cycle = StartRoutine(Cycle());
+    }
 
     protected override void OnDisable() => DefaultPUpdate.RemoveDynamicPUpdate(this);
 
@@ -58,7 +66,7 @@ public sealed class FireTrap : Component, IPUpdate
         curve.AddKey(increaseDuratiuon, 1);
         curve.AddKey(onTime - increaseDuratiuon, 1);
         curve.AddKey(onTime, SmallestFlame);
-        StartRoutine(Cycle());
+        cycle = StartRoutine(Cycle());
     }
 
     private IEnumerator<Wait> Cycle()

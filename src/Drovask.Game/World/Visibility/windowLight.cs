@@ -9,7 +9,7 @@ public sealed class windowLight : Component
 
     public void ChangeColor()
     {
-        List<SceneObject> lights = SceneSet.Current.FindTagged(WindowTag);
+        List<SceneObject> lights = SceneSet.Current.FindTagged(WindowTag, includeInactive: true);
         foreach (SceneObject window in lights)
         {
             if (colors.Length > 0 && window.TryGet(out Renderer? renderer))

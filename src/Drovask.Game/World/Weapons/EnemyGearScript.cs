@@ -75,8 +75,7 @@ public sealed partial class EnemyGearScript : Component, IPUpdate
 
         if (GameManager.gameStatus != GameManager.GameStatus.During)
         {
-            HideParticle();
-            HideSecondParticle();
+            HideEffects();
             return;
         }
 
@@ -97,10 +96,15 @@ public sealed partial class EnemyGearScript : Component, IPUpdate
     {
         _distance = 2 * distance;
         _gearRate = SecondsOf(gearRate);
-        HideParticle();
     }
 
-    protected override void OnEnable() => DefaultPUpdate.AddDynamicPUpdate(this);
+    protected override void OnEnable()
+    {
+        DefaultPUpdate.AddDynamicPUpdate(this);
+
+        // An enemy out of the pool must not bring the flame or the warning of its last life.
+        HideEffects();
+    }
 
     protected override void OnDisable() => DefaultPUpdate.RemoveDynamicPUpdate(this);
 
@@ -137,6 +141,12 @@ public sealed partial class EnemyGearScript : Component, IPUpdate
     {
         shotRateTimer = cooldownTimer = 0;
         fireSequence = FireSequence.Cooling;
+    }
+
+    private void HideEffects()
+    {
+        HideParticle();
+        HideSecondParticle();
     }
 
     private void ShowParticle()

@@ -25,6 +25,9 @@ public sealed class AreaTrigger : Component, IPFixedUpdate
 
     protected override void OnDisable() => DefaultPUpdate.RemoveConstantPFixedUpdate(this);
 
+    /// <summary>The step of entry counts too, or the car would be in no area as it jumps from one to the next.</summary>
+    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
+
     protected override void OnTriggerStay(Collider other) =>
         playerIsInsideTheArea |= other.Owner == CarScript.Instance?.Owner;
 }

@@ -113,6 +113,7 @@ public sealed partial class Worm : Component, IPUpdate, IPFixedUpdate
     {
         Park();
         ReloadScreen.OnLevelReload += Park;
+        SceneBorders.Wrapped += CrossBorder;
         DeadlyTrigger.EnemyCarDestroyed += ReportKill;
         DefaultPUpdate.AddDynamicPUpdate(this);
         DefaultPUpdate.AddDynamicPFixedUpdate(this);
@@ -121,6 +122,7 @@ public sealed partial class Worm : Component, IPUpdate, IPFixedUpdate
     protected override void OnDisable()
     {
         ReloadScreen.OnLevelReload -= Park;
+        SceneBorders.Wrapped -= CrossBorder;
         DeadlyTrigger.EnemyCarDestroyed -= ReportKill;
         DefaultPUpdate.RemoveDynamicPUpdate(this);
         DefaultPUpdate.RemoveDynamicPFixedUpdate(this);
@@ -135,6 +137,13 @@ public sealed partial class Worm : Component, IPUpdate, IPFixedUpdate
     private static void ReportKill(EnemyManager.Enemy type) => CarDestroyed?.Invoke(type);
 
     private void Park() => SetStatus(Status.Wait);
+
+    /// <summary>A worm that is up and about goes with the car, or it would vanish from the picture.</summary>
+    private void CrossBorder(Vector3 shift)
+    {
+        if (status != Status.Wait)
+            Rigidbody.Shift(shift);
+    }
 
     private void TrackTarget()
     {

@@ -24,7 +24,7 @@ public sealed partial class CityBlocks
         Site[] lots = [block.At(-Lot, -Lot), block.At(Lot, Lot), block.At(-Lot, Lot)];
         block.Put(version % 2 == 0 ? Offices.Variant(version / 2 % 3) : Apartments.Variant(version % 3), Lot, -Lot);
         Site shops = lots[version % 2];
-        shops.Put(Shops.Variant(version % 3 == 2 ? 3 : version % 3)).LightSpill(0, -10, 180).LightSpill(10, 0, 90);
+        shops.Put(Shops.Variant(version % 3 == 2 ? 3 : version % 3)).Mark(CityFurniture.ShopWindows);
         shops.Neon(sign, version % 2 * 9.6f, version % 2 * 9.6f - 9.6f, 2 * Tenement.Storey, version % 2 * -90);
         lots[1 - version % 2]
             .Put(

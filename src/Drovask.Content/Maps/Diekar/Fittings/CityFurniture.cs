@@ -6,6 +6,7 @@ public static class CityFurniture
     public const string LightPole = nameof(LightPole),
         Wreck = nameof(Wreck),
         Neon = nameof(Neon),
+        ShopWindows = nameof(ShopWindows),
         Socket = nameof(Socket);
 
     private const float PoleMass = 45;
@@ -30,6 +31,12 @@ public static class CityFurniture
                 break;
             case Neon:
                 piece.Add(new NeonRenderer((Mesh)placement.Detail!));
+                break;
+            case ShopWindows:
+                piece.Tag = windowLight.WindowTag;
+                piece.Add(
+                    new MeshRenderer(CityBuildings.ShopLight) { Material = Glows.Material, CastsShadows = false }
+                );
                 break;
             case Socket:
                 piece.Tag = CheckPointManager.SocketTag;
