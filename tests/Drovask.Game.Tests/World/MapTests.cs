@@ -89,9 +89,10 @@ public sealed class MapTests
                     Assert.All(
                         posts,
                         post =>
-                            Assert.True(
-                                Vector3.Distance(post, ambush.Owner.Position)
-                                    > 100 + ambush.Owner.Require<SphereCollider>().Radius
+                            Assert.InRange(
+                                Vector3.Distance(post, ambush.Owner.Position) - ambush.Owner.Require<SphereCollider>().Radius,
+                                100,
+                                105
                             )
                     );
                 }

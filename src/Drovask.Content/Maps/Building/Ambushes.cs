@@ -7,7 +7,8 @@ public static class Ambushes
 {
     /// <summary>
     /// Enemies that appear, once in a run, when the player comes within a radius of a place. Their posts count from
-    /// that place, must be on level ground, and must lie 100 m beyond the radius or they pop into view.
+    /// that place, must be on level ground, and must lie just 100 m beyond the radius: any nearer and they pop into
+    /// view, any farther and they are past their leash, and are placed anew at once.
     /// </summary>
     public static void AddAmbush(
         this SceneObject root,

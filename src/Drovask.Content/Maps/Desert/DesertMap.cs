@@ -66,9 +66,9 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
     protected override void Populate(SceneObject root)
     {
         // In the town square, among the scrap and between the tanks: all off the way that a run sets out on.
-        root.AddAmbush(new(-175, 0, 232), 16, (Enemy.DeathBuggy, -125, -30, 60), (Enemy.DeathBuggyAlt, 122, 42, 250));
-        root.AddAmbush(new(258, 0, -194), 16, (Enemy.DeathBuggyAlt, -128, 36, 126), (Enemy.DeathBuggy, 28, 124, 190));
-        root.AddAmbush(new(257, 0, 205), 16, (Enemy.FireWall, 25, -130, 0));
+        root.AddAmbush(new(-175, 0, 232), 16, (Enemy.DeathBuggy, -115, -28, 60), (Enemy.DeathBuggyAlt, 112, 38, 250));
+        root.AddAmbush(new(258, 0, -194), 16, (Enemy.DeathBuggyAlt, -114, 32, 126), (Enemy.DeathBuggy, 26, 115, 190));
+        root.AddAmbush(new(257, 0, 205), 16, (Enemy.FireWall, 22, -116, 0));
 
         // The worm hunts in its bone field, and in the southern dunes. It strikes sooner than a bust, so it gets no more.
         WormLair.Add(root, Sand, Area(-470, -470, -40, -100), Area(-40, -470, 470, -325));

@@ -62,8 +62,8 @@ public sealed partial class WinterMap() : MapDefinition(GameManager.GameScene.Wi
     protected override void Populate(SceneObject root)
     {
         // In the radar station's yard and among the containers.
-        root.AddAmbush(new(-240, 0, -262), 14, (Enemy.DeathBuggyAlt, 110, 88, 240), (Enemy.DeathBuggy, -135, 2, 80));
-        root.AddAmbush(new(-137, 0, 30), 20, (Enemy.DeathBuggy, 55, 122, 200), (Enemy.FireWall, 42, -130, 0));
+        root.AddAmbush(new(-240, 0, -262), 14, (Enemy.DeathBuggyAlt, 92, 74, 240), (Enemy.DeathBuggy, -118, 2, 80));
+        root.AddAmbush(new(-137, 0, 30), 16, (Enemy.DeathBuggy, 48, 108, 200), (Enemy.FireWall, 36, -112, 0));
 
         // The worm breaks up through the ice of the bay and of the southern lake, and roams the woods beyond.
         WormLair.Add(root, Hollow, Area(-45, -90, 200, 130), Area(-140, -470, 170, -230), Area(330, -200, 470, 200));
