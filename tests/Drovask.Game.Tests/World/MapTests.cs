@@ -90,7 +90,8 @@ public sealed class MapTests
                         posts,
                         post =>
                             Assert.InRange(
-                                Vector3.Distance(post, ambush.Owner.Position) - ambush.Owner.Require<SphereCollider>().Radius,
+                                Vector3.Distance(post, ambush.Owner.Position)
+                                    - ambush.Owner.Require<SphereCollider>().Radius,
                                 100,
                                 105
                             )

@@ -14,7 +14,9 @@ public sealed partial class EventSystem
     {
         FocusScope? scope = TopScope;
         Vector2 direction = TakeDirection(scope);
-        if (scope is null)
+
+        // A click may have opened a screen that is not ready to be acted on until it has had a frame.
+        if (scope is null || Input.PointerReleased)
             return;
 
         if (scope.OnBack is { } goBack && Input.ConsumeBack())

@@ -24,10 +24,7 @@ public sealed partial class EventSystem
         bool exclusive = TopScope is { IsExclusive: true };
         NoteDevice(input.Now, input.Before);
         RunPointer(input.Now.Pointer - input.Before.Pointer);
-
-        // A click may have opened a screen that is not ready to be acted on until it has had a frame.
-        if (!Input.PointerReleased)
-            RunFocus();
+        RunFocus();
         if (exclusive)
             input.Withhold();
     }
