@@ -70,6 +70,10 @@ public sealed class CityTests
                 enemy.Owner.Position = game.Car.Owner.Position + Vector3.Up * 10;
                 game.StepFrames(2);
                 Assert.False(far.tile.IsActive);
+
+                SceneObject obstacle = TileManager.Instance.Owner.AddChild("Obstacle", crossing);
+                TileManager.Instance.ReparentObstacles();
+                Assert.Same(far.tile, obstacle.Parent);
                 Assert.True(Physics.Raycast(crossing + Vector3.Up, Vector3.Down, out _, 2, 1 << Layers.TerrainWalk));
                 Assert.True(Navigation.SampleNearest(crossing, 1, out _));
             }

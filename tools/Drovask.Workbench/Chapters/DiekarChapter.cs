@@ -7,7 +7,7 @@ public sealed class DiekarChapter : Chapter
     private static readonly (string Name, Vector3 From, float Heading)[] Sights =
     [
         ("downtown", new(120, 0, -60), 0), ("fairground", new(-200, 0, -280), 0), ("park", new(40, 0, 120), 0),
-        ("suburbs", new(-520, 0, -480), 0), ("works", new(440, 0, 440), 0), ("crash-site", new(520, 0, -340), 0),
+        ("suburbs", new(-600, 0, -690), 0), ("works", new(440, 0, 440), 0), ("crash-site", new(520, 0, -340), 0),
     ];
 
     protected override void Play()

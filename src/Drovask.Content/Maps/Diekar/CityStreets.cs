@@ -13,8 +13,8 @@ public sealed class CityStreets
 
     public static readonly Prop Ramp = Stunts.Ramp(
         "Fallen slab",
-        Palette.Concrete.Shade(0.6f),
-        Palette.Concrete.Shade(0.8f),
+        Palette.Concrete.Shade(0.85f),
+        Palette.Concrete,
         Paint.Glowing(0xFFB347)
     );
 

@@ -110,7 +110,11 @@ public static class CityFloors
                     + Hoop(Slab.Shade(1.3f), 21.4f, 1.4f, 48, dashed: true)
                     + Hoop(Paint.Matte(0x4F7478), 8, 1.4f)
             )
-    ).Decal(Heights.Paving);
+    ).Decal(Heights.Paving) with
+    {
+        Covers = true,
+        IsRound = true,
+    };
 
     public static readonly Prop Court = new Prop(
         "Ball court",

@@ -221,8 +221,8 @@ public static class CityLandmarks
             Contour shore = Blob(19, 4, 12, 0.25f).Chamfered(2.4f);
             return Stack(
                 Patch(Palette.Concrete.Shade(0.75f), shore.Scaled(1.07f)),
-                Patch(Paint.Matte(0x3C6484), shore),
-                Patch(Paint.Matte(0x4874A0), Blob(13, 2, 10).Chamfered(2)),
+                Patch(Paint.Matte(0x46687A), shore),
+                Patch(Paint.Matte(0x527890), Blob(13, 2, 10).Chamfered(2)),
                 Model.Of(
                     9,
                     n =>

@@ -20,7 +20,7 @@ public static class StreetFurniture
     public static readonly Prop Wreck = new Prop(
         "Abandoned car",
         6,
-        i => Wrecks.CarShell(i).Tinted((colour, _) => colour.Shade(0.8f)) + Wrecks.Wheel(0.6f).At(-1.25f, 0.45f, 1.7f)
+        i => Wrecks.CarShell(i).Tinted((colour, _) => colour.Shade(1.1f)) + Wrecks.Wheel(0.6f).At(-1.25f, 0.45f, 1.7f)
     ).As(CityFurniture.Wreck);
 
     public static readonly Prop TrafficLight = new Prop(

@@ -47,7 +47,9 @@ public sealed partial class CityBlocks
             .Put(DesertPlants.DeadTree, 12, 18)
             .Put(DesertPlants.DeadTree, -24, 3)
             .Put(Tree, 22, 22)
-            .Put(LightPole, 4, 8, -90);
+            .Put(LightPole, 4, 8, -90)
+            .Put(LightPole, -4, -16, -90)
+            .LightSpill(21, -6, 90);
     }
 
     private static void Ruins(Site block, int version)
