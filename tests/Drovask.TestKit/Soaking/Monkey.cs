@@ -24,7 +24,7 @@ public sealed partial class Monkey(GameDriver game, Dice dice, Watchdog watchdog
         new("look away",     InRun:  1, Elsewhere:  4, monkey => monkey.LookAway()),
         new("wait",          InRun:  0, Elsewhere:  6, monkey => monkey.Wait()),
         new("find oil",      InRun:  0, Elsewhere:  1, monkey => monkey.FindOil()),
-        new("change map",    InRun:  0, Elsewhere:  1, monkey => monkey.ChangeMap()),
+        new("change map",    InRun:  0, Elsewhere:  2, monkey => monkey.ChangeMap()),
         new("run a boost",   InRun:  0, Elsewhere:  1, monkey => monkey.RunBoost()),
         new("play again",    InRun:  0, Elsewhere:  3, monkey => monkey.PlayAgain()),
     ];

@@ -47,7 +47,7 @@ public static class Soak
             using var game = new GameDriver(setup);
             game.ExpectError("The ad failed to be shown.");
             game.StepUntil(() => game.Screen == GameScreens.InGame, seconds: 8);
-            game.Stepped += () => record.Seconds += GameTime.RealDelta;
+            game.Stepped += () => record.AddTime(GameTime.RealDelta, game.IsDriving);
             NoteWhatIsMet(game, record);
 
             var watchdog = new Watchdog(game, owned, record);
@@ -98,6 +98,7 @@ public static class Soak
             Device = device,
             Seed = dice.Range(0, int.MaxValue),
             ScreenSize = dice.Pick(Windows),
+            Map = dice.Pick(MapScreen.indexToScene),
             FromSplash = dice.Chance(0.3f),
             ShowsServices = dice.Chance(0.8f),
             Settings = dice.Chance(0.5f) ? CannedPromotion.Settings : new GameSettings(),

@@ -13,10 +13,17 @@ public sealed class SoakRecord
     /// <summary>By count, the most that it has grown within one launch.</summary>
     public SortedDictionary<string, long> Growth { get; } = [];
 
-    public double Seconds { get; set; }
+    public double Seconds { get; private set; }
+    public double SecondsDriving { get; private set; }
 
     /// <summary>The player's last few moves, oldest first.</summary>
     public IEnumerable<string> LastMoves => moves;
+
+    public void AddTime(float seconds, bool isDriving)
+    {
+        Seconds += seconds;
+        SecondsDriving += isDriving ? seconds : 0;
+    }
 
     public void Meet(string kind, object what)
     {

@@ -36,9 +36,9 @@ public sealed partial class Watchdog
     // csharpier-ignore
     private static readonly (string Name, Func<Census, long> Count, long Allowance)[] Counts =
     [
-        ("objects",   census => census.Objects,       6000),
-        ("bodies",    census => census.Bodies,         400),
-        ("listeners", census => census.Listeners,      400),
+        ("objects",   census => census.Objects,       3000),
+        ("bodies",    census => census.Bodies,         200),
+        ("listeners", census => census.Listeners,       60),
         ("kilobytes", census => census.Bytes / 1024, 24000),
     ];
 
