@@ -33,6 +33,9 @@ public class MapChangeTests
     public void Fifty_changes_leave_everything_as_it_was() =>
         Launch(game =>
         {
+            // This boost holds on to each map's barrels.
+            game.Manager.playerCash = 5000;
+            game.RunBoost(ConsumableManager.Consumables.ColdWar);
             Census before = CountAfterChanges(game, 2 * Maps.Count);
 
             Census after = CountAfterChanges(game, 50);

@@ -124,14 +124,22 @@ public sealed class Census
         Objects += value is SceneObject ? 1 : 0;
         Bodies += value is Rigidbody ? 1 : 0;
         if (value is DefaultPUpdate.PList<IPUpdate> updates)
-            CountListeners(nameof(IPUpdate), updates.Elements);
+            CountMembers(updates);
         if (value is DefaultPUpdate.PList<IPFixedUpdate> steps)
-            CountListeners(nameof(IPFixedUpdate), steps.Elements);
+            CountMembers(steps);
 
         string kind = value is SceneObject item
             ? $"{(item.IsDestroyed ? "destroyed " : "")}\"{item.Name}\""
             : type.Name;
         kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+    }
+
+    private void CountMembers<T>(DefaultPUpdate.PList<T> list)
+        where T : class
+    {
+        // As its next pass would, so that what left in the last frame does not count.
+        list.UpdateElements();
+        CountListeners(typeof(T).Name, list.Elements);
     }
 
     private void CountListeners(string list, IReadOnlyList<object> listeners)

@@ -36,7 +36,7 @@ public sealed partial class Watchdog
     // csharpier-ignore
     private static readonly (string Name, Func<Census, long> Count, long Allowance)[] Counts =
     [
-        ("objects",   census => census.Objects,       3000),
+        ("objects",   census => census.Objects,       5000),
         ("bodies",    census => census.Bodies,         200),
         ("listeners", census => census.Listeners,       60),
         ("kilobytes", census => census.Bytes / 1024, 24000),

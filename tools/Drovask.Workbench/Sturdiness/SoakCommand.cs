@@ -52,7 +52,9 @@ public static class SoakCommand
         foreach ((string kind, SortedDictionary<string, int> met) in record.Met)
             Console.WriteLine($"{met.Count} {kind}: {string.Join(", ", met.Select(one => $"{one.Key} x{one.Value}"))}");
         Console.WriteLine($"most growth: {string.Join(", ", record.Growth.Select(one => $"{one.Value} {one.Key}"))}");
-        Console.WriteLine($"{record.Seconds / 60:0.0} minutes played, {record.SecondsDriving / 60:0.0} of them driving; {failures} failed");
+        Console.WriteLine(
+            $"{record.Seconds / 60:0.0} minutes played, {record.SecondsDriving / 60:0.0} of them driving; {failures} failed"
+        );
         return failures == 0 ? 0 : 1;
     }
 }

@@ -115,6 +115,8 @@ public sealed partial class ConsumableManager
 
     private void SwapRedBarrels()
     {
+        // Those of a map that has been left would keep all of it in memory.
+        coldWar_blueBarrels.RemoveAll(static pair => pair.Red.IsDestroyed);
         foreach (SceneObject barrel in SceneSet.Current.FindTagged("Explosives", includeInactive: true))
         {
             // Most of the night map's barrels wait in tiles that are switched off.

@@ -63,6 +63,7 @@ public sealed class ReloadScreen : GameScreen
             .At(0, logoImg.FadeTo(0, LogoFadeSeconds))
             .At(0, haloImg.FadeTo(0, LogoFadeSeconds))
             .At(0, bgImg.FadeTo(0, CurtainFadeSeconds))
+            .InRealTime()
             .Then(ExitScreen);
     }
 
