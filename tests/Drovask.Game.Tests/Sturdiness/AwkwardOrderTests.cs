@@ -70,6 +70,25 @@ public class AwkwardOrderTests
         );
 
     [Fact]
+    public void A_boost_that_ends_with_the_run_is_announced_although_the_result_is_left_at_once() =>
+        Launch(
+            new FakeDevice().With("PlayerCash", 5000),
+            game =>
+            {
+                game.RunBoost(ConsumableManager.Consumables.OilTycoon);
+                game.StartRun();
+                ConsumableManager.Instance.timer = 0;
+                InGameScreen.Instance.TriggerWasted();
+                game.StepUntil(() => game.Screen == GameScreens.Result, seconds: 5);
+
+                game.Press(Key.Enter);
+                game.AwaitMenu();
+
+                Assert.StartsWith("OIL TYCOON", ModalManager.Instance.messageTxt.Text);
+            }
+        );
+
+    [Fact]
     public void The_finger_that_closed_the_map_screen_chooses_nothing_when_it_opens_again() =>
         Launch(game =>
         {

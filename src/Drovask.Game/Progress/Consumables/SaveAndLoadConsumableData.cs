@@ -40,7 +40,9 @@ public sealed class SaveAndLoadConsumableData : Singleton<SaveAndLoadConsumableD
             return;
 
         Boosts.activeConsumableFound = record.activeFound;
-        Boosts.activeName = record.activeName;
+
+        // The toast of a boost that has just ended still needs its name.
+        Boosts.activeName = record.activeName ?? Boosts.activeName;
         if (Boosts.isScreenOpen)
             RestoreTiles(record);
         Boosts.activeType = record.type;
