@@ -81,10 +81,6 @@ public sealed class CheckPointManager : Component
         (s_checkpointPrefab, s_arrow) = (CheckpointPrefab, Arrow);
     }
 
-    protected override void OnEnable() => ReloadScreen.OnLevelReload += ClearCheckpoints;
-
-    protected override void OnDisable() => ReloadScreen.OnLevelReload -= ClearCheckpoints;
-
     /// <summary>Any socket strictly inside the band, or else the one nearest to it.</summary>
     private static SceneObject? PickSocket()
     {
@@ -106,12 +102,5 @@ public sealed class CheckPointManager : Component
         distanceFactor += FactorStep;
         s_minDistance += distanceFactor;
         s_maxDistance += distanceFactor;
-    }
-
-    /// <summary>A checkpoint left over from an abandoned run would pay, and double the next run's trail.</summary>
-    private void ClearCheckpoints()
-    {
-        foreach (CheckPoint left in Owner.GetInChildren<CheckPoint>())
-            left.Owner.DestroyNow();
     }
 }
