@@ -23,6 +23,7 @@ public sealed partial class Watchdog
         new("A screen that was left still shows",     3,  game => StrayScreens().Any()),
         new("A dialog was left behind",            0.2f,  game => ScreenManager.Instance.modal.Children.Count > (ScreenManager.Instance.currentModal is null ? 0 : 1)),
         new("A run goes on behind another screen",    0,  game => gameStatus == GameStatus.During && game.Screen is not (GameScreens.InGame or GameScreens.Reload)),
+        new("A run goes on under a video",            0,  game => gameStatus == GameStatus.During && !isGamePaused && game.Runtime.Events.TopScope?.Owner.Get<ReelPlayer>() is not null),
         new("The game is paused outside a run",    0.2f,  game => isGamePaused && gameStatus != GameStatus.During),
         new("The world is not drawn",              0.2f,  game => (game.IsDriving || game.IsInMenu) && !MainCamera.Enabled),
         new("The HUD is missing",                  0.2f,  game => game.IsDriving && !Hud.driveInfo.IsActive),

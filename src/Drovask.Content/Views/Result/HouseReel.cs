@@ -20,7 +20,7 @@ public sealed class HouseReel : IVideos
     private static ReelPlayer Build(SceneObject root, Action<VideoResult> done)
     {
         root.Add(new Canvas { SortingOrder = 100 });
-        root.Add(new FocusScope { OnBack = Skip });
+        root.Add(new FocusScope { IsExclusive = true, OnBack = Skip });
         Image backdrop = root.AddBackdrop(Color.White, raysY: 20);
 
         SceneObject stage = root.AddBox("Stage", Place.Whole);
