@@ -12,7 +12,7 @@ public static class Weather
             camera,
             new Storm(
                 "Sandstorm",
-                Color.Hex(0xFFE2AE).WithAlpha(0.3f),
+                Color.Hex(0xFFD696).WithAlpha(0.15f),
                 Color.Hex(0xFFE2AE),
                 new(26, 0.9f),
                 Slant: -7,
@@ -29,7 +29,7 @@ public static class Weather
             camera,
             new Storm(
                 "Snowstorm",
-                Color.Hex(0x8FA8D0).WithAlpha(0.4f),
+                Color.Hex(0x8FA8D0).WithAlpha(0.24f),
                 Color.White,
                 new(5, 2.6f),
                 Slant: -38,

@@ -57,6 +57,9 @@ public sealed class ChaseChapter : Chapter
         Shoot(name);
         pilot.Drive(0.45f);
         Shoot($"{name}-closing");
+        game.Enemies.Last().AddDamage(1000, frieldyFire: false);
+        pilot.Drive(0.2f);
+        Shoot($"{name}-wreck");
     }
 
     /// <summary>Nothing is staged here but the car's endurance.</summary>

@@ -23,8 +23,8 @@ public sealed class CleanMap() : MapDefinition(GameManager.GameScene.Clean, new 
 
     protected override Daylight Daylight =>
         new(
-            Sun: Color.Hex(0xFFF8EC),
-            Intensity: 0.95f,
+            Sun: Color.Hex(0xFFF0D8),
+            Intensity: 1.1f,
             Sky: new(0.63f, 0.67f, 0.74f),
             Bounce: new(0.78f, 0.8f, 0.85f),
             Haze: Color.Hex(0xEEF3F8)

@@ -11,7 +11,7 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
     private static readonly Color Sand = Color.Hex(0xE8B066);
     private static readonly Color PaleSand = Color.Hex(0xF6D094);
     private static readonly Color RedEarth = Color.Hex(0xD48B56);
-    private static readonly Color Clay = Color.Hex(0xBE8E6C);
+    private static readonly Color Clay = Color.Hex(0xC9A070);
     private static readonly Color Dirt = Color.Hex(0xCFA070);
 
     private static readonly Rocks Sandstone = new(
@@ -35,14 +35,14 @@ public sealed partial class DesertMap() : MapDefinition(GameManager.GameScene.De
         Palette.Bone
     );
 
-    protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x9A5B4A)) { FacetTone = 0.026f };
+    protected override Landscape Landscape => new(Dunes, GroundColour, Lee: Color.Hex(0x966042)) { FacetTone = 0.026f };
 
     protected override Daylight Daylight =>
         new(
-            Sun: Color.Hex(0xFFF6E2),
-            Intensity: 1.2f,
-            Sky: new(0.53f, 0.53f, 0.62f),
-            Bounce: new(0.78f, 0.62f, 0.52f),
+            Sun: Color.Hex(0xFFFFC0),
+            Intensity: 1.54f,
+            Sky: new(0.47f, 0.47f, 0.65f),
+            Bounce: new(0.7f, 0.56f, 0.54f),
             Haze: Color.Hex(0xF6D9A8)
         );
 

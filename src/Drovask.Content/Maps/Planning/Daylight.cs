@@ -7,10 +7,10 @@ public sealed record Daylight(Color Sun, float Intensity, Color Sky, Color Bounc
     /// The way the light travels, as pitch and yaw. The follow camera sees the sides of things that face -z and +x;
     /// this lights the first, shades the second and lays the shadows to the right, where they show.
     /// </summary>
-    public static Vector3 UsualAngles => new(46, 38, 0);
+    public static Vector3 UsualAngles => new(37, 38, 0);
 
     public Vector3 Angles { get; init; } = UsualAngles;
-    public float HazeStart { get; init; } = 110;
+    public float HazeStart { get; init; } = 150;
     public float HazeEnd { get; init; } = 650;
 
     public void Apply(Scene scene, SceneObject root)

@@ -6,9 +6,9 @@ public sealed record RoadStyle(float Width, Color Surface, Color Verge)
 {
     /// <summary>Two ruts worn into whatever the ground is.</summary>
     public static RoadStyle Track { get; } =
-        new(9, Landscape.Tone(-0.1f), default)
+        new(9, Landscape.Tone(0.07f), default)
         {
-            Ruts = Landscape.Tone(-0.42f),
+            Ruts = Landscape.Tone(-0.34f),
             Wear = 0.9f,
             ShadesGround = true,
         };

@@ -36,14 +36,14 @@ public sealed partial class WinterMap() : MapDefinition(GameManager.GameScene.Wi
 
     protected override Daylight Daylight =>
         new(
-            Sun: Color.Hex(0xFFE8CE),
-            Intensity: 1.32f,
-            Sky: new(0.59f, 0.645f, 0.745f),
+            Sun: Color.Hex(0xFFDA9E),
+            Intensity: 1.68f,
+            Sky: new(0.55f, 0.61f, 0.74f),
             Bounce: new(0.72f, 0.76f, 0.85f),
             Haze: Color.Hex(0xDDE9F6)
         )
         {
-            Angles = Daylight.UsualAngles with { X = 38 },
+            Angles = Daylight.UsualAngles with { X = 34 },
         };
 
     protected override void Describe(Site map)
