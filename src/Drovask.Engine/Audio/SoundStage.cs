@@ -5,8 +5,6 @@ public sealed class SoundStage(Stage stage)
 {
     private readonly List<AudioSource> sources = [];
 
-    public IReadOnlyList<AudioSource> Playing => sources;
-
     internal Mixer? Mixer { get; private set; }
     internal AudioListener? Listener { get; set; }
     internal float Volume { get; set; } = 1;

@@ -11,7 +11,6 @@ public sealed class Stage
     private readonly List<Slot> slots = [];
     private int seeds;
 
-    public IEnumerable<Renderer> Renderers => slots.Select(slot => slot.Renderer);
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
 
