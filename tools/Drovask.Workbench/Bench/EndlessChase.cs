@@ -21,7 +21,26 @@ public sealed class EndlessChase(GameDriver game, int enemies)
     private readonly Dice dice = new(1);
     private int spawned;
 
+    /// <summary>Wrecks, traffic and people on foot come on top of the pack.</summary>
+    public bool IsAtStrength
+    {
+        get
+        {
+            int chasing = 0;
+            foreach (EnemyCar car in EnemyManager.Instance.activeEnemyCars)
+                chasing += car is { IsDead: false, carId: < Enemy.Man or Enemy.Motorbike } ? 1 : 0;
+            return chasing >= enemies;
+        }
+    }
+
     public void Step()
+    {
+        Direct();
+        game.Step();
+    }
+
+    /// <summary>All that is not the game's own work: starts the run, replaces the fallen and sets the keys.</summary>
+    public void Direct()
     {
         if (GameManager.gameStatus == GameManager.GameStatus.Start)
         {
@@ -32,9 +51,9 @@ public sealed class EndlessChase(GameDriver game, int enemies)
         if (GameManager.gameStatus != GameManager.GameStatus.During)
             throw new InvalidOperationException("The chase has ended.");
 
-        if (EnemyManager.Instance.activeEnemyCars.Count < enemies)
+        if (!IsAtStrength)
             Reinforce();
-        pilot.Step();
+        pilot.Steer();
     }
 
     /// <summary>Goes back to the menu, by way of the reset between runs.</summary>

@@ -8,6 +8,7 @@ public static class BenchCommand
 {
     private static readonly Dictionary<string, Action<GameManager.GameScene?>> Groups = new()
     {
+        ["sim"] = _ => SimBench.Run(),
         ["frame"] = FrameBench.Run,
         ["start"] = _ => StartBench.Run(),
         ["memory"] = _ => MemoryBench.Run(),

@@ -51,7 +51,7 @@ internal sealed class ColliderTree
 
     public bool Raycast(Vector3 origin, Vector3 direction, float limit, int mask, out RayHit hit)
     {
-        using PhysicsMeter.Lap lap = world.Meter.Time();
+        using PhysicsMeter.Lap lap = world.SolverAndRays.Time();
         hit = default;
         (direction, rayMask, RayLimit) = (direction.Normalized, mask, MathF.Min(limit, LongestCast));
         if (direction == Vector3.Zero)
@@ -75,7 +75,7 @@ internal sealed class ColliderTree
 
     public void RaycastAll(Vector3 origin, Vector3 direction, float limit, int mask, List<RayHit> hits)
     {
-        using PhysicsMeter.Lap lap = world.Meter.Time();
+        using PhysicsMeter.Lap lap = world.SolverAndRays.Time();
         hits.Clear();
         (direction, limit) = (direction.Normalized, MathF.Min(limit, LongestCast));
         if (direction == Vector3.Zero)
@@ -94,6 +94,7 @@ internal sealed class ColliderTree
     /// <summary>A short ray for a wheel: it meets only what is solid to its body and stands still.</summary>
     public bool FindGround(Vector3 origin, Vector3 direction, float limit, Rigidbody body, out RayHit hit)
     {
+        using PhysicsMeter.Lap lap = world.SolverAndRays.Time();
         hit = default;
         int mask = world.Layers.CollisionMask(body.Owner.Layer);
         foreach (ColliderProxy proxy in Near(new Bounds(origin, origin).Including(origin + direction * limit)))
@@ -109,7 +110,6 @@ internal sealed class ColliderTree
 
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float limit, int mask, out RayHit hit)
     {
-        using PhysicsMeter.Lap lap = world.Meter.Time();
         hit = default;
         (direction, limit) = (direction.Normalized, MathF.Min(limit, LongestCast));
         Convex ball = Convex.Sphere(radius);
@@ -163,7 +163,6 @@ internal sealed class ColliderTree
     /// <summary>Without a list to fill it stops at the first collider.</summary>
     public bool OverlapSphere(Vector3 center, float radius, int mask, List<Collider>? found)
     {
-        using PhysicsMeter.Lap lap = world.Meter.Time();
         Convex ball = Convex.Sphere(radius);
         foreach (ColliderProxy proxy in Near(new Bounds(center, center).Grown(radius)))
         {

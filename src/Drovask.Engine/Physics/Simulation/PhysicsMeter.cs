@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Drovask.Engine;
 
-/// <summary>Adds up, for benchmarks, the time spent in collision tests, the solver, wheel rays and queries.</summary>
+/// <summary>Adds up, for benchmarks, the time spent in one part of physics.</summary>
 public sealed class PhysicsMeter
 {
     private long ticks;

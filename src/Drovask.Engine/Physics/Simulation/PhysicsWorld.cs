@@ -28,7 +28,12 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     public LayerTable Layers { get; } = new();
-    public PhysicsMeter Meter { get; } = new();
+
+    /// <summary>Times the solver's step and all ray casts, the wheels' included.</summary>
+    public PhysicsMeter SolverAndRays { get; } = new();
+
+    /// <summary>Times the search for contacts and overlaps that comes before the solver's step.</summary>
+    public PhysicsMeter ContactSearch { get; } = new();
 
     internal ColliderTree Tree { get; }
     internal MeetingBook Meetings { get; } = new();
@@ -41,12 +46,13 @@ public sealed class PhysicsWorld : IDisposable
     internal void Step(float seconds)
     {
         UpToDate();
-        using (Meter.Time())
-        {
-            foreach (Rigidbody body in awake)
-                BeginStep(body, seconds);
+        foreach (Rigidbody body in awake)
+            BeginStep(body, seconds);
+        using (ContactSearch.Time())
             FindMeetings(seconds);
-            if (awake.Count > 0)
+        if (awake.Count > 0)
+        {
+            using (SolverAndRays.Time())
                 solver.Step(seconds, multiThread: false);
         }
 
