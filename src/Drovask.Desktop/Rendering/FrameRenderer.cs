@@ -4,7 +4,7 @@ namespace Drovask.Desktop;
 public sealed class FrameRenderer
 {
     private readonly SurfacePainter painter = new();
-    private readonly EdgeSmoother smoother = new();
+    private readonly Finisher finisher = new();
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer canvases;
     private readonly ShaderWarmUp warmUp;
@@ -14,7 +14,7 @@ public sealed class FrameRenderer
     {
         world = new WorldRenderer(painter);
         canvases = new InterfaceRenderer(painter);
-        warmUp = new ShaderWarmUp(painter, smoother);
+        warmUp = new ShaderWarmUp(painter, finisher);
     }
 
     public void Draw(Runtime runtime, Camera? camera, RenderTarget target, bool withInterface = true)
@@ -27,14 +27,10 @@ public sealed class FrameRenderer
             warmUp.DrawNext(target);
             target.Clear(Color.Black);
         }
-        else if (runtime.Display.Shadows)
-        {
-            world.Draw(runtime, camera, smoother.Begin(target));
-            smoother.End(target);
-        }
         else
         {
-            world.Draw(runtime, camera, target);
+            world.Draw(runtime, camera, finisher.Begin(target, highQuality: runtime.Display.Shadows));
+            finisher.End(target, Grade.Of(camera, runtime.Scenes.Active.Atmosphere));
         }
 
         if (withInterface)

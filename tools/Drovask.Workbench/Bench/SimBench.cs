@@ -35,7 +35,10 @@ public static class SimBench
         do chase.Step();
         while (!chase.IsAtStrength);
 
-        (PhysicsMeter solver, PhysicsMeter search) = (game.Runtime.Physics.SolverAndRays, game.Runtime.Physics.ContactSearch);
+        (PhysicsMeter solver, PhysicsMeter search) = (
+            game.Runtime.Physics.SolverAndRays,
+            game.Runtime.Physics.ContactSearch
+        );
         (TimeSpan solverBefore, TimeSpan searchBefore) = (solver.Elapsed, search.Elapsed);
         TimeSpan time = default;
         long bytes = 0;

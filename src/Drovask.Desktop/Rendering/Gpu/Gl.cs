@@ -39,6 +39,7 @@ public static unsafe class Gl
         Depth24 = 0x81A6,
         Depth32F = 0x8CAC;
     public const int Texture2D = 0xDE1,
+        MultisampledTexture = 0x9100,
         Texture0 = 0x84C0,
         MagFilter = 0x2800,
         MinFilter = 0x2801,
@@ -56,8 +57,6 @@ public static unsafe class Gl
         StreamDraw = 0x88E0,
         StaticDraw = 0x88E4;
     public const int Framebuffer = 0x8D40,
-        ReadFramebuffer = 0x8CA8,
-        DrawFramebuffer = 0x8CA9,
         Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
@@ -112,7 +111,7 @@ public static unsafe class Gl
     public static delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels;
-    public static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer;
+    public static delegate* unmanaged<int, int, int, int, int, int, void> TexImage2DMultisample;
     public static delegate* unmanaged<void> Finish,
         Flush;
 

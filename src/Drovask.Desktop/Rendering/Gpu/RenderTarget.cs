@@ -5,38 +5,46 @@ public sealed unsafe class RenderTarget : IDisposable
 {
     private readonly int framebuffer;
     private readonly int depth;
-    private readonly int multisampledColor;
+    private readonly int samples;
 
     private RenderTarget(int width, int height) => (Width, Height) = (width, height);
 
-    /// <summary>With samples, the picture can only be read through <see cref="CopyTo"/>.</summary>
     public RenderTarget(int width, int height, int samples)
         : this(width, height)
     {
+        this.samples = samples;
         framebuffer = Gl.Create(Gl.GenFramebuffers);
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
+
+        depth = Gl.Create(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, Gl.Depth24, width, height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
+
         if (samples > 0)
         {
-            multisampledColor = Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
-            return;
+            Gl.BindTexture(TextureKind, ColorTexture = Gl.Create(Gl.GenTextures));
+            Gl.TexImage2DMultisample(TextureKind, samples, Gl.Rgba8, width, height, 1);
         }
-
-        ColorTexture = Gl.CreateTexture(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, ColorTexture, 0);
+        else
+        {
+            ColorTexture = Gl.CreateTexture(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
+            Gl.TexImage2D(TextureKind, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        }
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, TextureKind, ColorTexture, 0);
     }
 
     public int Width { get; }
     public int Height { get; }
     internal int ColorTexture { get; }
+    internal int TextureKind => samples > 0 ? Gl.MultisampledTexture : Gl.Texture2D;
 
     public static RenderTarget OfWindow(int width, int height) => new(width, height);
 
-    /// <summary>Keeps the target when it has that size, and otherwise replaces it.</summary>
+    /// <summary>Keeps the target when it has that size and those samples, and otherwise replaces it.</summary>
     public static RenderTarget Fit(ref RenderTarget? target, int width, int height, int samples = 0)
     {
-        if (target?.Width == width && target.Height == height)
+        if (target?.Width == width && target.Height == height && target.samples == samples)
             return target;
 
         target?.Dispose();
@@ -58,13 +66,6 @@ public sealed unsafe class RenderTarget : IDisposable
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
-    public void CopyTo(RenderTarget other)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, Gl.Linear);
-    }
-
     /// <summary>Reads the picture back, opaque.</summary>
     public Texture Read()
     {
@@ -84,16 +85,6 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
-        Gl.Delete(Gl.DeleteRenderbuffers, multisampledColor);
         Gl.Delete(Gl.DeleteTextures, ColorTexture);
-    }
-
-    private int Attach(int attachment, int format, int samples)
-    {
-        int buffer = Gl.Create(Gl.GenRenderbuffers);
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        return buffer;
     }
 }

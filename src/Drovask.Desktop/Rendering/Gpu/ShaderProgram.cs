@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Drovask.Desktop;
 
-/// <summary>One of the embedded GLSL files, which holds both stages, compiled with a set of definitions.</summary>
+/// <summary>One of the embedded GLSL files, which holds both stages, compiled with a set of definitions, and SOFTWARE where that holds.</summary>
 internal sealed unsafe class ShaderProgram
 {
     public const int ViewBlockBinding = 0;
@@ -13,6 +13,7 @@ internal sealed unsafe class ShaderProgram
 
     public ShaderProgram(string file, params string[] definitions)
     {
+        definitions = GraphicsContext.IsSoftware ? [.. definitions, "SOFTWARE"] : definitions;
         string source = string.Concat(definitions.Select(definition => $"#define {definition}\n")) + Read(file);
         Shader shader = Raylib.LoadShaderFromMemory(
             "#version 330\n#define VERTEX\n#define varying out\n" + source,

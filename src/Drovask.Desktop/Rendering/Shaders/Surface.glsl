@@ -1,6 +1,7 @@
-// Everything in the world. Defined by the renderer: TEXTURED, LIT, SHADOWED, DEPTH_ONLY, and LAMPS as a count.
-// Colours are lit as they are shown (sRGB), so that a palette looks on screen as it does on paper.
+// Everything in the world. Defined by the renderer: TEXTURED, LIT, SHADOWED, DEPTH_ONLY, LAMPS as a count, and
+// LAMPS_BY_VERTEX. Colours are lit as they are shown (sRGB), so that a palette looks on screen as it does on paper.
 // The sun, the sky and the haze are worked out for each vertex; only shadows and lamps need each pixel.
+// In software a pixel must read no uniform: each number costs as much as a texel, while a varying is nearly free.
 
 layout(std140) uniform View {
     mat4 viewProjection;
@@ -12,31 +13,62 @@ layout(std140) uniform View {
     vec4 groundLight;
     vec4 fogColor;
     vec4 fogRange;   // start, 1 / depth
-    vec4 screen;     // 2 / size in pixels, vignette strength, saturation
-    vec4 curve[4];   // the colour curves as a cubic for each channel
 };
 
-// 0: texture offset, 1 when the surface covers and 0 when it adds. Then three for each lamp.
+// 0: texture offset, 1 when the surface covers and 0 when it adds, 1 when it has two sides. Then for each lamp: its
+// position and 1 / range; its direction, scaled; its colour and the offset that gives 0 at the edge of its cone.
 uniform vec4 parameters[1 + 3 * LAMPS];
 
+#if LAMPS > 0 && !defined(LAMPS_BY_VERTEX)
+#define LAMPS_BY_PIXEL
+#endif
+
+// Multisampling shades pixels whose centre lies outside their triangle, where a sliver's colours would run wild.
+#ifdef SOFTWARE
+#define bounded varying
+#else
+#define bounded centroid varying
+#endif
+
 #ifndef DEPTH_ONLY
-varying vec4 shade;
+bounded vec4 shade; // Its alpha is negative when the surface adds.
 #endif
 #ifdef TEXTURED
 varying vec2 uv;
+bounded vec3 haze;
 #endif
 #ifdef SHADOWED
-varying vec3 sunshine;
-varying vec3 shadowPoint;
+bounded vec3 sunshine;
+bounded vec3 shadowPoint;
 #endif
-#if LAMPS > 0
-varying vec3 point;
-varying vec3 facing;
-varying vec3 paint;
+#ifdef LAMPS_BY_PIXEL
+varying vec4 toLamps[LAMPS];
+bounded vec3 facing;
+bounded vec3 paint;
 #endif
-#ifdef TEXTURED
-varying float haze;
+#if defined(LAMPS_BY_PIXEL) && defined(SOFTWARE)
+flat varying vec4 lampLights[LAMPS];
+#define LAMP_LIGHT(i) lampLights[i]
+#else
+#define LAMP_LIGHT(i) parameters[3 + 3 * i]
 #endif
+
+// toLamp: the way to the lamp in units of its range, and how far along its beam that is.
+vec3 lamp(vec4 toLamp, vec4 light, vec3 normal) {
+    float squared = dot(toLamp.xyz, toLamp.xyz);
+    float nearness = inversesqrt(squared + 1e-6);
+    float reach = max(1.0 - squared, 0.0);
+    float cone = clamp(toLamp.w * nearness + light.w, 0.0, 1.0);
+
+    // Wrapped round, or a headlight that skims the road would not light it.
+    float slope = clamp(dot(toLamp.xyz, normal) * nearness * 0.7 + 0.5, 0.0, 1.0);
+    return light.rgb * (reach * reach * cone * cone * (3.0 - 2.0 * cone) * slope);
+}
+
+// However strong, lamps level off and keep their hue.
+vec3 levelled(vec3 lamps) {
+    return lamps * (1.0 / (1.0 + 0.4 * max(lamps.r, max(lamps.g, lamps.b))));
+}
 
 #ifdef VERTEX
 
@@ -95,19 +127,35 @@ void main() {
     ambient += direct;
 #endif
 #if LAMPS > 0
-    point = world;
+    vec3 lamps = vec3(0.0);
+    for (int i = 0; i < LAMPS; i++) {
+        vec3 way = (parameters[1 + 3 * i].xyz - world) * parameters[1 + 3 * i].w;
+        vec4 toLamp = vec4(way, dot(way, parameters[2 + 3 * i].xyz));
+#ifdef LAMPS_BY_VERTEX
+        lamps += lamp(toLamp, LAMP_LIGHT(i), n);
+#else
+        toLamps[i] = toLamp;
+#ifdef SOFTWARE
+        lampLights[i] = parameters[3 + 3 * i];
+#endif
+#endif
+    }
+#ifdef LAMPS_BY_VERTEX
+    ambient += albedo.rgb * unglowing * levelled(lamps);
+#else
     facing = n;
     paint = albedo.rgb * (unglowing * (1.0 - fog));
 #endif
 #endif
+#endif
 
-    float veil = fog * parameters[0].z;
+    vec3 veil = fogColor.rgb * (fog * parameters[0].z);
+    shade = vec4(ambient * (1.0 - fog), albedo.a * (parameters[0].z * 2.0 - 1.0));
 #ifdef TEXTURED
     uv = texturePoint + parameters[0].xy;
     haze = veil;
-    shade = vec4(ambient * (1.0 - fog), albedo.a);
 #else
-    shade = vec4(ambient * (1.0 - fog) + fogColor.rgb * veil, albedo.a);
+    shade.rgb += veil;
 #endif
 #endif
 }
@@ -122,59 +170,44 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 out vec4 pixel;
 
-#if LAMPS > 0
-// place: position, 1 / range squared. beam: direction scaled and offset so that it gives 0 at the cone's edge.
-vec3 lamp(vec4 place, vec4 beam, vec4 light) {
-    vec3 toLamp = place.xyz - point;
-    float squared = dot(toLamp, toLamp);
-    toLamp *= inversesqrt(squared + 1e-4);
-    float reach = max(1.0 - squared * place.w, 0.0);
-    float cone = clamp(dot(toLamp, beam.xyz) + beam.w, 0.0, 1.0);
-
-    // Wrapped round, or a headlight that skims the road would not light it.
-    float slope = clamp(dot(toLamp, facing) * 0.7 + 0.5, 0.0, 1.0);
-    return light.rgb * (reach * reach * cone * cone * (3.0 - 2.0 * cone) * slope);
+#ifdef SHADOWED
+float sunlit() {
+#ifdef SOFTWARE
+    float sun = texture(shadowMap, shadowPoint);
+#else
+    // Four filtered reads, each a texel from the next, leave no step of the map to be seen at any size of window.
+    vec3 aside = vec3(vec2(0.5, -0.5) / vec2(textureSize(shadowMap, 0)), 0.0);
+    float sun = 0.25 * (texture(shadowMap, shadowPoint + aside.xxz) + texture(shadowMap, shadowPoint + aside.xyz)
+        + texture(shadowMap, shadowPoint + aside.yxz) + texture(shadowMap, shadowPoint + aside.yyz));
+#endif
+    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    return max(sun, min(max(fromCentre.x, fromCentre.y) * 100.0 - 49.0, 1.0));
 }
-#define LAMP(i) lamp(parameters[1 + 3 * i], parameters[2 + 3 * i], parameters[3 + 3 * i])
 #endif
 
 void main() {
     vec3 color = shade.rgb;
     float alpha = shade.a;
 #ifdef SHADOWED
-    float sun = texture(shadowMap, shadowPoint);
-    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
-    color += sunshine * max(sun, clamp(max(fromCentre.x, fromCentre.y) * 100.0 - 49.0, 0.0, 1.0));
+    color += sunshine * sunlit();
 #endif
 
-#if LAMPS > 0
-    vec3 lamps = LAMP(0);
-#if LAMPS > 1
-    lamps += LAMP(1) + LAMP(2);
-#endif
-#if LAMPS > 3
-    lamps += LAMP(3) + LAMP(4) + LAMP(5);
-#endif
-    // However strong, lamps level off and keep their hue.
-    color += paint * lamps / (1.0 + 0.4 * max(lamps.r, max(lamps.g, lamps.b)));
+#ifdef LAMPS_BY_PIXEL
+    vec3 lamps = vec3(0.0);
+    for (int i = 0; i < LAMPS; i++)
+        lamps += lamp(toLamps[i], LAMP_LIGHT(i), facing);
+    color += paint * levelled(lamps);
 #endif
 
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
-    color = color * texel.rgb / max(texel.a, 0.004) + fogColor.rgb * haze;
+    color = color * texel.rgb * (1.0 / max(texel.a, 0.004)) + haze;
     alpha *= texel.a;
 #endif
 
-    // The grade and the vignette cost less here than in a pass of their own. Added light is not graded.
     // What is too bright is first dimmed as a whole, or sunlit sand would clip to yellow.
-    color = min(color / (0.3 + 0.7 * max(max(color.r, color.g), max(color.b, 1.0))), 1.0);
-    vec3 graded = ((curve[3].rgb * color + curve[2].rgb) * color + curve[1].rgb) * color + curve[0].rgb;
-    graded = mix(vec3(dot(graded, vec3(0.3, 0.59, 0.11))), graded, screen.w);
-    vec2 offCentre = gl_FragCoord.xy * screen.xy - 1.0;
-    float edge = dot(offCentre, offCentre);
-    vec3 vignette = (1.45 - skyLight.rgb) * (screen.z * edge * (0.5 + 0.25 * edge)); // Tinted as shadows are.
-    color = mix(color, graded, parameters[0].z) * (1.0 - vignette);
-    pixel = vec4(color * alpha, alpha * parameters[0].z);
+    color = min(color * (1.0 / (0.3 + 0.7 * max(max(color.r, color.g), max(color.b, 1.0)))), 1.0);
+    pixel = vec4(color * abs(alpha), max(alpha, 0.0));
 }
 
 #endif

@@ -13,7 +13,8 @@ internal sealed unsafe class DrawQueue
         int IndexCount,
         Material Material,
         ulong Lamps,
-        bool Mirrored
+        bool Mirrored,
+        bool Small = false
     );
 
     /// <summary>In software, pixels are shaded only after a flush; flushing often lets that go on beside the vertex work.</summary>

@@ -49,7 +49,7 @@ internal sealed class Lamps
             Lamp lamp = lamps[i];
             Vector3 place = lamp.Place.AsVector3();
             float squared = Vector3.DistanceSquared(place, Vector3.Clamp(place, bounds.Min, bounds.Max));
-            if (squared * lamp.Place.W < 1 && lamp.Bounds.Intersects(bounds))
+            if (squared * lamp.Place.W * lamp.Place.W < 1 && lamp.Bounds.Intersects(bounds))
                 set |= 1ul << i;
         }
         return set;
@@ -79,8 +79,8 @@ internal sealed class Lamps
         }
 
         Color color = light.Color.Shade(light.Intensity);
-        var place = new Vector4(position, 1 / (light.Range * light.Range));
-        return new Lamp(place, beam, new Vector4(color.R, color.G, color.B, 0), bounds, rank);
+        var place = new Vector4(position, 1 / light.Range);
+        return new Lamp(place, beam, new Vector4(color.R, color.G, color.B, beam.W), bounds, rank);
     }
 
     private static Bounds Reach(Light light)

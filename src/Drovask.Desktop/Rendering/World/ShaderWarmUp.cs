@@ -4,9 +4,9 @@ namespace Drovask.Desktop;
 /// Draws a speck of each kind of surface, unseen, one in each frame of the splash. A driver finishes compiling
 /// a shader only when it first draws with it, and that must not happen in the middle of a chase.
 /// </summary>
-internal sealed class ShaderWarmUp(SurfacePainter painter, EdgeSmoother smoother)
+internal sealed class ShaderWarmUp(SurfacePainter painter, Finisher finisher)
 {
-    private readonly record struct Kind(Material Material, bool HighQuality, int Lamps = 0);
+    private readonly record struct Kind(Material Material, bool HighQuality, int Lamps = 0, bool Wide = false);
 
     private static readonly Mesh Speck = new("Speck")
     {
@@ -24,20 +24,19 @@ internal sealed class ShaderWarmUp(SurfacePainter painter, EdgeSmoother smoother
             return;
 
         list.Items.Clear();
-        list.Add(Speck, kind.Material, Matrix4x4.Identity);
+        list.Add(Speck, kind.Material, Matrix4x4.CreateScale(kind.Wide ? 100 : 1, 1, 1));
         painter.Lamps.Pretend(kind.Lamps);
         painter.SetView(new ViewBlock(Matrix4x4.Identity, Vector3.Zero, new Atmosphere()));
-        (kind.HighQuality ? smoother.Begin(target) : target).Clear(Color.Black);
+        finisher.Begin(target, kind.HighQuality).Clear(Color.Black);
         painter.Draw(list, new Frustum(Matrix4x4.Identity), Vector3.Zero, kind.HighQuality);
-        if (kind.HighQuality)
-            smoother.End(target);
+        finisher.End(target, new Grade());
     }
 
     /// <summary>Only what the game uses, the commonest first: in software each takes a tenth of a second on a first launch.</summary>
     private static IEnumerable<Kind> Kinds(bool highQuality)
     {
-        foreach (int lamps in SurfaceShaders.LampRoom.Distinct())
-            yield return new Kind(Material.Standard, highQuality, lamps);
+        foreach (Kind kind in UnderLamps(Material.Standard, highQuality))
+            yield return kind;
 
         yield return new Kind(new Material { Lit = false }, highQuality);
         foreach (bool repeats in new[] { false, true })
@@ -53,7 +52,12 @@ internal sealed class ShaderWarmUp(SurfacePainter painter, EdgeSmoother smoother
                 highQuality
             );
         }
-        foreach (int lamps in SurfaceShaders.LampRoom.Distinct().Where(lamps => highQuality || lamps == 0))
-            yield return new Kind(new Material { Blend = Blend.Alpha }, highQuality, lamps);
+        foreach (Kind kind in UnderLamps(new Material { Blend = Blend.Alpha }, highQuality))
+            yield return kind;
     }
+
+    private static IEnumerable<Kind> UnderLamps(Material material, bool highQuality) =>
+        from lamps in SurfaceShaders.LampRoom.Distinct()
+        from wide in lamps == 0 ? [false] : new[] { false, true }
+        select new Kind(material, highQuality, lamps, wide);
 }

@@ -19,6 +19,9 @@ internal sealed unsafe class SurfacePainter
         SeeThrough,
     }
 
+    /// <summary>The facets of anything smaller than this are so small that lamps can be worked out at their corners.</summary>
+    private const float SmallMetres = 9;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(
         texture,
@@ -29,7 +32,7 @@ internal sealed unsafe class SurfacePainter
     private readonly QuadBuffer quads = new(instanced: true);
     private readonly int viewBuffer = Gl.Create(Gl.GenBuffers);
     private readonly Action<Call> prepareSurface;
-    private (Material? Material, ulong Lamps, bool TwoSided) prepared;
+    private (Material? Material, ulong Lamps, bool Small) prepared;
     private bool shadows;
 
     public SurfacePainter() => prepareSurface = PrepareSurface;
@@ -100,6 +103,7 @@ internal sealed unsafe class SurfacePainter
 
         var instance = Instance.Of(item.Matrix, material.Color * item.Tint.ToColor());
         bool mirrored = item.Matrix.GetDeterminant() < 0;
+        bool small = whole.Size.LengthSquared() < SmallMetres * SmallMetres;
         long key = eye is { } from ? SortKey(item, mesh, whole, from) : mesh.Buffer.Id;
         foreach (GpuMesh.Patch patch in mesh.Patches)
         {
@@ -110,7 +114,7 @@ internal sealed unsafe class SurfacePainter
             ulong lamps = eye.HasValue && material.Lit ? Lamps.Reaching(bounds) : 0;
             queue.Add(
                 key,
-                new Call(mesh.Buffer, patch.FirstIndex, patch.IndexCount, material, lamps, mirrored),
+                new Call(mesh.Buffer, patch.FirstIndex, patch.IndexCount, material, lamps, mirrored, small),
                 instance
             );
         }
@@ -171,10 +175,10 @@ internal sealed unsafe class SurfacePainter
         Material material = call.Material;
         bool twoSided = material.TwoSided || call.Buffer == quads.Buffer;
         SetSides(twoSided, call.Mirrored);
-        if (prepared == (material, call.Lamps, twoSided))
+        if (prepared == (material, call.Lamps, call.Small))
             return;
 
-        prepared = (material, call.Lamps, twoSided);
+        prepared = (material, call.Lamps, call.Small);
         Gl.Switch(Gl.Blending, material.IsSeeThrough);
         Gl.DepthMask(material.IsSeeThrough ? 0 : 1);
         Gl.Switch(Gl.OffsetFill, material.IsDecal);
@@ -182,7 +186,7 @@ internal sealed unsafe class SurfacePainter
         if (material.Texture is not null)
             textures[material.Texture].Bind();
 
-        SurfaceShaders.Variant variant = SurfaceShaders.For(material, shadows, call.Lamps);
+        SurfaceShaders.Variant variant = SurfaceShaders.For(material, shadows, call.Lamps, call.Small);
         Span<Vector4> parameters = stackalloc Vector4[1 + variant.Lamps * Lamps.ParametersEach];
         parameters[0] = new Vector4(
             material.TextureOffset,

@@ -11,7 +11,6 @@ internal sealed class WorldRenderer(SurfacePainter painter)
         Matrix4x4 viewProjection = camera.ViewProjection;
         var frustum = new Frustum(viewProjection);
         var view = new ViewBlock(viewProjection, camera.Owner.Position, runtime.Scenes.Active.Atmosphere);
-        ApplyImageEffects(camera.Owner, target, ref view);
 
         Light? sun = runtime.Stage.Lights.FindLast(static light => light.Kind == LightKind.Sun);
         bool shadows = sun is not null && runtime.Display.Shadows;
@@ -35,16 +34,5 @@ internal sealed class WorldRenderer(SurfacePainter painter)
         }
         target.Clear(camera.Background);
         painter.Draw(list, frustum, camera.Owner.Position, shadows);
-    }
-
-    private static void ApplyImageEffects(SceneObject eye, RenderTarget target, ref ViewBlock view)
-    {
-        for (int i = eye.Components.Count - 1; i >= 0; i--)
-        {
-            if (eye.Components[i] is ColorCorrectionCurves { Enabled: true } grade)
-                view.SetGrade(grade);
-            else if (eye.Components[i] is Vignette { Enabled: true } vignette)
-                view.SetVignette(vignette, target);
-        }
     }
 }
