@@ -20,6 +20,17 @@ public sealed partial class GameDriver
     /// <summary>For the rest of the run no enemy appears but those that the script places.</summary>
     public void KeepEnemiesAway() => CanSpawn = false;
 
+    /// <summary>Switches the car's gear off, so that it harms nothing that the script places.</summary>
+    public void Disarm() => Manager.activeGear?.SetActive(false);
+
+    /// <summary>Starts a run on the current map, unarmed and with the enemies kept away.</summary>
+    public void StartRunAlone()
+    {
+        StartRun();
+        KeepEnemiesAway();
+        Disarm();
+    }
+
     /// <summary>Puts an enemy down at an offset from the car, facing it.</summary>
     public EnemyCar PlaceEnemy(Enemy type, Vector3 offset, bool parked = false)
     {

@@ -21,4 +21,22 @@ public static class Launcher
             game.Runtime.Quit();
             game.ThrowOnLoggedError();
         });
+
+    /// <summary>An unarmed car on a plain, with no enemy but those that the script places.</summary>
+    public static void Duel(Action<GameDriver> script, params Bounds[] walls) =>
+        Launch(game =>
+        {
+            game.StartRunOnPlain(walls: walls);
+            game.KeepEnemiesAway();
+            game.Disarm();
+            script(game);
+        });
+
+    /// <summary>Fresh statics and a bare engine, in which the script makes the services that it needs.</summary>
+    public static void InEmptyEngine(Action<Sandbox> script) =>
+        Isolation.Run(() =>
+        {
+            using var engine = new Sandbox();
+            script(engine);
+        });
 }

@@ -105,9 +105,8 @@ public class EffectTests
         });
 
     private static void InEmptyWorld(Action<Sandbox> script) =>
-        Isolation.Run(() =>
+        InEmptyEngine(world =>
         {
-            using var world = new Sandbox();
             new SceneObject("Effects").Add(EffectCatalogue.Manager());
             script(world);
         });

@@ -79,7 +79,7 @@ public sealed class ArenaRulesTests
         Launch(game =>
         {
             game.StartRunOnPlain(GameManager.GameScene.Arena);
-            game.Manager.activeGear?.SetActive(false);
+            game.Disarm();
             script(game);
         });
 }

@@ -185,14 +185,4 @@ public sealed class EnemyCarTests
             enemy.ExitIcePool(ice);
             Assert.False(enemy.CarController.IsOnIce);
         });
-
-    /// <summary>An unarmed car on a plain, with no enemy but those that the script places.</summary>
-    internal static void Duel(Action<GameDriver> script, params Bounds[] walls) =>
-        Launch(game =>
-        {
-            game.StartRunOnPlain(walls: walls);
-            game.KeepEnemiesAway();
-            game.Manager.activeGear?.SetActive(false);
-            script(game);
-        });
 }

@@ -1,5 +1,4 @@
 using static Drovask.Game.EnemyManager;
-using static Drovask.Game.Tests.EnemyCarTests;
 
 namespace Drovask.Game.Tests;
 

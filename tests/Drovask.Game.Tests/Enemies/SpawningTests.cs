@@ -102,7 +102,7 @@ public sealed class SpawningTests
         Launch(game =>
         {
             game.StartRunOnPlain(GameScene.Diekar);
-            game.Manager.activeGear?.SetActive(false);
+            game.Disarm();
             game.Manager.playerScore = 25;
             Service.SpawnEnemy(Enemy.FireWall);
             game.StepSeconds(2);
@@ -136,7 +136,7 @@ public sealed class SpawningTests
 
     [Fact]
     public void The_drums_follow_the_closest_live_enemy() =>
-        EnemyCarTests.Duel(game =>
+        Duel(game =>
         {
             TribalDrumsManager drums = TribalDrumsManager.Instance;
             EnemyCar enemy = game.PlaceEnemy(Enemy.DeathBuggy, Vector3.Right * 8, parked: true);

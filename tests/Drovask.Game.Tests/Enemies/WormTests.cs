@@ -43,7 +43,7 @@ public sealed class WormTests
 
     [Fact]
     public void A_car_that_drives_off_in_time_escapes_and_its_pursuers_are_eaten_instead() =>
-        EnemyCarTests.Duel(game =>
+        Duel(game =>
         {
             List<Enemy> eaten = [];
             Worm.CarDestroyed += eaten.Add;
@@ -64,7 +64,7 @@ public sealed class WormTests
 
     [Fact]
     public void It_keeps_to_its_areas_and_meets_a_far_car_head_on() =>
-        EnemyCarTests.Duel(game =>
+        Duel(game =>
         {
             AddLair(game, Bounds.Around(new Vector3(400, 0, 0), new Vector3(200)));
             game.StepSeconds(1);

@@ -115,13 +115,6 @@ public sealed class FrameworkTests
         }
     }
 
-    private static void InEmptyEngine(Action<Sandbox> play) =>
-        Isolation.Run(() =>
-        {
-            using var engine = new Sandbox();
-            play(engine);
-        });
-
     private sealed class Service : Singleton<Service>;
 
     private sealed class Member(string name, List<string> calls) : IPUpdate

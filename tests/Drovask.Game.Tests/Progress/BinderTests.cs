@@ -176,7 +176,7 @@ public sealed class BinderTests
             {
                 game.StartRunOnPlain();
                 game.KeepEnemiesAway();
-                Array.ForEach(MissionTests.Live, mission => mission.Skip());
+                Array.ForEach(MissionSlots.Live, mission => mission.Skip());
                 script(game, new Rows());
             }
         );

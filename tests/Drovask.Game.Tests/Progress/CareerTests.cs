@@ -1,4 +1,4 @@
-using static Drovask.Game.Tests.MissionTests;
+using static Drovask.Game.Tests.MissionSlots;
 
 namespace Drovask.Game.Tests;
 

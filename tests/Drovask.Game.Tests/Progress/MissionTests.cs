@@ -1,24 +1,11 @@
 using static Drovask.Game.Mission.MissionStatus;
+using static Drovask.Game.Tests.MissionSlots;
 
 namespace Drovask.Game.Tests;
 
 public sealed class MissionTests
 {
     private static MissionManagerV2 Missions => MissionManagerV2.Instance;
-
-    internal static Mission.MissionStatus[] Live => [.. Enumerable.Range(0, 3).Select(Missions.GetMissionStatus)];
-
-    /// <summary>Puts a mission of the test's own into the first slot, and closes the others.</summary>
-    internal static Mission.MissionStatus Pursue(params (BindingIndex Row, int Amount)[] targets)
-    {
-        Array.ForEach(Live, mission => mission.Skip());
-        var own = new Mission
-        {
-            Targets = [.. targets.Select(target => new Mission.MissionTarget(target.Row, target.Amount))],
-        };
-        Live[0].Set(own, difficulty: 0, category: 0, completed: false);
-        return Live[0];
-    }
 
     [Theory]
     [InlineData("en")]

@@ -153,7 +153,7 @@ public sealed class ArenaMapTests
                 // The second round springs the traps that the first one's restart built.
                 for (int round = 0; round < 2; round++)
                 {
-                    StartAlone(game);
+                    game.StartRunAlone();
                     SceneSet.Current.FindAll<BarrelTrap>().ForEach(rack => TipAndRam(game, rack));
                     WallTrap wall = SceneSet.Current.FindFirst<WallTrap>()!;
                     RaiseBeforeAPursuer(game, wall);
@@ -230,17 +230,10 @@ public sealed class ArenaMapTests
             GameScene.Arena,
             game =>
             {
-                StartAlone(game);
+                game.StartRunAlone();
                 script(game);
             }
         );
-
-    private static void StartAlone(GameDriver game)
-    {
-        game.StartRun();
-        game.KeepEnemiesAway();
-        game.Manager.activeGear?.SetActive(false);
-    }
 
     private static void Send(GameDriver game, Vector3 from, float heading, float speed)
     {

@@ -11,18 +11,10 @@ public sealed class PropTests
         return new Template(kind, root => Furniture.Furnish(root, piece)).Instantiate(place, Quaternion.Identity);
     }
 
-    private static void StartAlone(GameDriver game)
-    {
-        game.StartRunOnPlain();
-        game.KeepEnemiesAway();
-        game.Manager.activeGear?.SetActive(false);
-    }
-
     [Fact]
     public void What_the_car_ploughs_through_is_back_in_place_for_the_next_run() =>
-        Launch(game =>
+        Duel(game =>
         {
-            StartAlone(game);
             SceneObject crate = Furnished(Furniture.Breakable, 0, 15, Clutter.Crate);
             SceneObject cone = Furnished(Furniture.Loose, 0, 30, Clutter.TrafficCone);
             SceneObject barrel = Furnished(Furniture.Barrel, 0, 55, Clutter.Barrel);
@@ -48,9 +40,8 @@ public sealed class PropTests
 
     [Fact]
     public void A_fire_trap_that_goes_out_releases_those_in_it_and_nobody_else() =>
-        Launch(game =>
+        Duel(game =>
         {
-            StartAlone(game);
             game.Car.CarStop();
             Furnished(Furniture.ToxicPool, 0, 0, size: 12);
             FireTrap trap = Furnished(Furniture.FireJet, 60, 0, size: 0.2f).Require<FireTrap>();
@@ -83,9 +74,8 @@ public sealed class PropTests
 
     [Fact]
     public void A_wall_rises_behind_the_player_and_sinks_again() =>
-        Launch(game =>
+        Duel(game =>
         {
-            StartAlone(game);
             var root = new SceneObject("Wall trap")
             {
                 Layer = Layers.EnvironmentalEffects,

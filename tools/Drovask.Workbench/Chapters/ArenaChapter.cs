@@ -16,9 +16,7 @@ public sealed class ArenaChapter : Chapter
     /// <summary>Sends the car off at speed, with buggies on its tail.</summary>
     private static void Chase(GameDriver game, Vector3 from, float heading)
     {
-        game.StartRun();
-        game.KeepEnemiesAway();
-        game.Manager.activeGear?.SetActive(false);
+        game.StartRunAlone();
         game.StepSeconds(1.5f);
         game.PlaceCar(from + Vector3.Up * 0.3f, heading);
         SceneObject car = game.Car.Owner;

@@ -91,7 +91,7 @@ public sealed class ChaseChapter : Chapter
     private void Busted(GameDriver game)
     {
         SetOff(game);
-        game.Manager.activeGear?.SetActive(false);
+        game.Disarm();
         game.Car.CarStop();
         Surround(game, [Enemy.DeathBuggy, Enemy.BossFoot, Enemy.DeathBuggyAlt], bearing: 180, step: 110, distance: 12);
         game.StepUntil(() => BustedSensor.BeingBusted, seconds: 5);

@@ -9,9 +9,7 @@ public sealed class WormChapter : Chapter
         Launch(game =>
         {
             game.PlaceCar(BoneField, heading: 215);
-            game.StartRun();
-            game.KeepEnemiesAway();
-            game.Manager.activeGear?.SetActive(false);
+            game.StartRunAlone();
             game.Manager.playerStars = 3;
             Worm worm = Worm.instance!;
             var pilot = new Autopilot(game) { Goal = new Vector3(-300, 0, -300) };

@@ -6,9 +6,6 @@ namespace Drovask.Engine;
 /// </summary>
 public sealed record ParticleStyle
 {
-    /// <summary>Emits nothing: the style of a system that only times and switches the systems below it.</summary>
-    public static ParticleStyle None { get; } = new();
-
     /// <summary>Seconds from the start of play to the first particle.</summary>
     public float Delay { get; init; }
 

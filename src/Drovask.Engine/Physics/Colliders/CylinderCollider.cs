@@ -1,21 +1,7 @@
 namespace Drovask.Engine;
 
 /// <summary>A cylinder along its object's Y axis.</summary>
-public sealed class CylinderCollider : Collider
+public sealed class CylinderCollider : RoundCollider
 {
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
-
-    /// <summary>From end to end.</summary>
-    public float Height
-    {
-        get;
-        set => Change(ref field, value);
-    } = 2;
-
-    internal override Convex Shape(Vector3 scale) =>
-        Convex.Cylinder(Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z)), Height * MathF.Abs(scale.Y) / 2);
+    private protected override Convex Shape(float radius, float halfHeight) => Convex.Cylinder(radius, halfHeight);
 }

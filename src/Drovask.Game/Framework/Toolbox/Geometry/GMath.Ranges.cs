@@ -55,10 +55,5 @@ public static partial class GMath
     public static Vector3 SnapToCeil(Vector3 value, Vector3 resolution) => -SnapToFloor(-value, resolution);
 
     public static Color MoveTowardsColors(Color start, Color end, float maxDelta) =>
-        new(
-            Maths.MoveTowards(start.R, end.R, maxDelta),
-            Maths.MoveTowards(start.G, end.G, maxDelta),
-            Maths.MoveTowards(start.B, end.B, maxDelta),
-            Maths.MoveTowards(start.A, end.A, maxDelta)
-        );
+        Color.MoveTowards(start, end, maxDelta);
 }

@@ -1,6 +1,6 @@
 using static Drovask.Game.Layers;
 
-namespace Drovask.Content;
+namespace Drovask.Game;
 
 /// <summary>The names of the game's physics layers, and which of them meet.</summary>
 public static class LayerMatrix

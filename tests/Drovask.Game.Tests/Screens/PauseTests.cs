@@ -34,7 +34,7 @@ public sealed class PauseTests
             Enum.Parse<GameScene>(map),
             game =>
             {
-                Mission.MissionStatus mission = MissionTests.Pursue((BindingIndex.SecondsElapsed, 500));
+                Mission.MissionStatus mission = MissionSlots.Pursue((BindingIndex.SecondsElapsed, 500));
                 game.StartRun();
                 Assert.False(new Autopilot(game).Drive(seconds: 9));
                 game.Manager.carDamage += 5;
@@ -64,7 +64,7 @@ public sealed class PauseTests
                 game.Click("Skip0");
                 game.Click("Pay");
                 game.Click("Watch");
-                Assert.Equal((false, 49), (MissionTests.Live[0].Completed, game.Manager.playerCash));
+                Assert.Equal((false, 49), (MissionSlots.Live[0].Completed, game.Manager.playerCash));
                 Assert.True(Dialog.rows[0].missionsSkipBtn.Interactable && !Dialog.modalSkip.ActiveSelf);
             }
         );
@@ -73,7 +73,7 @@ public sealed class PauseTests
     public void A_long_text_scrolls_to_its_end_and_starts_again_though_the_others_fit() =>
         Launch(game =>
         {
-            MissionTests.Pursue(
+            MissionSlots.Pursue(
                 (BindingIndex.TravelDistanceWithoutHitOffroad, 500),
                 (BindingIndex.DestroyPeaceBringer, 3)
             );
@@ -92,7 +92,7 @@ public sealed class PauseTests
             StartMissionsManager banner = StartMissionsManager.Instance!;
             game.StepSeconds(4);
             Assert.Equal(
-                [.. MissionTests.Live[1..].Select(mission => mission.Text.ToUpperInvariant()), ""],
+                [.. MissionSlots.Live[1..].Select(mission => mission.Text.ToUpperInvariant()), ""],
                 banner.rows.Select(row => row.missionsText.Text)
             );
             Assert.Equal(0, banner.maskTransform.Position.X);
