@@ -9,6 +9,9 @@ public sealed class RoadSurface(Road road, int number, HeightField ground)
     /// <summary>A track peters out over so many pieces at each end.</summary>
     private const float FadingPieces = 4;
 
+    /// <summary>The ground drifts over so many metres of a paved road's dead end.</summary>
+    private const float BuriedLength = 13;
+
     /// <summary>Where the strips of the surface meet, as shares of half its width. Every other strip is a wheel track.</summary>
     private static readonly float[] Strips = [-1, -0.68f, -0.26f, 0.26f, 0.68f, 1];
 
@@ -17,6 +20,8 @@ public sealed class RoadSurface(Road road, int number, HeightField ground)
 
     // No two roads lie at quite the same height, or their crossing would flicker.
     private readonly float height = Heights.Road + road.Style.Rank * 0.008f + number % 4 * 0.002f;
+
+    private readonly (Vector3 Point, Vector3 Inward)[] deadEnds = [.. road.DeadEnds()];
 
     /// <summary>What the wheels feel.</summary>
     public IEnumerable<Facet> Deck() => Pieces().Select(i => Band(i, Color.White, Heights.Road, _ => -half, _ => half));
@@ -29,12 +34,35 @@ public sealed class RoadSurface(Road road, int number, HeightField ground)
     private IEnumerable<Facet> Piece(int i)
     {
         if (!style.ShadesGround)
-            return Rails(i).Concat(Lines(i)).Concat(Surface(i)).Concat(Verges(i));
+            return Rails(i).Concat(Lines(i)).Concat(Surface(i)).Concat(Verges(i)).Select(Buried);
 
         Color under = ground.ColourAt(road.Stations[i].Point);
         float worn = road.JoinsUp ? 1 : (Math.Min(i, road.Stations.Length - 2 - i) + 1) / FadingPieces;
         return Surface(i)
             .Select(facet => facet.Painted(Color.Lerp(under, ground.Landscape.Shaded(under, facet.Paint.Color), worn)));
+    }
+
+    /// <summary>Near a dead end a facet takes the ground's colour, unevenly, and at the edges first.</summary>
+    private Facet Buried(Facet facet)
+    {
+        foreach ((Vector3 end, Vector3 inward) in deadEnds)
+        {
+            foreach (ref FacetCorner corner in facet.Corners.AsSpan())
+            {
+                Vector3 away = (corner.Position - end).Flat;
+                if (away.Length() > 2 * BuriedLength)
+                    continue;
+                float along = Vector3.Dot(away, inward);
+                float aside = (away - inward * along).Length();
+                float bare = along * (1 + 0.35f * Noise.Offset(corner.Position.Flat).X) - aside * 0.6f;
+                Color drift = ground.ColourAt(corner.Position);
+                corner = corner with
+                {
+                    Color = Color.Lerp(drift, corner.Color, Maths.SmoothStep(0, BuriedLength, bare)),
+                };
+            }
+        }
+        return facet;
     }
 
     private IEnumerable<Facet> Lines(int i)

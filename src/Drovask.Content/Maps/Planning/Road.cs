@@ -76,6 +76,12 @@ public sealed class Road
         return false;
     }
 
+    /// <summary>The ends that lead onto no paved road, each with the way back along this one. Lay all roads first.</summary>
+    public IEnumerable<(Vector3 Point, Vector3 Inward)> DeadEnds() =>
+        new[] { Stations[0], Stations[^1] with { Ahead = -Stations[^1].Ahead } }.Where(end =>
+            !JoinsUp && !MeetsAnother(end.Point, 0, rank: 1)
+        );
+
     private bool IsWithin(Vector3 point, float reach)
     {
         for (int i = 0; i < Stations.Length; )

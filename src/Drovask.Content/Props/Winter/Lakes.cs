@@ -8,9 +8,9 @@ public static class Lakes
     private const int ShoreCorners = 48;
     private const float FacetSize = 7;
 
-    private static readonly Color Shallows = Color.Hex(0xBEE2EC);
-    private static readonly Color Rim = Color.Hex(0xD8EBF4);
-    private static readonly Color Deep = Color.Hex(0x6FAFCB);
+    private static readonly Color Shallows = Color.Hex(0xB2D4DC);
+    private static readonly Color Rim = Color.Hex(0xD3E5EA);
+    private static readonly Color Deep = Color.Hex(0x82B4B6);
 
     public static readonly Prop Fracture = new Prop(
         "Fracture",
@@ -27,7 +27,7 @@ public static class Lakes
                 i =>
                     Flats
                         .Wisp(
-                            Paint.Matte(0xB9DEEC),
+                            Paint.Matte(0xB9D9DB),
                             1.3f - i * 0.4f,
                             Bend(V(-7 + 2 * i, 0, 0), V(0, 0, 0.8f), V(6 - seed, 0, 0), 4)
                         )
@@ -41,7 +41,7 @@ public static class Lakes
         seed =>
             Flats
                 .Stack(
-                    Decals.Splash(Paint.Matte(0xB4DAEA), 3.6f, seed),
+                    Decals.Splash(Paint.Matte(0xB2D4D7), 3.6f, seed),
                     Patch(Rim, Flats.Blob(2.2f, seed, 9, 0.5f).Chamfered(0.6f))
                 )
                 .Scaled(1.6f, 1, 0.8f)

@@ -102,9 +102,16 @@ public static class ScreenParts
                 Place.Left(-height * 0.14f, 4, height * 1.15f, height * 1.15f),
                 Pictures.Named("oil")
             );
+
+            // Held by its right end, the amount swells to the left, clear of whatever stands beside the plate.
+            Place amount = Place.Inset(height, 6, height * 0.36f, 10);
             return plate.AddLabel(
                 "Amount",
-                Place.Inset(height, 6, height * 0.36f, 10),
+                amount with
+                {
+                    Pivot = new(1, 0.5f),
+                    Position = amount.Position + new Vector2(amount.Size.X / 2, 0),
+                },
                 "",
                 height * 0.62f,
                 Hues.Hazard,
