@@ -14,6 +14,7 @@ public static class Program
             TourCommand.Create(),
             LookCommand.Create(),
             BenchCommand.Create(),
+            BalanceCommand.Create(),
             SoakCommand.Create(),
             KillsCommand.Create(),
             SoundsCommand.Create(),

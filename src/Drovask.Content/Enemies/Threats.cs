@@ -8,6 +8,7 @@ public sealed record Threats(
     Threats.Roamers[] Roaming,
     Threats.Pack Motorbikes,
     Threats.ArenaRules Arena,
+    Threats.BustRules Busting,
     Threats.WormRules Worm,
     Threats.DrumLevels Drums
 )
@@ -27,6 +28,10 @@ public sealed record Threats(
         SortedDictionary<int, int> CapByThreat,
         SortedDictionary<int, int> CapByKills
     );
+
+    /// <param name="Reach">How far from the car's ends a pursuer counts as beside it, in metres.</param>
+    /// <param name="BelowSpeed">Slower than this the car counts as held, in m/s.</param>
+    public sealed record BustRules(float Reach, float BelowSpeed);
 
     public sealed record WormRules(float Speed, float Acceleration, float BiteRadius);
 

@@ -1,13 +1,11 @@
 namespace Drovask.TestKit;
 
 /// <summary>
-/// Plays a run as a fair player would: it sees what is near the car, makes up its mind ten times a second, and touches
+/// Plays a run as a fair player would: it sees what is near the car, makes up its mind several times a second, and touches
 /// nothing but the arrow keys.
 /// </summary>
 public sealed class Autopilot(GameDriver game, int seed = 1)
 {
-    private const int FramesPerDecision = 6;
-
     /// <summary>Degrees off course that are not worth a key press.</summary>
     private const float Tolerance = 4;
 
@@ -15,7 +13,7 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
     private const float Anticipation = 0.12f;
 
     private const float StuckSpeed = 3;
-    private const float PatienceSeconds = 0.5f;
+    private const float LapseSeconds = 0.7f;
     private const float BackingSeconds = 0.9f;
     private const float SecondsPerWhim = 5;
 
@@ -27,6 +25,9 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
     private NavAgent? guide;
     private int frame;
     private float course;
+    private float decision;
+    private int actsAtFrame;
+    private float lapseUntil;
     private float whim;
     private float nextWhimAt;
     private float stuckFor;
@@ -34,6 +35,11 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
 
     /// <summary>A place to head for, round whatever is in the way. Without one the car roams.</summary>
     public Vector3? Goal { get; set; }
+
+    public Skill Skill { get; init; } = Skill.Expert;
+
+    /// <summary>Swerves for the cans of oil that it sees ahead.</summary>
+    public bool Collects { get; init; }
 
     /// <summary>Stops the car as soon as a pursuer is close, which gets it busted.</summary>
     public bool Surrenders { get; set; }
@@ -87,14 +93,10 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
         }
 
         float heading = Body.Owner.EulerAngles.Y;
-        if (frame++ % FramesPerDecision == 0)
-            course =
-                heading
-                + lookout.BestTurn(
-                    game.Car,
-                    Maths.DeltaAngle(heading, WantedHeading(heading)),
-                    Maths.DeltaAngle(heading, course)
-                );
+        if (frame % Skill.FramesPerDecision == 0 && IsWatching())
+            Decide(heading);
+        if (frame++ >= actsAtFrame)
+            course = decision;
 
         float error =
             Maths.DeltaAngle(heading, course) - Body.AngularVelocity.Y * Maths.RadiansToDegrees * Anticipation;
@@ -105,8 +107,27 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
         Press(steering, backing);
     }
 
+    private bool IsWatching()
+    {
+        float odds = Skill.LapsesPerSecond * Skill.FramesPerDecision * Sandbox.FrameSeconds;
+        if (frame > 0 && odds > 0 && dice.Chance(odds))
+            lapseUntil = GameTime.Now + LapseSeconds;
+        return GameTime.Now >= lapseUntil;
+    }
+
+    private void Decide(float heading)
+    {
+        if (frame == 0)
+            course = heading;
+        float wanted = Maths.DeltaAngle(heading, WantedHeading(heading));
+        decision = heading + lookout.BestTurn(game.Car, wanted, Maths.DeltaAngle(heading, course));
+        actsAtFrame = frame + Skill.ReactionFrames;
+    }
+
     private float WantedHeading(float heading)
     {
+        if (Collects && lookout.WayToOil(game.Car) is { } way)
+            return Quaternion.Look(way).EulerAngles.Y;
         if (Goal is { } goal)
             return Quaternion.Look(WayTo(goal).Flat).EulerAngles.Y;
 
@@ -129,7 +150,7 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
     {
         bool backing = GameTime.Now < backingUntil;
         stuckFor = backing || Body.Velocity.Length() > StuckSpeed ? 0 : stuckFor + Sandbox.FrameSeconds;
-        if (stuckFor > PatienceSeconds)
+        if (stuckFor > Skill.PatienceSeconds)
             backingUntil = GameTime.Now + BackingSeconds;
         return backing;
     }

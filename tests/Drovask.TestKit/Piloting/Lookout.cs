@@ -14,6 +14,9 @@ internal sealed class Lookout
     private const float PursuerClearance = 9;
     private const float WormClearance = 16;
 
+    /// <summary>Oil is noticed within a circle of this radius that lies just ahead of the car.</summary>
+    private const float OilSight = 22;
+
     /// <summary>What each thing costs, in degrees off the wanted course that it is worth turning to miss it.</summary>
     private const float Fatal = 900,
         Wall = 500,
@@ -45,6 +48,15 @@ internal sealed class Lookout
             if (cost < lowest)
                 (best, lowest) = (turn, cost);
         }
+    }
+
+    /// <summary>From the car to the nearest can ahead of it, if there is one.</summary>
+    public Vector3? WayToOil(CarScript car)
+    {
+        Vector3 from = car.Owner.Position;
+        Physics.OverlapSphere(from + car.Owner.Forward * (OilSight + PursuerClearance), OilSight, seen, 1 << Layers.IgnoreRays);
+        Collider? can = seen.Where(thing => thing.Owner.Tag == Cash.Tag).MinBy(thing => Vector3.Distance(from, thing.Owner.Position));
+        return (can?.Owner.Position - from)?.Flat;
     }
 
     private static float DangerFromPursuers(Vector3 place, float inSeconds)

@@ -6,9 +6,6 @@ public static class PlayerCars
     /// <summary>The mass at which a car has its ordinary pick-up and agility.</summary>
     private const float OrdinaryMass = 1500;
 
-    /// <summary>How far from the car's ends a pursuer counts as beside it, in metres.</summary>
-    private const float BustingReach = 8;
-
     private const int TrackSteps = 100;
     private const float FlourishSeconds = 3;
 
@@ -88,10 +85,11 @@ public static class PlayerCars
 
     private static BustedSensor AddBustedSensor(SceneObject root, VehicleRig rig, VehicleModel model)
     {
+        Threats.BustRules rules = Threats.Current.Busting;
         SceneObject sensor = root.AddChild("BustedSensor", model.Body.Center);
         sensor.Layer = Layers.EnemyCarSensor;
-        sensor.Add(new SphereCollider { IsTrigger = true, Radius = model.Body.Extents.Z + BustingReach });
-        return sensor.Add(new BustedSensor { Rigidbody = rig.Body });
+        sensor.Add(new SphereCollider { IsTrigger = true, Radius = model.Body.Extents.Z + rules.Reach });
+        return sensor.Add(new BustedSensor { Rigidbody = rig.Body, BustedMinVelocity = rules.BelowSpeed });
     }
 
     /// <summary>Only the sphere's bounds are ever read, so it is left switched off.</summary>
