@@ -54,8 +54,14 @@ internal sealed class Lookout
     public Vector3? WayToOil(CarScript car)
     {
         Vector3 from = car.Owner.Position;
-        Physics.OverlapSphere(from + car.Owner.Forward * (OilSight + PursuerClearance), OilSight, seen, 1 << Layers.IgnoreRays);
-        Collider? can = seen.Where(thing => thing.Owner.Tag == Cash.Tag).MinBy(thing => Vector3.Distance(from, thing.Owner.Position));
+        Physics.OverlapSphere(
+            from + car.Owner.Forward * (OilSight + PursuerClearance),
+            OilSight,
+            seen,
+            1 << Layers.IgnoreRays
+        );
+        Collider? can = seen.Where(thing => thing.Owner.Tag == Cash.Tag)
+            .MinBy(thing => Vector3.Distance(from, thing.Owner.Position));
         return (can?.Owner.Position - from)?.Flat;
     }
 

@@ -10,7 +10,17 @@ public static class BalanceTables
     /// <summary>A row for each group: medians for the length and the score, means for the rest.</summary>
     public static void PrintRuns(IEnumerable<Outcome> outcomes, string heading, Func<Trial, string> nameOf)
     {
-        Heading([heading, "runs", "seconds", "quartiles", "longest", "score", "kills", "oil", .. Endings.Cast<object>()]);
+        Heading([
+            heading,
+            "runs",
+            "seconds",
+            "quartiles",
+            "longest",
+            "score",
+            "kills",
+            "oil",
+            .. Endings.Cast<object>(),
+        ]);
         foreach (IGrouping<string, Outcome> runs in outcomes.GroupBy(run => nameOf(run.Trial)))
         {
             float[] seconds = [.. runs.Select(run => run.Seconds)];
@@ -46,7 +56,8 @@ public static class BalanceTables
         foreach (MissionStatus.BindingIndex kind in Enum.GetValues<MissionStatus.BindingIndex>())
             Row([kind, .. maps.Select(runs => Spread([.. runs.Select(run => (float)run.Counts[kind])]))]);
 
-        static string Spread(float[] counts) => $"{Quantile(counts, 0.5f):0} / {Quantile(counts, 0.9f):0} / {counts.Max():0}";
+        static string Spread(float[] counts) =>
+            $"{Quantile(counts, 0.5f):0} / {Quantile(counts, 0.9f):0} / {counts.Max():0}";
     }
 
     public static void PrintItemRate(IEnumerable<(string Player, List<Outcome> Runs)> careers)

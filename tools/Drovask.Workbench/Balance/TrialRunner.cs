@@ -45,7 +45,11 @@ public sealed class TrialRunner(GameDriver game)
         Equip(trial);
         Array.ForEach(counters, counter => counter.Reset());
         int oilBefore = game.Manager.playerCash;
-        var pilot = new Autopilot(game, trial.Seed) { Skill = trial.Expert ? Skill.Expert : Skill.Novice, Collects = true };
+        var pilot = new Autopilot(game, trial.Seed)
+        {
+            Skill = trial.Expert ? Skill.Expert : Skill.Novice,
+            Collects = true,
+        };
         HashSet<string> met = [];
 
         game.StartRun();
