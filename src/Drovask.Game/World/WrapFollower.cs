@@ -3,9 +3,19 @@ namespace Drovask.Game;
 /// <summary>Takes something loose, such as a mine or a rocket, along when the car crosses a border, so that it does not vanish.</summary>
 public sealed class WrapFollower : Component
 {
-    protected override void OnEnable() => SceneBorders.Wrapped += Follow;
+    // Hundreds come and go in a chase, and an event would copy its whole list of listeners for each.
+    private static readonly HashSet<WrapFollower> Followers = [];
 
-    protected override void OnDisable() => SceneBorders.Wrapped -= Follow;
+    static WrapFollower() =>
+        SceneBorders.Wrapped += shift =>
+        {
+            foreach (WrapFollower follower in Followers)
+                follower.Follow(shift);
+        };
+
+    protected override void OnEnable() => Followers.Add(this);
+
+    protected override void OnDisable() => Followers.Remove(this);
 
     private void Follow(Vector3 shift)
     {

@@ -16,12 +16,15 @@ public static class FrameBench
     public static void Run(GameScene? only)
     {
         using var window = new GameWindow(new Vector2(1280, 720), fullScreen: false, syncToDisplay: false);
-        using var game = new GameDriver(new Setup());
+        using var game = new GameDriver(new Setup { FromSplash = true });
         game.Runtime.Drawing += () =>
         {
             window.Update(game.Runtime.Display);
             window.Draw(game.Runtime);
         };
+
+        // The shaders are compiled behind the splash, as they are for a player.
+        game.StepUntil(() => SceneSet.Current.Active.Index == (int)GameScene.Desert, seconds: 10);
 
         double worstSpread = 0;
         foreach (GameScene map in only is { } one ? [one] : Maps)
@@ -40,6 +43,7 @@ public static class FrameBench
             Report($"frame_ms_{name}", frames.Percentile(0.5));
             Report($"frame_cpu_ms_{name}", (allAfter - all).TotalMilliseconds / MeasuredFrames);
             Report($"frame_main_thread_ms_{name}", (ownAfter - own).TotalMilliseconds / MeasuredFrames);
+            Report($"frame_p99_ms_{name}", frames.Percentile(0.99));
             worstSpread = Math.Max(worstSpread, frames.Percentile(0.99) / frames.Percentile(0.5));
             chase.Leave();
         }
