@@ -102,15 +102,27 @@ public sealed class SceneTests : IDisposable
         using var runtime = new Runtime(
             new RuntimeOptions { Platform = new FakeDevice().Services, Log = (_, line) => calls.Add(line) }
         );
-        new SceneObject("Broken").Add(
-            new Probe("broken", []) { Framed = () => throw new InvalidOperationException("boom") }
-        );
+        Action boom = () => throw new InvalidOperationException("boom");
+        new SceneObject("Broken").Add(new Probe("broken", []) { Framed = boom });
+        SceneObject menu = new("Menu");
+        menu.Add(new Canvas());
+        menu.Add(new FocusScope { OnBack = boom });
+        menu.AddChild("List")
+            .Add(new Frame { Size = new Vector2(100, 40) })
+            .Owner.Add(new Button { OnStep = _ => boom() });
         new SceneObject("Sound").Add(new Probe("sound", calls));
-
         runtime.RunFrame(0.01f);
 
-        Assert.Contains(calls, line => line.Contains("boom"));
-        Assert.Equal("sound frame", calls[^1]);
+        foreach (Key key in (Key[])[Key.Escape, Key.Down])
+        {
+            calls.Clear();
+            runtime.Devices.Keys.Add(key);
+            runtime.RunFrame(0.01f);
+            runtime.Devices.Keys.Remove(key);
+
+            Assert.Equal(2, calls.Count(line => line.Contains("boom")));
+            Assert.Equal("sound frame", calls[^1]);
+        }
     }
 
     [Fact]

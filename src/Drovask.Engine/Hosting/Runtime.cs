@@ -114,6 +114,26 @@ public sealed class Runtime : IDisposable
         return true;
     }
 
+    /// <summary>Calls one of the game's handlers as a callback is called, so that its exception spoils no more than itself.</summary>
+    internal void Call(Action handler)
+    {
+        try
+        {
+            handler();
+        }
+        catch (Exception error) when (Survives(error)) { }
+    }
+
+    /// <inheritdoc cref="Call(Action)"/>
+    internal void Call<T>(Action<T> handler, T argument)
+    {
+        try
+        {
+            handler(argument);
+        }
+        catch (Exception error) when (Survives(error)) { }
+    }
+
     private void Draw()
     {
         if (Drawing is null)

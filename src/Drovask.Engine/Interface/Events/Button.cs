@@ -41,11 +41,8 @@ public sealed class Button : Component
 
         // Going back in the same frame would close a dialog from under whatever the click opens over it.
         while (Input.ConsumeBack()) { }
-        try
-        {
-            OnClick?.Invoke();
-        }
-        catch (Exception error) when (Runtime.Survives(error)) { }
+        if (OnClick is { } click)
+            Runtime.Call(click);
     }
 
     protected override void OnLateFrame()

@@ -20,7 +20,7 @@ public sealed partial class EventSystem
             return;
 
         if (scope.OnBack is { } goBack && Input.ConsumeBack())
-            goBack();
+            Runtime.Current.Call(goBack);
         else if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.Confirm))
             scope.Focused?.Click();
         else if (Input.WasPressed(Key.Tab) && scope.Focused is { } from)
@@ -32,7 +32,7 @@ public sealed partial class EventSystem
     private static void Navigate(FocusScope scope, Button focused, Vector2 direction)
     {
         if (direction.Y != 0 && focused.OnStep is { } step)
-            step((int)direction.Y);
+            Runtime.Current.Call(step, (int)direction.Y);
         else if (scope.Neighbour(focused, direction) is { } neighbour)
             MoveFocus(neighbour);
     }

@@ -95,8 +95,8 @@ public sealed class ScrollView : Component
     {
         if (OnStep is null)
             Velocity -= notches * SpeedPerNotch;
-        for (int i = 0; i < Math.Abs(notches); i++)
-            OnStep?.Invoke(-Math.Sign(notches));
+        for (int i = 0; i < Math.Abs(notches) && OnStep is { } step; i++)
+            Runtime.Call(step, -Math.Sign(notches));
     }
 
     /// <summary>Moves just far enough to show the whole of a frame in the content.</summary>
