@@ -69,6 +69,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_preferences_on_a_disk_that_refuses_are_read_as_new_and_quit_quietly()
+    {
+        File.WriteAllText(PreferencesPath, "{");
+        Directory.CreateDirectory(Path.Combine(folder, "writing.tmp"));
+
+        Play(() => Assert.False(Preferences.HasInt("Oil")));
+
+        Assert.Equal("{", File.ReadAllText(PreferencesPath));
+        Assert.Contains(log, line => line.Contains("damaged"));
+        Assert.Contains(log, line => line.Contains("Could not save"));
+    }
+
+    [Fact]
     public void A_change_is_handed_to_the_disk_within_a_second_but_never_within_a_frame()
     {
         using var engine = new Sandbox();

@@ -40,10 +40,11 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
         writing = writing.ContinueWith(_ => StoreLatest(), TaskScheduler.Default);
     }
 
+    /// <summary>Waits for the writing, and tries once more what failed; a failure in reading left nothing to write.</summary>
     public void Flush()
     {
         writing.Wait();
-        if (failing)
+        if (failing && latest is not null)
             StoreLatest();
     }
 
