@@ -5,6 +5,5 @@ namespace Drovask.Engine;
 /// <summary>What the system's fonts can write.</summary>
 public static class Fonts
 {
-    public static bool Have(Rune character, string language) =>
-        !Glyph.Of(character.Value, italic: false, language).IsMissing;
+    public static bool Have(Rune character, string language) => !Glyph.Of(character.Value, language).IsMissing;
 }

@@ -65,7 +65,7 @@ internal sealed record TextLayout(List<string> Lines, TextStyle Style, string La
     }
 
     public static Glyph GlyphOf(Rune character, TextStyle style, string language) =>
-        Glyph.Of((style.Uppercase ? Rune.ToUpperInvariant(character) : character).Value, style.Italic, language);
+        Glyph.Of((style.Uppercase ? Rune.ToUpperInvariant(character) : character).Value, language);
 
     private float LargestSizeIn(Vector2 room) => MathF.Min(room.X / Width, room.Y / Height);
 

@@ -3,8 +3,6 @@ namespace Drovask.Engine;
 /// <summary>How letters are drawn. They are white with a dark outline, and take the label's colour as a tint.</summary>
 public sealed record TextStyle
 {
-    public bool Italic { get; init; } = true;
-
     /// <summary>How much the strokes are thickened beyond bold. This and the lengths below are fractions of the font size.</summary>
     public float Weight { get; init; }
 
