@@ -39,6 +39,29 @@ public sealed class RunManagerTests
         });
 
     [Fact]
+    public void The_bust_counts_down_from_four_while_the_car_is_held() =>
+        Launch(game =>
+        {
+            game.StartRunOnPlain();
+            game.KeepEnemiesAway();
+            game.StepSeconds(0.5f);
+            game.PinCarBeside(EnemyManager.Enemy.DeathBuggy);
+
+            List<string> shown = [];
+            game.StepUntil(
+                () =>
+                {
+                    string text = InGameScreen.Instance.bustedTimer.Text;
+                    if (BustedSensor.BeingBusted && (shown.Count == 0 || shown[^1] != text))
+                        shown.Add(text);
+                    return gameStatus == GameStatus.Finish;
+                },
+                seconds: 6
+            );
+            Assert.Equal(["4", "3", "2", "1", "0"], shown);
+        });
+
+    [Fact]
     public void Each_scored_map_keeps_its_own_best_across_a_relaunch()
     {
         FakeDevice device = new FakeDevice().With("PlayerBestScore", 500);

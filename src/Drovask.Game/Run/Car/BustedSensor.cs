@@ -65,8 +65,9 @@ public sealed class BustedSensor : Component, IPFixedUpdate
     {
         if (_countdownTimer > 0)
         {
-            _countdownTimer -= GameTime.FixedStep;
+            // The countdown shows the time left before this step, so that it opens at four.
             ShowCountdown(true);
+            _countdownTimer -= GameTime.FixedStep;
         }
         else
         {
