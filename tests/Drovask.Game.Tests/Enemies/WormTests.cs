@@ -63,6 +63,21 @@ public sealed class WormTests
         });
 
     [Fact]
+    public void Its_rumble_dies_away_while_it_gathers_itself_and_swells_as_it_breaks_out() =>
+        Duel(game =>
+        {
+            AddLair(game, Bounds.Around(Vector3.Zero, new Vector3(1000)));
+            game.StepSeconds(6);
+            game.Car.CarStop();
+            game.StepUntil(() => Worm.status == Worm.Status.PreparingAttack, seconds: 2);
+            game.StepSeconds(Worm.PrepareAttackTime / 2);
+            Assert.InRange(Worm.TrailClip.Volume, 0.3f, 0.7f);
+
+            game.StepUntil(() => Worm.status == Worm.Status.BeginAttacking, seconds: 1);
+            Assert.Equal(Worm.AttackTime / Worm.PrepareAttackTime, Worm.TrailClip.Volume, 0.001f);
+        });
+
+    [Fact]
     public void It_keeps_to_its_areas_and_meets_a_far_car_head_on() =>
         Duel(game =>
         {

@@ -78,17 +78,20 @@ public sealed partial class Worm
 
     private void Attack()
     {
-        if (status == Status.PreparingAttack)
-            TrailClip.Volume = Maths.Clamp01(statusTimer / PrepareAttackTime);
-        else if (status == Status.Attacking)
+        Status phase = status;
+        if (phase == Status.Attacking)
             Rise(3 * MathF.Sin(MathF.PI * statusTimer / EndAttackTime));
 
-        if (statusTimer > 0)
-            return;
+        if (statusTimer <= 0)
+        {
+            if (phase == Status.BeginAttacking)
+                KaijuAttack?.Invoke();
+            SetStatus(phase == Status.Attacking ? Status.Following : phase + 1);
+        }
 
-        if (status == Status.BeginAttacking)
-            KaijuAttack?.Invoke();
-        SetStatus(status == Status.Attacking ? Status.Following : status + 1);
+        // The rumble dies away while it gathers itself, and swells again, by the eruption's timer, as it breaks out.
+        if (phase == Status.PreparingAttack)
+            TrailClip.Volume = statusTimer / PrepareAttackTime;
     }
 
     /// <summary>From sunk at 0 to fully out at 1 and above.</summary>
