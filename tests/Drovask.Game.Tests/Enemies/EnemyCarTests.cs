@@ -86,6 +86,24 @@ public sealed class EnemyCarTests
         });
 
     [Fact]
+    public void After_the_run_a_gargantua_bursts_at_a_touch_for_nothing_and_lies_loose() =>
+        Duel(game =>
+        {
+            EnemyCar giant = game.PlaceEnemy(Enemy.Gargantua, new Vector3(0, 0, 30), parked: true);
+            game.Step();
+            game.Manager.carDamage = 99999;
+            Assert.Equal(GameManager.GameStatus.Finish, GameManager.gameStatus);
+            int score = game.Manager.playerScore;
+
+            giant.Rigidbody.Position = game.Car.Owner.Position + Vector3.Forward * 9 + Vector3.Up;
+            giant.Rigidbody.Velocity = Vector3.Back * 10;
+            game.StepUntil(() => giant.IsDead, seconds: 4);
+
+            Assert.Equal(score, game.Manager.playerScore);
+            Assert.Equal(BodyLocks.None, giant.Rigidbody.Locks);
+        });
+
+    [Fact]
     public void The_pedestrian_runs_at_the_car_and_is_run_over() =>
         Duel(game =>
         {

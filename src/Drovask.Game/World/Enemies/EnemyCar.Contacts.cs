@@ -56,6 +56,6 @@ public sealed partial class EnemyCar
         if (layer == Layers.Cars || (layer == Layers.EnemyCars && FriendlyFire))
             AddDamage(GargantuaTouchDamage, layer == Layers.EnemyCars);
         if (GameManager.gameStatus == GameManager.GameStatus.Finish)
-            Die();
+            Explode();
     }
 }
