@@ -8,23 +8,26 @@ public sealed class SlotMachineTests
     private static GiftScreen Slots => (GiftScreen)ScreenManager.Instance.currentScreen!;
 
     [Fact]
-    public void The_pot_holds_eight_four_two_and_one_copies_on_every_visit() =>
+    public void The_pot_keeps_its_copies_from_visit_to_visit_and_a_prize_leaves_with_all_of_them() =>
         Visit(
             new FakeDevice().With("PlayerCash", 100).With("GearsUnlocked", "0,16"),
             game =>
             {
-                game.Press(Key.Escape);
-                game.Click("FirstOffer");
-                Rarity[] rarities = [.. Items.carRarity, .. Items.gearRarity];
                 Assert.Equal(
                     [(Rarity.Common, 8), (Rarity.Uncommon, 4), (Rarity.Rare, 2), (Rarity.Mysterious, 1)],
-                    Slots
-                        .Pot.CountBy(entry => entry)
-                        .Select(copies => (rarities[copies.Key], copies.Value))
-                        .Distinct()
-                        .Order()
+                    CopiesByRarity()
                 );
                 Assert.Empty(Slots.Pot.Intersect([0, 18, 60 + 5, 60 + 21]));
+
+                game.Press(Key.Escape);
+                game.Click("FirstOffer");
+                Assert.Equal(
+                    [(Rarity.Common, 16), (Rarity.Uncommon, 8), (Rarity.Rare, 4), (Rarity.Mysterious, 2)],
+                    CopiesByRarity()
+                );
+
+                game.Click("Spin");
+                Assert.DoesNotContain(Slots.lastItemWon, Slots.Pot);
             }
         );
 
@@ -84,6 +87,19 @@ public sealed class SlotMachineTests
                 );
             }
         );
+
+    private static List<(Rarity, int)> CopiesByRarity()
+    {
+        Rarity[] rarities = [.. Items.carRarity, .. Items.gearRarity];
+        return
+        [
+            .. Slots
+                .Pot.CountBy(entry => entry)
+                .Select(copies => (rarities[copies.Key], copies.Value))
+                .Distinct()
+                .Order(),
+        ];
+    }
 
     private static void Visit(FakeDevice device, Action<GameDriver> script) =>
         Launch(

@@ -14,7 +14,10 @@ public sealed partial class GiftScreen
     /// <summary>An item's copies in the pot, by <see cref="Rarity"/>.</summary>
     private static readonly int[] Copies = [8, 4, 2, 1];
 
-    /// <summary>An entry is a car's id, or the number of cars plus a gear's id.</summary>
+    /// <summary>
+    /// An entry is a car's id, or the number of cars plus a gear's id. Each visit adds its copies to those of the visits
+    /// before, so an item that has waited long to be won is likelier than one just unlocked.
+    /// </summary>
     private readonly List<int> itemPot = [];
 
     /// <summary>The entries that have come out during this visit.</summary>
@@ -58,7 +61,6 @@ public sealed partial class GiftScreen
 
     private void AddItemsToPot()
     {
-        itemPot.Clear();
         taken.Clear();
         Rarity[] rarities = [.. Items.carRarity, .. Items.gearRarity];
         foreach ((int entry, ItemAvailability state) in Items.carAvailability.Concat(Items.gearAvailability).Index())
@@ -71,6 +73,7 @@ public sealed partial class GiftScreen
     /// <summary>The prize is the player's from the first moment: the show that follows changes nothing.</summary>
     private void GetItemFromPot()
     {
+        // Every copy is as likely as any other, so an item's chance is its share of the copies.
         lastItemWon = Rng.Pick(itemPot);
         itemPot.RemoveAll(entry => entry == lastItemWon);
         taken.Add(lastItemWon);
