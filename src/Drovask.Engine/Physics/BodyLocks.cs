@@ -11,7 +11,4 @@ public enum BodyLocks
     RotationX = 1 << 3,
     RotationY = 1 << 4,
     RotationZ = 1 << 5,
-    Position = PositionX | PositionY | PositionZ,
-    Rotation = RotationX | RotationY | RotationZ,
-    All = Position | Rotation,
 }

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Drovask.Engine;
 
-/// <summary>Pins the body on its object to the world, leaving it free to turn about one axis.</summary>
+/// <summary>Pins the body on its object to the world, leaving it free to turn about the object's X axis.</summary>
 public sealed class HingeJoint : Component, IBodyAttachment
 {
     private BallSocket? pin;
@@ -15,13 +15,6 @@ public sealed class HingeJoint : Component, IBodyAttachment
         get;
         set => Change(ref field, value);
     }
-
-    /// <summary>In the object's space.</summary>
-    public Vector3 Axis
-    {
-        get;
-        set => Change(ref field, value);
-    } = Vector3.Right;
 
     /// <summary>The point in the world that the anchor is held to. Without it, where the anchor is when the joint is made.</summary>
     public Vector3? ConnectedAnchor
@@ -52,7 +45,7 @@ public sealed class HingeJoint : Component, IBodyAttachment
         pin.Anchor1 = ConnectedAnchor ?? point;
         bearing = world.CreateConstraint<HingeAngle>(world.NullBody, twin);
         bearing.Initialize(
-            (JVector)(body.Rotation * Axis.Normalized),
+            (JVector)(body.Rotation * Vector3.Right),
             Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full
         );
         pin.Softness = bearing.Softness = bearing.LimitSoftness = 0;

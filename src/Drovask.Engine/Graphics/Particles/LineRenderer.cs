@@ -6,7 +6,6 @@ public sealed class LineRenderer : Renderer
     public Vector3 Start { get; set; }
     public Vector3 End { get; set; }
     public float Width { get; set; } = 1;
-    public Color Color { get; set; } = Color.White;
 
     /// <summary>The points and the width are in the object's own space rather than the world's.</summary>
     public bool Local { get; init; }
@@ -18,7 +17,7 @@ public sealed class LineRenderer : Renderer
     public override void Describe(DrawList list)
     {
         if (Material.Color.A > 0)
-            list.AddStreak(Material, InWorld(Start), InWorld(End), WorldWidth, Color);
+            list.AddStreak(Material, InWorld(Start), InWorld(End), WorldWidth, Color.White);
     }
 
     private Vector3 InWorld(Vector3 point) => Local ? Owner.ToWorldPoint(point) : point;

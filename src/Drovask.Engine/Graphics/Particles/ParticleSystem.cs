@@ -26,7 +26,6 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     public float EmissionRate { get; set; } = style.PerSecond;
 
     public bool Looping { get; init; }
-    public bool PlayOnEnable { get; init; } = true;
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/> or, unless it loops, the end of the duration.</summary>
     public bool IsEmitting { get; private set; }
@@ -75,8 +74,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlayOnEnable)
-            Begin();
+        Begin();
     }
 
     protected override void OnDisable()
