@@ -36,7 +36,7 @@ public sealed partial class ScreenManager
         where T : ModalScreen
     {
         var dialog = (T)CreateModal(typeof(T).Name);
-        dialog.EnterScreen();
+        Enter(dialog, data: null);
         return dialog;
     }
 
