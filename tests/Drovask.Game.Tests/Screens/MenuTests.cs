@@ -85,7 +85,12 @@ public sealed class MenuTests
         {
             game.Click("Maps");
             MapScreen maps = SceneSet.Current.FindFirst<MapScreen>()!;
-            game.Hold(Key.Down, seconds: 2);
+            for (int card = 0; card < MapScreen.indexToScene.Count && maps.MapName.Text != "Clean"; card++)
+            {
+                string shown = maps.MapName.Text;
+                game.Press(Key.Down);
+                game.StepUntil(() => maps.MapName.Text != shown, seconds: 1);
+            }
             Assert.Equal(("Clean", ""), (maps.MapName.Text, maps.MapScore.Text));
         });
 

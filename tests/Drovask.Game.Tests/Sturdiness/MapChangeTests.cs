@@ -30,7 +30,7 @@ public class MapChangeTests
         });
 
     [Fact]
-    public void Fifty_changes_leave_everything_as_it_was() =>
+    public void Ten_rounds_of_the_maps_leave_everything_as_it_was() =>
         Launch(game =>
         {
             // This boost holds on to each map's barrels.
@@ -38,7 +38,7 @@ public class MapChangeTests
             game.RunBoost(ConsumableManager.Consumables.ColdWar);
             Census before = CountAfterChanges(game, 2 * Maps.Count);
 
-            Census after = CountAfterChanges(game, 50);
+            Census after = CountAfterChanges(game, 10 * Maps.Count);
 
             Assert.Empty(after.StrayListeners);
             Assert.True(
