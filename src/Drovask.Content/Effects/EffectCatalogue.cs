@@ -11,7 +11,7 @@ public static partial class EffectCatalogue
             pDamageExplosion = Once("DamageExplosion", 0.25f, BulletHit),
             pDamageExplosionAlt = Once("DamageExplosionAlt", 0.25f, Explosion(richness: 0.7f)),
             pCarExplosion = Once("CarExplosion", 0.45f, Explosion()),
-            pCarBigExplosion = Once("CarBigExplosion", 0.7f, MushroomCloud),
+            pCarBigExplosion = Once("CarBigExplosion", 0.7f, MushroomCloud, onRealTime: true),
             pEmpExplosion = Once("EmpExplosion", 0.5f, Pulse),
             pLaserDamage = Once("DamageLaser", 0.3f, LaserBurn),
             pDamageSmoke = Once("DamageSmoke", 0.7f, [.. LaserBurn, Smoke with { Burst = 3, PerSecond = 12 }]),
@@ -55,7 +55,7 @@ public static partial class EffectCatalogue
         Fire with { Mesh = EffectLooks.Fireball, Color = new Gradient((0.1f, Yellow), (0.35f, Amber), (0.65f, Crimson), (1, Soot)), Burst = 30, Life = (0.45f, 1.3f), Spread = (20, 90), Radius = (0.5f, 2), Speed = (20, 46), Drag = 5, Size = (4.5f, 7.5f) },
         Fire with { PerSecond = 36, Life = (0.7f, 0.9f), Spread = (0, 6), Speed = (22, 30), Gravity = 0, Drag = 2, Size = (2.8f, 4) },
         Fire with { Mesh = EffectLooks.Fireball, Delay = 0.2f, Burst = 22, Life = (0.9f, 1.4f), Lift = 11, Spread = (45, 100), Radius = 1, Speed = (15, 22), Gravity = -7, Drag = 3, Size = (5, 7.5f) },
-        Smoke with { Delay = 0.7f, Burst = 22, Life = (1.6f, 2.6f), Lift = 12, Spread = (30, 100), Radius = (3, 7), Size = (5, 7.5f), CastsShadows = true },
+        Smoke with { Delay = 0.7f, Burst = 22, Life = (2.2f, 3.2f), Lift = 12, Spread = (30, 100), Radius = (3, 7), Size = (5, 7.5f), CastsShadows = true },
         Smoke with { Delay = 0.6f, PerSecond = 18, Life = (1.4f, 2), Spread = (0, 8), Speed = (4, 14), Size = (2.5f, 3.6f) },
         Dust with { Burst = 48, Life = (1.2f, 1.9f), Spread = (86, 90), Radius = 4, Speed = (40, 46), Size = (3.2f, 4.8f), Color = Color.Hex(0xEAD9C2) },
         Debris with { Burst = 26, Life = (1.5f, 2.1f), Speed = (18, 34), Size = (0.8f, 1.8f) },
@@ -115,13 +115,19 @@ public static partial class EffectCatalogue
     ];
     // csharpier-ignore-end
 
-    private static Template<ParticleSystem> Once(string name, float duration, ParticleStyle[] layers) =>
+    /// <param name="onRealTime">The nuclear blast slows the game almost to a halt, and its cloud must still rise.</param>
+    private static Template<ParticleSystem> Once(
+        string name,
+        float duration,
+        ParticleStyle[] layers,
+        bool onRealTime = false
+    ) =>
         new(
             name,
             root =>
             {
                 root.Add(new WrapFollower());
-                return root.AddEffect(duration, layers);
+                return onRealTime ? root.AddRealTimeEffect(duration, layers) : root.AddEffect(duration, layers);
             }
         );
 

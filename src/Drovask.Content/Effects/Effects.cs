@@ -166,6 +166,13 @@ public static partial class Effects
     public static ParticleSystem AddEffect(this SceneObject owner, float duration, params ParticleStyle[] layers) =>
         AddLayers(owner, layers, style => new ParticleSystem(style) { Duration = duration });
 
+    /// <summary>An effect that plays once on the wall clock, however slow the game runs.</summary>
+    public static ParticleSystem AddRealTimeEffect(
+        this SceneObject owner,
+        float duration,
+        params ParticleStyle[] layers
+    ) => AddLayers(owner, layers, style => new ParticleSystem(style) { Duration = duration, OnRealTime = true });
+
     /// <summary>Makes the object an effect that plays for as long as it is active.</summary>
     public static ParticleSystem AddLoop(this SceneObject owner, params ParticleStyle[] layers) =>
         AddLayers(owner, layers, style => new ParticleSystem(style) { Looping = true });

@@ -47,6 +47,28 @@ public class EffectTests
         });
 
     [Fact]
+    public void The_nuclear_cloud_rises_in_full_while_the_game_crawls_and_other_blasts_crawl_with_it() =>
+        InEmptyWorld(world =>
+        {
+            static List<ParticleSystem> Show(Kind kind, Vector3 at)
+            {
+                var host = new SceneObject("Host");
+                ParticleManager.Instance.NewParticle(kind, at, host, autoDestroy: false);
+                return host.GetInChildren<ParticleSystem>();
+            }
+
+            GameTime.Scale = 0.08f;
+            List<ParticleSystem> cloud = Show(Kind.CarBigExplosion, Vector3.Zero);
+            List<ParticleSystem> blast = Show(Kind.CarExplosion, Vector3.Right * 60);
+            world.StepSeconds(1.5f);
+            Assert.Contains(cloud, layer => layer.Style.Delay > 0.5f && layer.ParticleCount > 0);
+
+            world.StepSeconds(3.5f);
+            Assert.All(cloud, layer => Assert.Equal(0, layer.ParticleCount));
+            Assert.Contains(blast, layer => layer.ParticleCount > 0);
+        });
+
+    [Fact]
     public void A_track_is_unbroken_on_the_ground_skips_a_jump_and_does_not_streak_across_a_wrap() =>
         InEmptyWorld(world =>
         {

@@ -7,6 +7,9 @@ public sealed class GearsChapter : Chapter
 {
     private const float Patience = 12;
 
+    /// <summary>Its cloud is shown as it grows, too.</summary>
+    private const int NuclearGear = 21;
+
     private static readonly Enemy[] Pursuers =
     [
         Enemy.BossFoot,
@@ -21,7 +24,7 @@ public sealed class GearsChapter : Chapter
     [
         (3, 0.12f), (5, 0.5f), (6, 0.6f), (7, 0.16f), (9, 0.08f), (14, 0.11f), (16, 0.08f), (17, 0.45f), (20, 0.08f),
         (22, 0.6f), (23, 0.35f), (4, 0.45f), (8, 0.6f), (12, 0.45f), (13, 0.45f), (18, 0.45f), (19, 0.35f), (25, 0.45f),
-        (11, 0.8f), (10, 0.2f), (21, 2.9f), (33, 0.35f),
+        (11, 0.8f), (10, 0.2f), (21, 2.6f), (33, 0.35f),
     ];
 
     protected override void Play()
@@ -44,9 +47,15 @@ public sealed class GearsChapter : Chapter
                     SetPursuersOn(game.Car.Owner);
 
                     BringAbout(pilot);
+                    string name = GearCatalogue.Gears[gear].Key.ToLowerInvariant();
+                    float[] earlier = gear == NuclearGear ? [0.5f, 1.3f] : [];
                     for (float shown = 0; shown < delay; shown += Sandbox.FrameSeconds)
+                    {
                         pilot.Step();
-                    Save(GearCatalogue.Gears[gear].Key.ToLowerInvariant(), Photographer.Through(Camera.Main!));
+                        if (earlier.Any(moment => shown < moment && shown + Sandbox.FrameSeconds >= moment))
+                            Save($"{name}-{shown:0.0}s", Photographer.Through(Camera.Main!));
+                    }
+                    Save(name, Photographer.Through(Camera.Main!));
                 }
             );
     }

@@ -14,7 +14,9 @@ public sealed partial class ParticleSystem
 
     private ref Particle At(int index) => ref ring[(oldest + index) & (ring.Length - 1)];
 
-    private float AgeOf(in Particle particle) => (float)(Runtime.Clock.Now - particle.Birth);
+    private double Now => OnRealTime ? Runtime.Clock.RealNow : Runtime.Clock.Now;
+
+    private float AgeOf(in Particle particle) => (float)(Now - particle.Birth);
 
     private void Bear(Vector3 origin, float age)
     {
@@ -27,7 +29,7 @@ public sealed partial class ParticleSystem
         Vector3 launch = direction * Style.Speed.Roll(Dice) * scale + velocity * Style.Inherit;
         At(count++) = new Particle
         {
-            Birth = Runtime.Clock.Now - age,
+            Birth = Now - age,
             Life = Style.Life.Roll(Dice),
             Start = Style.Local ? Owner.ToLocalDirection(start - origin) : start,
             Velocity = Style.Local ? Owner.ToLocalDirection(launch) : launch,

@@ -27,6 +27,9 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
 
     public bool Looping { get; init; }
 
+    /// <summary>Plays on the wall clock, unslowed by the time scale: a blast that should bloom while the world crawls.</summary>
+    public bool OnRealTime { get; init; }
+
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/> or, unless it loops, the end of the duration.</summary>
     public bool IsEmitting { get; private set; }
 
@@ -85,7 +88,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
 
     protected override void OnLateFrame()
     {
-        float delta = Runtime.Clock.Delta;
+        float delta = OnRealTime ? Runtime.Clock.RealDelta : Runtime.Clock.Delta;
         bool bearing = IsEmitting && EmissionEnabled;
         if (delta == 0)
             return;
