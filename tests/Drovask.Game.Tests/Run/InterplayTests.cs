@@ -37,6 +37,33 @@ public sealed class InterplayTests
         });
 
     [Fact]
+    public void The_parked_car_is_seen_through_a_long_lens_that_widens_smoothly_as_the_run_starts() =>
+        Launch(game =>
+        {
+            Camera camera = Camera.Main!;
+            float Scale() =>
+                1
+                / (
+                    Vector3.Distance(camera.Owner.Position, game.Car.Owner.Position)
+                    * MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2)
+                );
+
+            game.StepSeconds(1);
+            float parked = Scale();
+            Assert.InRange(2 / parked, 40, 65);
+
+            game.StartRun();
+            for (int frame = 0; frame < 180; frame++)
+            {
+                float before = Scale();
+                game.Step();
+                Assert.InRange(Scale() / before, 0.95f, 1.05f);
+            }
+            Assert.Equal(40, camera.FieldOfView, tolerance: 0.5);
+            Assert.InRange(Scale() / parked, 0.8f, 1.6f);
+        });
+
+    [Fact]
     public void A_pause_does_not_leave_the_rifles_beam_hanging() =>
         Launch(
             SniperRifle,

@@ -1,8 +1,8 @@
 namespace Drovask.Game;
 
 /// <summary>
-/// The game's camera. It circles the parked car before a run, then looks down on it from a fixed direction, from
-/// further off the faster it goes.
+/// The game's camera. It circles the parked car before a run through a longer lens, then looks down on it from a
+/// fixed direction, from further off the faster it goes.
 /// </summary>
 public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
 {
@@ -75,6 +75,7 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
     private void Orbit(Vector3 centre)
     {
         lerpTimer = 0;
+        _camera.FieldOfView = FollowView.MenuFieldOfView;
         Quaternion turn = Quaternion.AngleAxis(OrbitDegreesPerSecond * GameTime.Delta, Vector3.Down);
         lastStartPosition = turn * (Owner.Position - centre);
         Owner.SetPose(centre + lastStartPosition, Quaternion.Normalize(turn * Owner.Rotation));
@@ -83,6 +84,7 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
     private void Follow(Vector3 carPosition)
     {
         distanceSpeed = FollowView.Approach(distanceSpeed, carRigidbody.Velocity.Length(), debugMode);
+        _camera.FieldOfView = FollowView.Widen(_camera.FieldOfView);
 
         bool inWorld = FollowView.IsInWorld(carPosition);
         followedPosition = inWorld ? carPosition : null;
