@@ -16,9 +16,12 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
     /// <summary>Everything but the wheels.</summary>
     public Mesh Hull => Shared("hull", plan => plan.ShadedHull.ToMesh(name));
 
-    /// <summary>Two on a motorbike, six on a lorry, none on tracks.</summary>
+    /// <summary>Two on a motorbike, six on a lorry; on tracks, the road wheels.</summary>
     public IEnumerable<VisibleWheel> Wheels =>
-        Shared("wheels", plan => plan.Axles.SelectMany(axle => WheelsOn(axle, plan)).ToArray())
+        Shared(
+                "wheels",
+                plan => plan.Axles.SelectMany(axle => WheelsOn(axle, plan)).Concat(RoadWheelsOf(plan)).ToArray()
+            )
             .Select(wheel => new VisibleWheel(wheel.Mesh, wheel.Hub, wheel.Hub.Y, wheel.Width, wheel.Steers));
 
     /// <summary>The hub of the right front wheel of the four that carry the vehicle; its height is its radius.</summary>
@@ -59,6 +62,19 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
 
     private T Shared<T>(string what, Func<VehicleDesign, T> measure) =>
         AssetCache.Get($"{name} {what}", () => measure(design.Value));
+
+    private IEnumerable<(Mesh Mesh, Vector3 Hub, float Width, bool Steers)> RoadWheelsOf(VehicleDesign plan)
+    {
+        if (plan.RoadWheels is not { } set)
+            yield break;
+
+        foreach (int side in (int[])[-1, 1])
+        {
+            Mesh mesh = Model.Cached($"{name} road wheel on side {side}", () => set.Wheel.Scaled(side, 1, 1));
+            foreach (Vector3 hub in set.Hubs)
+                yield return (mesh, hub with { X = side * hub.X }, 0, false);
+        }
+    }
 
     private IEnumerable<(Mesh Mesh, Vector3 Hub, float Width, bool Steers)> WheelsOn(Axle axle, VehicleDesign plan)
     {

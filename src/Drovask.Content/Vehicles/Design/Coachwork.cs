@@ -127,8 +127,18 @@ public static class Coachwork
             axles.Select(a => Rod(Palette.Gunmetal, V(-a.X, a.Tyre.Radius, a.Z), V(a.X, a.Tyre.Radius, a.Z), 0.1f, 4))
         );
 
-    /// <summary>A pair of caterpillar tracks with their road wheels.</summary>
-    public static Model Tracks(Paint wheels, float x, float width, float height, float back, float front)
+    /// <summary>
+    /// A pair of caterpillar tracks: the belts, which are part of the hull, and the road wheels, which turn as the
+    /// vehicle rolls.
+    /// </summary>
+    public static (Model Belts, RoadWheels Wheels) Tracks(
+        Paint wheels,
+        float x,
+        float width,
+        float height,
+        float back,
+        float front
+    )
     {
         float length = front - back;
         float end = length / 2;
@@ -147,13 +157,19 @@ public static class Coachwork
             );
         float radius = height * 0.36f;
         int count = (int)((length - height * 0.5f) / (2.1f * radius));
-        Model roadWheels = (
+        Model roadWheel = (
             Cone(wheels, radius, 0.08f, topRadius: radius * 0.8f) + Cone(Palette.Iron, radius * 0.4f, 0.2f, 4)
         )
             .Bottomless()
-            .Turned(roll: -90)
-            .Spread(count, z: 2.1f * radius);
-        return (links + roadWheels.At(width / 2, height * 0.46f, 0)).At(x, 0, (back + front) / 2).Mirrored();
+            .Turned(roll: -90);
+        float middle = (back + front) / 2;
+        Vector3[] hubs =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => V(x + width / 2, height * 0.46f, middle + 2.1f * radius * (i - (count - 1) / 2f))),
+        ];
+        return (links.At(x, 0, middle).Mirrored(), new RoadWheels(roadWheel, hubs));
     }
 
     private static Contour Section(float half, float bottom, float top)

@@ -8,6 +8,9 @@ public sealed record VehicleDesign(Model Hull, float Mount, params Axle[] Axles)
     private const float Clearance = 0.4f;
     private const float LowestSocket = 0.55f;
 
+    /// <summary>Those of its caterpillar tracks, if it has any.</summary>
+    public RoadWheels? RoadWheels { get; init; }
+
     public Model ShadedHull => Hull.Grounded(darkest: 0.66f, height: Hull.Bounds.Min.Y + 0.7f);
 
     public Vector3 TopSocket =>
@@ -53,7 +56,10 @@ public sealed record VehicleDesign(Model Hull, float Mount, params Axle[] Axles)
 
     /// <summary>The same design at another size.</summary>
     public VehicleDesign Scaled(float factor) =>
-        new(Hull.Scaled(factor), Mount * factor, [.. Axles.Select(axle => axle.Scaled(factor))]);
+        new(Hull.Scaled(factor), Mount * factor, [.. Axles.Select(axle => axle.Scaled(factor))])
+        {
+            RoadWheels = RoadWheels?.Scaled(factor),
+        };
 
     public Vector3 EndSocket(Vector3 end)
     {

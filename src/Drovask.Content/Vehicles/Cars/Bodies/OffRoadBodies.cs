@@ -228,6 +228,7 @@ internal static class OffRoadBodies
     {
         Axle front = new(1.85f, 1.15f, new(Tread.Knobbly, 0.64f, 0.55f, paint.Trim));
         Axle rear = new(-1.6f, 1.15f, new(Tread.Track, 0.55f, 0.7f, paint.Trim));
+        var tracks = Tracks(paint.Trim, 1.15f, 0.7f, 1.08f, -2.85f, 0.3f);
         Model nose = Shell(paint.Body, (-0.2f, 1.05f, 0.6f, 1.6f), (1.2f, 1, 0.6f, 1.6f), (2.65f, 0.68f, 0.65f, 1.4f));
         Model dressed = custom
             ? nose.Stripes(paint.Trim, paint.Body, 0, 0.3f)
@@ -259,13 +260,13 @@ internal static class OffRoadBodies
                 + Drum(paint.Accent, paint.Trim).At(0, 1.18f, -2.25f).Spread(3, x: 0.72f);
         Model hull =
             dressed
-            + Tracks(paint.Trim, 1.15f, 0.7f, 1.08f, -2.85f, 0.3f)
+            + tracks.Belts
             + Chassis(0.7f, 0.7f, -2.8f, 0)
             + Arches(paint.Body, 0.75f, front)
             + Rod(Gunmetal, V(-0.6f, 0.72f, 2.85f), V(0.6f, 0.72f, 2.85f), 0.25f, 8)
             + Grille(0.42f, 0.4f, 4, Iron).At(0, 0.92f, 2.65f)
             + RoundLamps(0.82f, 1.4f, 2.35f)
             + TailLamps(1, 1.35f, -2.75f, 0.25f);
-        return new(hull, Mount: custom ? -0.5f : 0.35f, front, rear);
+        return new(hull, Mount: custom ? -0.5f : 0.35f, front, rear) { RoadWheels = tracks.Wheels };
     }
 }

@@ -173,6 +173,7 @@ internal static class SecretBodies
     {
         Tyre track = new(Tread.Track, 0.58f, 0.8f, paint.Trim);
         (Axle front, Axle rear) = (new(1.6f, 1.25f, track), new(-1.6f, 1.25f, track));
+        var tracks = Tracks(paint.Trim, 1.28f, 0.8f, 1.15f, -2.5f, 2.5f);
         Contour plan = Contour.Symmetric((0.7f, -1.25f), (1.05f, -0.6f), (1.05f, 0.4f), (0.55f, 1.05f));
         Model turret =
             LoftUp(paint.Body, (0, plan.Inset(0.15f)), (0.25f, plan), (0.8f, plan.Inset(0.22f)))
@@ -190,13 +191,13 @@ internal static class SecretBodies
                     0.08f
                 )
                 .OnTop(paint.Accent, paint.Body, Markings.Chevron.Scaled(0.85f, 0.5f).At(0, 2.1f))
-            + Tracks(paint.Trim, 1.28f, 0.8f, 1.15f, -2.5f, 2.5f)
+            + tracks.Belts
             + Box(paint.Body, 0.9f, 0.45f, 1, 0.1f).At(1.3f, 0.95f, -0.1f).Spread(3, z: 1.06f).Mirrored()
             + turret.At(0, 1.58f, -0.1f)
             + Louvres(Charcoal, 1.3f, 2).At(0, 1.6f, -1.8f)
             + Drum(paint.Accent, paint.Trim).Turned(roll: -90).At(0.05f, 1.4f, -2.5f).Mirrored()
             + RoundLamps(0.72f, 1.42f, 2, 0.16f)
             + TailLamps(0.6f, 0.9f, -2.36f, 0.25f);
-        return new(hull, Mount: -0.25f, front, rear);
+        return new(hull, Mount: -0.25f, front, rear) { RoadWheels = tracks.Wheels };
     }
 }
