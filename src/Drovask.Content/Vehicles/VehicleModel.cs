@@ -47,6 +47,9 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
     /// <summary>On the roof or deck, where a weapon stands.</summary>
     public Vector3 TopSocket => Shared("top socket", plan => plan.TopSocket);
 
+    /// <summary>How far above <see cref="TopSocket"/> a turning gun stands, on a post, to clear the fittings.</summary>
+    public float TurretLift => Shared("turret lift", plan => plan.TurretLift);
+
     /// <summary>The right headlamp; the left one mirrors it.</summary>
     public Vector3 Headlamp => Shared("headlamp", plan => plan.Headlamp);
 

@@ -1,6 +1,9 @@
 namespace Drovask.Workbench;
 
-/// <summary>Every car with a peg in each of its sockets, to see that gears will neither float nor sink in.</summary>
+/// <summary>
+/// Every car with a peg in each of its sockets, to see that gears will neither float nor sink in. The top one stands
+/// where a turning gun does.
+/// </summary>
 public sealed class SocketsSheet : Sheet
 {
     public override Angle[] Angles => [Angle.Side];
@@ -20,7 +23,7 @@ public sealed class SocketsSheet : Sheet
             + Pin(car.RearSocket, Vector3.Back)
             + Pin(car.SideSocketL, Vector3.Left)
             + Pin(car.SideSocketR, Vector3.Right)
-            + Pin(car.TopSocket, Vector3.Up);
+            + Pin(car.TopSocket + Vector3.Up * car.TurretLift, Vector3.Up);
         root.Add(new MeshRenderer(pegs.ToMesh("Pegs")));
         root.AddChild("Car").Add(new MeshRenderer(car.Whole));
     }

@@ -80,7 +80,23 @@ public static class PlayerCars
         carMesh.AddChild("SideSocketL", model.SideSocketL);
         carMesh.AddChild("SideSocketR", model.SideSocketR);
         carMesh.AddChild("RearSocket", model.RearSocket);
-        carMesh.AddChild("TopSocket", model.TopSocket);
+        SceneObject top = carMesh.AddChild("TopSocket", model.TopSocket);
+        if (model.TurretLift > 0)
+            AddTurretPost(top, model.TurretLift);
+    }
+
+    /// <summary>Where a turning gun stands instead, on a post that shows only while there is one.</summary>
+    private static void AddTurretPost(SceneObject top, float lift)
+    {
+        SceneObject seat = top.AddChild(TurretMotion.Seat, Vector3.Up * lift);
+        Mesh post = Model.Cached(
+            $"Gun post {lift:0.00}",
+            () =>
+                Shapes.Cylinder(Palette.Iron, 0.5f, 0.14f, sides: 8, bevel: 0.04f).At(0, -lift, 0)
+                + Shapes.Cylinder(Palette.Gunmetal, 0.24f, lift, sides: 8).At(0, -lift, 0)
+        );
+        seat.Add(new MeshRenderer(post));
+        seat.SetActive(false);
     }
 
     private static BustedSensor AddBustedSensor(SceneObject root, VehicleRig rig, VehicleModel model)

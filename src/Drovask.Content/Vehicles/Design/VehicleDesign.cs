@@ -13,6 +13,27 @@ public sealed record VehicleDesign(Model Hull, float Mount, params Axle[] Axles)
 
     public Model ShadedHull => Hull.Grounded(darkest: 0.66f, height: Hull.Bounds.Min.Y + 0.7f);
 
+    /// <summary>
+    /// How far above the mount a turning gun must stand for its barrel, a little under its bore, to swing clear of the
+    /// fittings round it.
+    /// </summary>
+    public float TurretLift
+    {
+        get
+        {
+            const float Sweep = 1.7f;
+            const float UnderBore = 0.42f;
+            const float HighestLift = 1.3f;
+            Vector3 mount = TopSocket;
+            float highest = Hull
+                .Facets.SelectMany(facet => facet.Corners)
+                .Select(corner => corner.Position)
+                .Where(point => new Vector2(point.X, point.Z - mount.Z).Length() < Sweep)
+                .Max(point => point.Y);
+            return Math.Clamp(highest - UnderBore - mount.Y, 0, HighestLift);
+        }
+    }
+
     public Vector3 TopSocket =>
         new(0, Hull.HeightAt(0, Mount) ?? throw new InvalidOperationException("The mount misses the hull."), Mount);
 
