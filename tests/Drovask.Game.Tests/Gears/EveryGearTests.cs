@@ -105,7 +105,8 @@ public class EveryGearTests
     {
         EnemyCar enemy = range.Escort(6, -14);
         float usual = enemy.CarController.m_Topspeed;
-        range.Until(() => enemy.CarController.m_Topspeed > 1.5f * usual);
+        float boosted = usual + usual / gear.Owner.Require<NytroLauncher>().speedFactor;
+        range.Until(() => enemy.CarController.m_Topspeed >= boosted);
         gear.Enabled = false;
         range.Until(() => !enemy.nitroEnabled);
         Assert.Equal(usual, enemy.CarController.m_Topspeed);
