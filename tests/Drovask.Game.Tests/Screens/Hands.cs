@@ -30,6 +30,25 @@ public sealed class Hands(GameDriver game, InputDevice device)
         Confirm();
     }
 
+    /// <summary>Gives the named button the focus, presses up or down on it until the sought thing shows, and confirms.</summary>
+    public void Choose(string name, Func<bool> shows)
+    {
+        VisitAll();
+        FeelAbout(until: () => game.Focused == name, name);
+        foreach ((Key key, PadButton button) in (ReadOnlySpan<(Key, PadButton)>)[Directions[1], Directions[0]])
+        {
+            for (int presses = 0; presses < Patience / 4 && !shows(); presses++)
+            {
+                Press(key, button);
+                game.StepSeconds(0.3f);
+                AssertFocusShows();
+                Assert.Equal(name, game.Focused);
+            }
+        }
+        Assert.True(shows(), $"Stepping {name} never brought it about.");
+        Confirm();
+    }
+
     public void VisitAll()
     {
         HashSet<Button> unseen =

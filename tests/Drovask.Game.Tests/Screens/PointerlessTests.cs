@@ -56,6 +56,34 @@ public sealed class PointerlessTests
         );
 
     [Theory, MemberData(nameof(Devices))]
+    public void Choosing_a_car_a_gear_and_a_map(InputDevice device) =>
+        Launch(game =>
+        {
+            var hands = new Hands(game, device);
+            ItemManager items = ItemManager.Instance;
+            (int car, int gear) = (items.carIndexOrdered[3], items.gearIndexOrdered[1]);
+            items.AddCar(car);
+            items.AddGear(gear);
+
+            hands.Use("Garage");
+            hands.Choose("Cars", () => ShopScreen.Instance!.CarByIndex() == car);
+            hands.Choose("Gears", () => ShopScreen.Instance!.GearByIndex() == gear);
+            game.StepUntil(() => game.Screen == GameScreens.InGame, seconds: 2);
+            Assert.Equal(
+                (car, gear, "Start"),
+                (Preferences.GetInt("ActiveCar"), Preferences.GetInt("ActiveGear"), game.Focused)
+            );
+
+            hands.Use("Maps");
+            var maps = (MapScreen)ScreenManager.Instance.currentScreen!;
+            hands.Choose("Play", () => MapScreen.indexToScene[maps.currentIndex] == GameScene.Winter);
+            game.StepUntil(() => LoadedGameScene == GameScene.Winter && game.IsInMenu, seconds: 30);
+            Assert.Equal((GameStatus.Start, "Start"), (gameStatus, game.Focused));
+            game.StartRun();
+            Assert.Equal((car, gear), (ChosenCar, ChosenGear));
+        });
+
+    [Theory, MemberData(nameof(Devices))]
     public void The_pause_dialog_and_what_it_opens(InputDevice device) =>
         Launch(
             Rich,
@@ -121,6 +149,72 @@ public sealed class PointerlessTests
                 game.AwaitMenu();
             }
         );
+
+    [Theory, MemberData(nameof(Devices))]
+    public void The_notice_the_interstitial_and_sharing(InputDevice device)
+    {
+        using var service = new PromotionService();
+        service.Offer(service.Campaign("one"));
+        service.Server.Serve(
+            PromotionService.NoticePath,
+            """
+            { "status": "OK", "data": { "DATA": "news", "ONETIME": "0", "STATUS": "1", "OK": "1", "CANCEL": "1",
+              "TITLE": "New cars", "TXT": "Come and see.", "URL": "https://store.invalid/drovask" } }
+            """
+        );
+        Launch(
+            service.Setup with
+            {
+                ShowsServices = true,
+            },
+            game =>
+            {
+                var hands = new Hands(game, device);
+                game.StepUntil(() => IsOnTop("Alert"), seconds: 5);
+                hands.Use("Negative");
+                Assert.Equal((false, 0), (IsOnTop("Alert"), game.Device.OpenedLinks.Count));
+
+                // Each return brings the notice back, and the interstitial after it.
+                foreach (Action leave in (Action[])[hands.Back, hands.Confirm])
+                {
+                    PromotionService.ComeBack(game);
+                    game.StepUntil(() => IsOnTop("Alert"), seconds: 5);
+                    hands.Use("Negative");
+                    game.StepUntil(() => PromotionService.Panel.Children[0].IsActive, seconds: 3);
+                    Assert.True(IsOnTop("Interstitial"));
+                    hands.VisitAll();
+                    leave();
+                    Assert.Equal((1, false), (GameTime.Scale, PromotionService.Panel.IsActive));
+                }
+                Assert.Single(game.Device.OpenedLinks);
+                Assert.Equal((GameStatus.Start, "Start"), (gameStatus, game.Focused));
+
+                game.CrashOut();
+                hands.Use("Share");
+                game.StepSeconds(1);
+                hands.Use("Facebook");
+                hands.Use("Twitter");
+                Assert.Equal(
+                    [SocialNetwork.Facebook, SocialNetwork.Twitter],
+                    game.Device.Shares.Select(share => share.Network)
+                );
+                hands.Use("Close");
+                game.StepSeconds(1);
+                hands.Use("Play");
+                game.AwaitMenu();
+
+                ScreenManager.Instance.ChangeScreen(GameScreens.Share);
+                game.StepSeconds(1);
+                hands.VisitAll();
+                hands.Back();
+                game.StepSeconds(1);
+                Assert.Equal((GameScreens.InGame, "Start"), (game.Screen, game.Focused));
+
+                bool IsOnTop(string name) =>
+                    EventSystem.Current.TopScope?.Owner.Name.StartsWith(name, StringComparison.Ordinal) == true;
+            }
+        );
+    }
 
     [Theory, MemberData(nameof(Devices))]
     public void The_overlays(InputDevice device) =>
