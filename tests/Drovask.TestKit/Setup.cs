@@ -16,7 +16,10 @@ public sealed record Setup
     /// <summary>Begins at the first frame of the splash, instead of in the menu.</summary>
     public bool FromSplash { get; init; }
 
-    /// <summary>Videos, alerts, the leaderboard and the review prompt are shown in the window, as on the desktop.</summary>
+    /// <summary>
+    /// Videos, alerts, the leaderboard and the review prompt are shown in the window, and the reminder is kept among the
+    /// private files, as on the desktop.
+    /// </summary>
     public bool ShowsServices { get; init; }
 
     internal PlatformServices Services =>
@@ -27,6 +30,7 @@ public sealed record Setup
                 Alerts = new WindowAlerts(),
                 GameServices = new LocalGameServices(),
                 Review = new ReviewPrompt(Settings.Links.Store),
+                Notifications = new StoredReminder(),
             }
             : Device.Services;
 }

@@ -1,10 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Drovask.Desktop;
+namespace Drovask.Content;
 
-/// <summary>Keeps the one pending notification as files/reminder.json. Nothing on a desktop pops it up.</summary>
-internal sealed class StoredReminder : INotifications
+/// <summary>Keeps the one pending notification among the private files. Nothing on a desktop pops it up.</summary>
+public sealed class StoredReminder : INotifications
 {
     private const string FileName = "reminder.json";
 

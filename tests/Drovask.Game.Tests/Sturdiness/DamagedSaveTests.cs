@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using static Drovask.Game.GameManager;
 
 namespace Drovask.Game.Tests;
@@ -57,42 +59,109 @@ public class DamagedSaveTests
     [InlineData(1f, true)]
     public void The_game_is_playable_with_every_file_cut_short_or_scrambled(float shareKept, bool scrambled)
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("drovask-test");
-        var disk = new DiskSaves(folder.FullName, (_, _) => { });
-        foreach (SaveData snapshot in new[] { new SaveData(new(RareKeys), []), Career() })
-        {
-            disk.Write(snapshot);
-            disk.Flush();
-        }
+        (SaveData found, string[] names) = ThroughDisk(Damaged(shareKept, scrambled), _ => true);
 
-        FileInfo[] files = folder.GetFiles("*", SearchOption.AllDirectories);
-        foreach (FileInfo file in files)
-        {
-            byte[] bytes = File.ReadAllBytes(file.FullName)[..(int)(file.Length * shareKept)];
-            if (scrambled)
-                new Random(1).Shuffle(bytes);
-            File.WriteAllBytes(file.FullName, bytes);
-        }
-        SaveData found = disk.Read();
-        folder.Delete(recursive: true);
-
-        Assert.True(files.Length >= 4, "Both sets of preferences and both boost files should have been written.");
+        Assert.Superset(
+            new HashSet<string>(["preferences.json", "preferences.previous.json", .. PrivateFileNames]),
+            names.ToHashSet()
+        );
         PlayThrough(found);
     }
 
-    /// <summary>What a player has on the disk after a boost and a run.</summary>
+    /// <summary>With the preferences whole, the game goes on to read the campaign, the leaderboard and the reminder.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, true)]
+    public void The_game_is_playable_with_every_private_file_cut_short_emptied_or_scrambled(
+        float shareKept,
+        bool scrambled
+    )
+    {
+        (SaveData found, _) = ThroughDisk(Damaged(shareKept, scrambled), name => name.StartsWith("files/"));
+
+        Assert.Equal(PrivateFileNames.Order(), found.Files.Keys.Select(name => $"files/{name}").Order());
+        SaveData after = PlayThrough(found);
+        using var reminder = JsonDocument.Parse(after.Files["reminder.json"]);
+        Assert.True(reminder.RootElement.TryGetProperty("fireDate", out _));
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, true)]
+    public void The_game_is_playable_with_the_cached_campaigns_cut_short_or_scrambled(float shareKept, bool scrambled)
+    {
+        SaveData saves = Career();
+        string feed = (string)saves.Preferences[AdManager.CACHED_JSON_TAG];
+        saves.Preferences[AdManager.CACHED_JSON_TAG] = Encoding.UTF8.GetString(
+            Damaged(shareKept, scrambled)(Encoding.UTF8.GetBytes(feed))
+        );
+
+        PlayThrough(saves);
+    }
+
+    /// <summary>The private files that a short career leaves, as they lie in the data folder.</summary>
+    private static IEnumerable<string> PrivateFileNames =>
+        [
+            "files/consumableData.dat",
+            "files/consumableTimerData.dat",
+            "files/canned",
+            "files/leaderboard-Points.dat",
+            "files/reminder.json",
+        ];
+
+    private static Func<byte[], byte[]> Damaged(float shareKept, bool scrambled) =>
+        whole =>
+        {
+            byte[] bytes = whole[..(int)(whole.Length * shareKept)];
+            if (scrambled)
+                new Random(1).Shuffle(bytes);
+            return bytes;
+        };
+
+    /// <summary>Writes a career to a folder as the desktop does, damages the chosen files there, and reads it back.</summary>
+    private static (SaveData Found, string[] Names) ThroughDisk(Func<byte[], byte[]> damage, Func<string, bool> chosen)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("drovask-test");
+        try
+        {
+            var disk = new DiskSaves(folder.FullName, (_, _) => { });
+            foreach (SaveData snapshot in new[] { new SaveData(new(RareKeys), []), Career() })
+            {
+                disk.Write(snapshot);
+                disk.Flush();
+            }
+
+            string[] names = [.. folder.GetFiles("*", SearchOption.AllDirectories).Select(NameIn)];
+            foreach (
+                FileInfo file in folder.GetFiles("*", SearchOption.AllDirectories).Where(file => chosen(NameIn(file)))
+            )
+                File.WriteAllBytes(file.FullName, damage(File.ReadAllBytes(file.FullName)));
+            return (disk.Read(), names);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        string NameIn(FileInfo file) => Path.GetRelativePath(folder.FullName, file.FullName).Replace('\\', '/');
+    }
+
+    /// <summary>What a player has on the disk after a boost, a run, a campaign's picture and a reminder.</summary>
     private static SaveData Career() =>
         AssetCache
             .Get(
                 "A short career's saves",
                 () =>
                 {
-                    FakeDevice device = new FakeDevice().With("PlayerCash", 5000);
+                    var device = new FakeDevice { Web = CannedPromotion.Web(PromotionService.Picture(160, 90)) };
                     Launch(
-                        device,
+                        Desktop(device.With("PlayerCash", 5000)),
                         game =>
                         {
+                            AnswerTheNotice(game);
                             game.RunBoost(ConsumableManager.Consumables.OilTycoon);
+                            game.Manager.playerScore += 250;
                             game.CrashOut();
                             game.Replay();
                         }
@@ -102,11 +171,36 @@ public class DamagedSaveTests
             )
             .Copy();
 
-    private static void PlayThrough(SaveData saves) =>
+    /// <summary>Offline, with a campaign and a notice that may be cached, and the desktop's own services.</summary>
+    private static Setup Desktop(FakeDevice device) =>
+        new()
+        {
+            Device = device,
+            Settings = CannedPromotion.Settings,
+            ShowsServices = true,
+        };
+
+    private static void AnswerTheNotice(GameDriver game)
+    {
+        game.StepSeconds(1);
+        if (SceneSet.Current.FindNamed("Alert(Clone)") is not null)
+            game.Click("Negative");
+    }
+
+    /// <returns>What the launch leaves for the next one.</returns>
+    private static SaveData PlayThrough(SaveData saves)
+    {
+        var device = new FakeDevice { Saved = saves };
         Launch(
-            new FakeDevice { Saved = saves },
+            Desktop(device),
             game =>
             {
+                AnswerTheNotice(game);
+                PromotionService.ComeBack(game);
+                game.StepSeconds(3);
+                if (KorvexSDKManager.Instance.adManager.isInterstitialOnScreen)
+                    game.Press(Key.Escape);
+
                 foreach (string screen in new[] { "Garage", "Maps", "Boosts", "Settings" })
                 {
                     game.Click(screen);
@@ -121,8 +215,17 @@ public class DamagedSaveTests
                 game.Press(Key.Escape);
                 game.Press(Key.Escape);
                 game.CrashOut();
+                // The first press signs in, the second shows the board.
+                game.Click("Charts");
+                game.StepSeconds(1);
+                game.Click("Charts");
+                game.StepSeconds(1);
+                Assert.NotNull(SceneSet.Current.FindNamed("Leaderboard(Clone)"));
+                game.Press(Key.Escape);
                 game.Replay();
                 Assert.True(game.IsInMenu);
             }
         );
+        return device.Saved;
+    }
 }
