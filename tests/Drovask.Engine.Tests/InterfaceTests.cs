@@ -72,6 +72,22 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void The_focus_shows_until_the_pointer_moves_but_not_for_where_the_pointer_rests_when_the_window_opens()
+    {
+        Button button = AddButton(AddScope(), "Only", 0, 0);
+        game.Runtime.Devices.Pointer = new Vector2(30, 30);
+        game.Step();
+        Assert.Equal(ButtonLook.Highlighted, button.Look);
+
+        game.Runtime.Devices.Pointer = new Vector2(20, 20);
+        game.Step();
+        Assert.Equal(ButtonLook.Normal, button.Look);
+
+        game.Press(Key.Up);
+        Assert.Equal(ButtonLook.Highlighted, button.Look);
+    }
+
+    [Fact]
     public void A_held_direction_repeats_unless_it_was_held_before_the_scope_showed()
     {
         int steps = 0;

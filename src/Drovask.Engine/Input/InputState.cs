@@ -6,6 +6,7 @@ internal sealed class InputState
     private readonly InputSnapshot actual = new();
     private readonly InputSnapshot idle = new();
     private bool withheld;
+    private bool hasBegun;
 
     public InputSnapshot Now => withheld ? idle : actual;
     public InputSnapshot Before { get; } = new();
@@ -17,6 +18,10 @@ internal sealed class InputState
         withheld = false;
         Before.CopyFrom(Now);
         Now.CopyFrom(devices);
+
+        // Where the pointer happens to rest when the window opens is no sign that the player has taken it up.
+        if (!hasBegun)
+            (Before.Pointer, hasBegun) = (Now.Pointer, true);
         Consumed.Clear();
         ConsumedButtons.Clear();
         devices.Wheel = 0;
