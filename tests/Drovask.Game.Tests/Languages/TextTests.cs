@@ -61,6 +61,46 @@ public sealed class TextTests
         Assert.Equal((given, garage), (texts.Language, texts.Find("Menu/Garage")));
     }
 
+    /// <summary>A language that we lack is written as English; Japanese has its own stamps but the Latin logo.</summary>
+    [Theory]
+    [InlineData("fi", "logos/drovask", "stamps/busted", "stamps/wasted", 1)]
+    [InlineData("ru", "logos/drovask", "stamps/busted", "stamps/wasted", 0.95f)]
+    [InlineData("zh", "logos/drovask-zh", "stamps/busted-zh", "stamps/wasted-zh", 0.92f)]
+    [InlineData("ja", "logos/drovask", "stamps/busted-ja", "stamps/wasted-ja", 0.92f)]
+    public void Each_script_gets_its_logo_its_end_stamps_and_its_letter_sizes(
+        string language,
+        string logo,
+        string busted,
+        string wasted,
+        float letters
+    ) =>
+        Launch(
+            new FakeDevice { Info = new() { Language = language } },
+            game =>
+            {
+                LogoSwap[] logos = [.. SceneSet.Current.FindAll<LogoSwap>()];
+                Assert.NotEmpty(logos);
+                Assert.All(logos, swap => Assert.Same(Pictures.Named(logo), swap.logoToSwap.Sprite));
+
+                FontSizeFixesUI[] sized = [.. SceneSet.Current.FindAll<FontSizeFixesUI>()];
+                Assert.NotEmpty(sized);
+                Assert.All(
+                    sized,
+                    fix => Assert.Equal(fix.europeanFontSizeFix * letters, fix.Owner.Require<Label>().FontSize, 0.5f)
+                );
+
+                game.StartRun();
+                InGameScreen.Instance.TriggerBusted();
+                Assert.Same(Pictures.Named(busted), InGameScreen.Instance.wastedImg.Sprite);
+                game.StepUntil(() => game.Screen == GameScreens.Result, seconds: 5);
+                game.Replay();
+
+                game.StartRun();
+                InGameScreen.Instance.TriggerWasted();
+                Assert.Same(Pictures.Named(wasted), InGameScreen.Instance.wastedImg.Sprite);
+            }
+        );
+
     /// <summary>Those of the views that are made on demand, of the catalogues, and of the rules.</summary>
     private static void AskForTheOtherTerms()
     {
