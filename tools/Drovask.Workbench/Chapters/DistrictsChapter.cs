@@ -22,12 +22,24 @@ public sealed class DistrictsChapter : Chapter
         new(GameScene.Clean, "drag-strip", 0, -100, 0), new(GameScene.Clean, "ramps", 100, -145, 0), new(GameScene.Clean, "crash-yard", -115, -148, 0),
     ];
 
+    /// <summary>On snow, white cars, which are the hardest to pick out.</summary>
+    private static int? CarOn(GameScene map) =>
+        map switch
+        {
+            GameScene.Winter => Wake,
+            GameScene.Clean => SaltShaker,
+            _ => null,
+        };
+
+    private const int Wake = 41;
+    private const int SaltShaker = 56;
+
     private static readonly Enemy[] Pack = [Enemy.DeathBuggy, Enemy.BossFoot, Enemy.DeathBuggyAlt, Enemy.SoundBarrier];
 
     protected override void Play()
     {
         foreach (IGrouping<GameScene, Visit> map in Visits.GroupBy(visit => visit.Map))
-            Launch(new Setup { Map = map.Key }, game => Tour(game, [.. map]));
+            Launch(new Setup { Map = map.Key, Car = CarOn(map.Key) }, game => Tour(game, [.. map]));
     }
 
     private void Tour(GameDriver game, Visit[] visits)
