@@ -1,11 +1,18 @@
 namespace Drovask.Content;
 
-/// <summary>A soft dark patch that grounds a vehicle when real shadows are off.</summary>
+/// <summary>
+/// A soft dark patch that grounds a vehicle when real shadows are off. With them on, a tighter and fainter one stands for
+/// the sky that the car hides from the ground beneath it, and sets a pale car off from snow and ice.
+/// </summary>
 internal sealed class BlobShadow(Bounds body) : Renderer
 {
     private const float Spread = 1.45f;
+    private const float ContactSpread = 1.65f;
     private const float Lift = 0.08f;
     private const float HighestJump = 25;
+
+    /// <summary>In metres off the ground, above which the sky reaches under the car again.</summary>
+    private const float HighestContact = 1.5f;
 
     private static readonly Material Shade = new()
     {
@@ -14,6 +21,15 @@ internal sealed class BlobShadow(Bounds body) : Renderer
         IsDecal = true,
         Color = new Color(0.12f, 0.06f, 0.14f, 0.62f),
         Texture = AssetCache.Get("Vehicles/Blob", () => Texture.Paint(32, 32, PaintBlob)),
+    };
+
+    private static readonly Material Contact = new()
+    {
+        Blend = Blend.Alpha,
+        Lit = false,
+        IsDecal = true,
+        Color = new Color(0.1f, 0.08f, 0.24f, 0.7f),
+        Texture = Shade.Texture,
     };
 
     private static readonly Mesh Sheet = new("Blob shadow")
@@ -29,18 +45,19 @@ internal sealed class BlobShadow(Bounds body) : Renderer
     public override void Describe(DrawList list)
     {
         Vector3 above = Owner.ToWorldPoint(body.Center);
-        if (
-            Display.Current.Shadows
-            || !Physics.Raycast(above, Vector3.Down, out RayHit ground, HighestJump, Layers.Ground)
-        )
+        if (!Physics.Raycast(above, Vector3.Down, out RayHit ground, HighestJump, Layers.Ground))
+            return;
+
+        bool contact = Display.Current.Shadows;
+        if (contact && ground.Distance > body.Center.Y + HighestContact)
             return;
 
         Vector3 ahead = Vector3.Cross(Owner.Right, ground.Normal);
         Matrix4x4 pose =
-            Matrix4x4.CreateScale(body.Size * Spread)
+            Matrix4x4.CreateScale(body.Size * (contact ? ContactSpread : Spread))
             * Matrix4x4.CreateFromQuaternion(Quaternion.Look(ahead, ground.Normal));
         pose.Translation = ground.Point + ground.Normal * Lift;
-        list.Add(Sheet, Shade, pose, castsShadows: false);
+        list.Add(Sheet, contact ? Contact : Shade, pose, castsShadows: false);
     }
 
     private static Color PaintBlob(Vector2 uv)
