@@ -5,7 +5,7 @@ public sealed class WinterRoads
 {
     private static readonly RoadStyle Ploughed = new(15, Color.Hex(0x8E939E), Verge: Color.Hex(0xC4CCDA))
     {
-        Ruts = Color.Hex(0x72767F),
+        Ruts = Color.Hex(0x6A6F7A),
         CentreLine = Color.Hex(0xF0C65A),
         Wear = 1.15f,
         Rank = 2,
@@ -19,7 +19,7 @@ public sealed class WinterRoads
 
     public WinterRoads(Site map)
     {
-        RoadStyle lesser = Ploughed with { Width = 13, CentreLine = null, Rank = 1 };
+        RoadStyle lesser = Ploughed with { Width = 13, CentreLine = Color.Hex(0xDCE2EA), Wear = 1.3f, Rank = 1 };
         // csharpier-ignore-start
         coast = map.Road(Ploughed, (-100, 20), (-100, 110), (-50, 185), (80, 200), (200, 170), (265, 60), (255, -70), (170, -155), (30, -170), (-70, -150), (-100, -70), (-100, 20));
         west = map.Road(lesser, (-75, -146), (-160, -190), (-250, -240), (-380, -260), (-500, -300), (-630, -270), (-690, -215), (-730, -155));
