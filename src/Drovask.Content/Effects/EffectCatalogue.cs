@@ -57,7 +57,7 @@ public static partial class EffectCatalogue
         Fire with { Mesh = EffectLooks.Fireball, Delay = 0.2f, Burst = 22, Life = (0.9f, 1.4f), Lift = 11, Spread = (45, 100), Radius = 1, Speed = (15, 22), Gravity = -7, Drag = 3, Size = (5, 7.5f) },
         Smoke with { Delay = 0.7f, Burst = 22, Life = (2.2f, 3.2f), Lift = 12, Spread = (30, 100), Radius = (3, 7), Size = (5, 7.5f), CastsShadows = true },
         Smoke with { Delay = 0.6f, PerSecond = 18, Life = (1.4f, 2), Spread = (0, 8), Speed = (4, 14), Size = (2.5f, 3.6f) },
-        Dust with { Burst = 48, Life = (1.2f, 1.9f), Spread = (86, 90), Radius = 4, Speed = (40, 46), Size = (3.2f, 4.8f), Color = Color.Hex(0xEAD9C2) },
+        Dust with { Burst = 48, Life = (1.2f, 1.9f), Spread = (82, 90), Radius = (3, 6), Speed = (32, 48), Size = (2.4f, 5.4f), Color = Color.Hex(0xE2CBAE), Shade = (0.78f, 1.05f) },
         Debris with { Burst = 26, Life = (1.5f, 2.1f), Speed = (18, 34), Size = (0.8f, 1.8f) },
         Sparks with { Burst = 30, Life = (0.5f, 1), Radius = 3, Speed = (35, 60), Size = (0.4f, 0.7f) },
         Flash with { Life = 0.16f, Lift = 4, Size = 30 },
