@@ -139,6 +139,13 @@ public sealed record Tenement(int Across, int Along, int Storeys, Paint Wall, in
         Model felt = Flats.Sheet(Felt.Toward(Wall, 0.18f).Shade(dice.Range(0.9f, 1.08f)), Bay, Bay);
         return !isInner
             ? felt
+                + dice.Range(0, 8) switch
+                {
+                    0 => Masonry.Vent(),
+                    1 => CityFittings.Aerial(),
+                    2 or 3 => Patch(Palette.Charcoal, Flats.Blob(1.6f, Seed, 7, 0.5f)).At(0, 0.03f, 0),
+                    _ => Model.Empty,
+                }
             : felt
                 + dice.Range(0, 11) switch
                 {
