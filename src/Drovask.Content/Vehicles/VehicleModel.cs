@@ -79,6 +79,14 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
         }
     }
 
+    private static Mesh WheelMesh(Tyre tyre, int side)
+    {
+        string name = $"{tyre} on side {side}";
+        Mesh wheel = tyre.Wheel(side).ToMesh(name);
+        wheel.ShadowCaster = tyre.Wheel(side, forShadow: true).ToMesh($"{name}, its shadow");
+        return wheel;
+    }
+
     private IEnumerable<(Mesh Mesh, Vector3 Hub, float Width, bool Steers)> WheelsOn(Axle axle, VehicleDesign plan)
     {
         Tyre tyre = axle.Tyre;
@@ -87,7 +95,7 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
 
         foreach (int side in axle.X == 0 ? [0] : (int[])[-1, 1])
             yield return (
-                Model.Cached($"{tyre} on side {side}", () => tyre.Wheel(side)),
+                AssetCache.Get($"{tyre} on side {side}", () => WheelMesh(tyre, side)),
                 new Vector3(side * axle.X, tyre.Radius, axle.Z),
                 tyre.Width,
                 axle == plan.Axles[0]

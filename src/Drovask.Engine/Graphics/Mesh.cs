@@ -16,6 +16,9 @@ public sealed class Mesh(string name)
     public Vector2[] Uvs { get; set; } = [];
     public int[] Indices { get; set; } = [];
 
+    /// <summary>A plainer mesh with the same outline, drawn in this one's place into the sun's shadow map.</summary>
+    public Mesh? ShadowCaster { get; set; }
+
     /// <summary>Set on a mesh whose vertices are rewritten while it is shown, so that it is measured afresh each frame.</summary>
     public bool IsDynamic { get; init; }
 

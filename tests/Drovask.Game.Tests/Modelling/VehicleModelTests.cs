@@ -24,6 +24,24 @@ public sealed class VehicleModelTests
         );
 
     [Fact]
+    public void Each_wheel_casts_the_shadow_of_its_outline_with_a_fraction_of_its_triangles() =>
+        Assert.All(
+            // The road wheels inside a track have no tyre, and cast their own shadow.
+            Vehicles
+                .SelectMany(vehicle => vehicle.Wheels)
+                .Where(wheel => wheel.Width > 0)
+                .DistinctBy(wheel => wheel.Mesh),
+            wheel =>
+            {
+                Mesh caster = wheel.Mesh.ShadowCaster!;
+                Assert.True(caster.Indices.Length * 3 <= wheel.Mesh.Indices.Length, wheel.Mesh.Name);
+                float tolerance = 0.06f * wheel.Radius;
+                Assert.Equal(wheel.Mesh.Bounds.Min, caster.Bounds.Min, (a, b) => Vector3.Distance(a, b) < tolerance);
+                Assert.Equal(wheel.Mesh.Bounds.Max, caster.Bounds.Max, (a, b) => Vector3.Distance(a, b) < tolerance);
+            }
+        );
+
+    [Fact]
     public void No_two_cars_have_the_same_shape() =>
         Assert.Distinct(CarCatalogue.Cars.Select(car => car.Model.Hull.Positions.ToHashSet().Aggregate(Vector3.Add)));
 

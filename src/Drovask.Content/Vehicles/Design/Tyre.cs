@@ -21,9 +21,11 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
     private const int Sides = 12;
 
     /// <summary>Centred on its hub, with its rim to the right (1), to the left (-1) or to both sides (0).</summary>
-    public Model Wheel(int side)
+    /// <param name="forShadow">Only the outline: a closed drum, and the spike of a spiked hub.</param>
+    public Model Wheel(int side, bool forShadow = false)
     {
-        Model upright = side == 0 ? Lying.Within(Zone.Y(from: 0)) : Lying;
+        Model lying = forShadow ? Outline : Lying;
+        Model upright = side == 0 ? lying.Within(Zone.Y(from: 0)) : lying;
         Model right = upright.Turned(roll: -90);
         return side == 0 ? right.Mirrored() : right.Scaled(side, 1, 1);
     }
@@ -35,27 +37,19 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
         {
             bool lugged = Tread is Tread.Knobbly or Tread.Spiked;
             float outer = lugged ? Radius * 0.93f : Radius * 1.02f;
-            float rim =
-                Radius
-                * (
-                    Tread == Tread.Drum ? 0.84f
-                    : lugged ? 0.52f
-                    : 0.6f
-                );
+            float rim = RimRadius;
             float half = Width / 2;
-            float shoulder = MathF.Min(half * 0.4f, Radius * 0.16f);
-            float dish = half - shoulder * 1.2f;
             Paint rubber = Tread == Tread.Drum ? Palette.Steel : Palette.Rubber;
 
             Model tyre = Lathe(
                     rubber,
                     Sides,
-                    (outer - shoulder, -half),
-                    (outer, shoulder - half),
-                    (outer, half - shoulder),
-                    (outer - shoulder, half),
+                    (outer - Shoulder, -half),
+                    (outer, Shoulder - half),
+                    (outer, half - Shoulder),
+                    (outer - Shoulder, half),
                     (rim, half),
-                    (rim * 0.8f, dish)
+                    (rim * 0.8f, Dish)
                 )
                 .Painted(facet =>
                 {
@@ -67,12 +61,37 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
                         : rubber.Shade(isFace ? 1.45f : 1.15f);
                 });
             Contour star = Contour.Star(rim * 1.05f, rim * 0.4f);
-            Model spokes = LoftUp(Rim, (0.005f, star), (shoulder * 1.1f, star.Scaled(0))).Bottomless();
-            Model hub =
-                Tread == Tread.Spiked
-                    ? Cone(Palette.Chrome, rim * 0.45f, Radius * 0.75f, sides: 4)
-                    : Cone(Palette.Chrome, rim * 0.42f, shoulder * 1.7f, sides: 5);
-            return tyre + (spokes + hub.Bottomless()).At(0, dish, 0) + (lugged ? Lugs(outer) : Model.Empty);
+            Model spokes = LoftUp(Rim, (0.005f, star), (Shoulder * 1.1f, star.Scaled(0))).Bottomless();
+            return tyre + (spokes + Hub.Bottomless()).At(0, Dish, 0) + (lugged ? Lugs(outer) : Model.Empty);
+        }
+    }
+
+    private float RimRadius =>
+        Radius
+        * (
+            Tread == Tread.Drum ? 0.84f
+            : Tread is Tread.Knobbly or Tread.Spiked ? 0.52f
+            : 0.6f
+        );
+
+    private float Shoulder => MathF.Min(Width / 2 * 0.4f, Radius * 0.16f);
+
+    /// <summary>How far out from the hub the face of the rim lies.</summary>
+    private float Dish => Width / 2 - Shoulder * 1.2f;
+
+    private Model Hub =>
+        Tread == Tread.Spiked
+            ? Cone(Palette.Chrome, RimRadius * 0.45f, Radius * 0.75f, sides: 4)
+            : Cone(Palette.Chrome, RimRadius * 0.42f, Shoulder * 1.7f, sides: 5);
+
+    /// <summary>What casts the wheel's shadow, with a fifth of its triangles: a drum out to the tops of the lugs, and the hub.</summary>
+    private Model Outline
+    {
+        get
+        {
+            float outer = Tread is Tread.Knobbly or Tread.Spiked ? Radius * (0.93f * 0.93f + 0.17f) : Radius * 1.02f;
+            float half = Width / 2;
+            return Lathe(Palette.Rubber, Sides, (outer, -half), (outer, half)) + Hub.Bottomless().At(0, Dish, 0);
         }
     }
 

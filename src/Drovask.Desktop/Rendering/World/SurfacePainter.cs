@@ -51,7 +51,11 @@ internal sealed unsafe class SurfacePainter
         foreach (DrawList.Item item in list.Items)
         {
             if (item.CastsShadows && item.Material is { Blend: Blend.Opaque, IsDecal: false })
-                Enqueue(item, casters, eye: null);
+                Enqueue(
+                    item.Mesh.ShadowCaster is { } plainer ? item with { Mesh = plainer } : item,
+                    casters,
+                    eye: null
+                );
         }
 
         shaders.DepthOnly.Use();
