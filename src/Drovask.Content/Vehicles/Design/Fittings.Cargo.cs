@@ -46,12 +46,11 @@ public static partial class Fittings
     public static Model SpareWheel(Paint rim, float radius = 0.48f) =>
         Lathe(
                 Rubber.Shade(1.3f),
-                10,
+                8,
                 (radius, 0),
                 (radius, 0.22f),
                 (radius * 0.85f, 0.3f),
-                (radius * 0.55f, 0.3f),
-                (radius * 0.45f, 0.2f)
+                (radius * 0.45f, 0.26f)
             )
             .Painted(rim, facet => facet.Center.Flat.Length() < radius * 0.55f);
 

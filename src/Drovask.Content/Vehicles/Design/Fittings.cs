@@ -77,9 +77,8 @@ public static partial class Fittings
     public static Model V8(Paint covers) =>
         TaperedBox(Gunmetal, 0.6f, 0.45f, 1, 0.8f, 1)
         + (
-            Box(covers, 0.3f, 0.2f, 1.04f, 0.05f).Turned(roll: -35).At(0.3f, 0.38f, 0)
-            + Tube(Chrome, 0.07f, 4, V(0.3f, 0.25f, 0), V(0.62f, 0.25f, -0.05f), V(0.8f, 0.6f, -0.25f))
-                .Spread(3, z: 0.3f)
+            Box(covers, 0.3f, 0.2f, 1.04f).Turned(roll: -35).At(0.3f, 0.38f, 0)
+            + Tube(Chrome, 0.07f, 4, V(0.3f, 0.25f, 0), V(0.8f, 0.6f, -0.25f)).Spread(3, z: 0.3f)
         ).Mirrored();
 
     public static Model Scoop(Paint paint, float width = 0.7f, float length = 0.8f) =>
