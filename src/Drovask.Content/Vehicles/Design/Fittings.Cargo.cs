@@ -44,14 +44,7 @@ public static partial class Fittings
         Rod(paint, V(-half, radius, 0), V(half, radius, 0), radius).Stripes(Leather, paint, half * 0.5f, half * 0.65f);
 
     public static Model SpareWheel(Paint rim, float radius = 0.48f) =>
-        Lathe(
-                Rubber.Shade(1.3f),
-                8,
-                (radius, 0),
-                (radius, 0.22f),
-                (radius * 0.85f, 0.3f),
-                (radius * 0.45f, 0.26f)
-            )
+        Lathe(Rubber.Shade(1.3f), 8, (radius, 0), (radius, 0.22f), (radius * 0.85f, 0.3f), (radius * 0.45f, 0.26f))
             .Painted(rim, facet => facet.Center.Flat.Length() < radius * 0.55f);
 
     /// <summary>A gas bottle or boiler that lies along Z, centred on the origin.</summary>

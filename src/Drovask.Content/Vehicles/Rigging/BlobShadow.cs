@@ -7,7 +7,8 @@ namespace Drovask.Content;
 internal sealed class BlobShadow(Bounds body) : Renderer
 {
     private const float Spread = 1.45f;
-    private const float ContactSpread = 1.65f;
+    private const float ContactSpread = 1.45f;
+    private const float SnowContactSpread = 1.7f;
     private const float Lift = 0.08f;
     private const float HighestJump = 25;
 
@@ -28,7 +29,17 @@ internal sealed class BlobShadow(Bounds body) : Renderer
         Blend = Blend.Alpha,
         Lit = false,
         IsDecal = true,
-        Color = new Color(0.1f, 0.08f, 0.24f, 0.7f),
+        Color = new Color(0.2f, 0.1f, 0.12f, 0.3f),
+        Texture = Shade.Texture,
+    };
+
+    /// <summary>Deeper and cooler, for the white ground that would swallow a pale car.</summary>
+    private static readonly Material SnowContact = new()
+    {
+        Blend = Blend.Alpha,
+        Lit = false,
+        IsDecal = true,
+        Color = new Color(0.1f, 0.1f, 0.26f, 0.75f),
         Texture = Shade.Texture,
     };
 
@@ -49,15 +60,20 @@ internal sealed class BlobShadow(Bounds body) : Renderer
             return;
 
         bool contact = Display.Current.Shadows;
+        bool snowy = GameManager.LoadedGameScene is GameManager.GameScene.Winter or GameManager.GameScene.Clean;
         if (contact && ground.Distance > body.Center.Y + HighestContact)
             return;
 
+        (Material look, float spread) =
+            !contact ? (Shade, Spread)
+            : snowy ? (SnowContact, SnowContactSpread)
+            : (Contact, ContactSpread);
         Vector3 ahead = Vector3.Cross(Owner.Right, ground.Normal);
         Matrix4x4 pose =
-            Matrix4x4.CreateScale(body.Size * (contact ? ContactSpread : Spread))
+            Matrix4x4.CreateScale(body.Size * spread)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Look(ahead, ground.Normal));
         pose.Translation = ground.Point + ground.Normal * Lift;
-        list.Add(Sheet, contact ? Contact : Shade, pose, castsShadows: false);
+        list.Add(Sheet, look, pose, castsShadows: false);
     }
 
     private static Color PaintBlob(Vector2 uv)
