@@ -111,6 +111,9 @@ public sealed class SceneTests : IDisposable
             .Add(new Frame { Size = new Vector2(100, 40) })
             .Owner.Add(new Button { OnStep = _ => boom() });
         new SceneObject("Sound").Add(new Probe("sound", calls));
+        new SceneObject("Eye").Add(new Camera());
+        runtime.Stage.AboutToBeSeen += _ => boom();
+        runtime.Drawing += () => calls.Add("drawn");
         runtime.RunFrame(0.01f);
 
         foreach (Key key in (Key[])[Key.Escape, Key.Down])
@@ -120,8 +123,8 @@ public sealed class SceneTests : IDisposable
             runtime.RunFrame(0.01f);
             runtime.Devices.Keys.Remove(key);
 
-            Assert.Equal(2, calls.Count(line => line.Contains("boom")));
-            Assert.Equal("sound frame", calls[^1]);
+            Assert.Equal(3, calls.Count(line => line.Contains("boom")));
+            Assert.Equal(["sound frame", "drawn"], calls.Where(line => !line.Contains("boom")).TakeLast(2));
         }
     }
 

@@ -139,7 +139,11 @@ public sealed class Runtime : IDisposable
         if (Drawing is null)
             return;
 
-        Stage.Announce(Camera.Main);
+        try
+        {
+            Stage.Announce(Camera.Main);
+        }
+        catch (Exception error) when (Survives(error)) { }
         Drawing();
     }
 
