@@ -55,8 +55,8 @@ public static partial class EffectCatalogue
         Fire with { Mesh = EffectLooks.Fireball, Color = new Gradient((0.1f, Yellow), (0.35f, Amber), (0.65f, Crimson), (1, Soot)), Burst = 30, Life = (0.45f, 1.3f), Spread = (20, 90), Radius = (0.5f, 2), Speed = (20, 46), Drag = 5, Size = (4.5f, 7.5f) },
         Fire with { PerSecond = 36, Life = (0.7f, 0.9f), Spread = (0, 6), Speed = (22, 30), Gravity = 0, Drag = 2, Size = (2.8f, 4) },
         Fire with { Mesh = EffectLooks.Fireball, Delay = 0.2f, Burst = 22, Life = (0.9f, 1.4f), Lift = 11, Spread = (45, 100), Radius = 1, Speed = (15, 22), Gravity = -7, Drag = 3, Size = (5, 7.5f) },
-        Smoke with { Delay = 0.7f, Burst = 22, Life = (2.2f, 3.2f), Lift = 12, Spread = (30, 100), Radius = (3, 7), Size = (5, 7.5f), CastsShadows = true },
-        Smoke with { Delay = 0.6f, PerSecond = 18, Life = (1.4f, 2), Spread = (0, 8), Speed = (4, 14), Size = (2.5f, 3.6f) },
+        Smoke with { Delay = 0.7f, Burst = 22, Life = (2.2f, 3.2f), Lift = 12, Spread = (30, 100), Radius = (3, 7), Size = (5, 7.5f), Color = FireLitAsh, CastsShadows = true },
+        Smoke with { Delay = 0.6f, PerSecond = 18, Life = (1.4f, 2), Spread = (0, 8), Speed = (4, 14), Size = (2.5f, 3.6f), Color = FireLitAsh },
         Dust with { Burst = 48, Life = (1.2f, 1.9f), Spread = (82, 90), Radius = (3, 6), Speed = (32, 48), Size = (2.4f, 5.4f), Color = Color.Hex(0xE2CBAE), Shade = (0.78f, 1.05f) },
         Debris with { Burst = 26, Life = (1.5f, 2.1f), Speed = (18, 34), Size = (0.8f, 1.8f) },
         Sparks with { Burst = 30, Life = (0.5f, 1), Radius = 3, Speed = (35, 60), Size = (0.4f, 0.7f) },
@@ -64,6 +64,9 @@ public static partial class EffectCatalogue
         Ring with { Life = 0.7f, Size = 46 },
         Scorch(20),
     ];
+
+    /// <summary>Smoke that the fire beneath lights from within, then cools to pale ash.</summary>
+    private static Gradient FireLitAsh => new((0, Color.Hex(0xB4502C)), (0.3f, Color.Hex(0x5E3C38)), (1, Color.Hex(0x9C908C)));
 
     private static ParticleStyle[] Pulse =>
     [
