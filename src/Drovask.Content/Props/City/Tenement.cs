@@ -143,7 +143,8 @@ public sealed record Tenement(int Across, int Along, int Storeys, Paint Wall, in
                 {
                     0 => Masonry.Vent(),
                     1 => CityFittings.Aerial(),
-                    2 or 3 => Patch(Palette.Charcoal, Flats.Blob(1.6f, Seed, 7, 0.5f)).At(0, 0.03f, 0),
+                    2 or 3 => Patch(Felt.Toward(Wall, 0.18f).Shade(0.72f), Flats.Blob(1.6f, Seed, 7, 0.5f))
+                        .At(0, 0.03f, 0),
                     _ => Model.Empty,
                 }
             : felt
