@@ -143,15 +143,15 @@ internal static class SecretBodies
                 .At(0.5f, 1, -0.6f);
         Model dressed = custom
             ? cottage.At(0, 2.85f, -1.5f)
-            : Box(Steel, 0.9f, 0.3f, 0.9f, 0.08f).At(-0.2f, 2.85f, -0.5f)
+            : Box(Steel, 0.9f, 0.3f, 0.9f).At(-0.2f, 2.85f, -0.5f)
                 + Louvres(Charcoal, 0.6f, 3).At(-0.2f, 3.14f, -0.5f)
                 + Seat(paint.Accent, 0.7f)
                     .Striped(Bone, 0.12f, Vector3.Right)
                     .Scaled(1.2f)
                     .Turned(yaw: 160)
                     .At(0.3f, 2.85f, -1.9f)
-                + Lathe(Bone, 8, (0.08f, 0), (0.45f, 0.22f), (0, 0.1f)).Turned(roll: 35).At(-0.65f, 3, -2.2f)
-                + Rod(paint.Accent, V(1.35f, 2.65f, -2.5f), V(1.35f, 2.65f, 0.7f), 0.15f)
+                + Lathe(Bone, 6, (0.08f, 0), (0.45f, 0.22f), (0, 0.1f)).Turned(roll: 35).At(-0.65f, 3, -2.2f)
+                + Rod(paint.Accent, V(1.35f, 2.65f, -2.5f), V(1.35f, 2.65f, 0.7f), 0.15f, sides: 5)
                     .Striped(Bone, 0.3f, Vector3.Forward);
         Model hull =
             Reflecting(home, 1.9f, 2.5f)
