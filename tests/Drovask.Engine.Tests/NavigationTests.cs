@@ -64,11 +64,19 @@ public sealed class NavigationTests : IDisposable
     public void Planning_allocates_nothing()
     {
         NavAgent agent = new SceneObject("Agent").Add(new NavAgent());
-        agent.Destination = new Vector3(0, 0, 60);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
         agent.Destination = new Vector3(100, 0, 100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // The runtime may allocate once on this thread as it recompiles a hot method, so of a few plans one must be
+        // clean; a planner that allocates dirties them all.
+        long fewest = long.MaxValue;
+        for (int plan = 0; plan < 3; plan++)
+        {
+            agent.Destination = new Vector3(0, 0, 60);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            agent.Destination = new Vector3(100, 0, 100);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
     }
 
     private static NavMesh Bake()
