@@ -88,6 +88,24 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void After_a_click_the_keys_go_on_from_the_button_clicked_and_never_from_one_out_of_sight()
+    {
+        SceneObject screen = AddScope();
+        AddButton(screen, "Left", -300, 0);
+        Button offer = AddButton(screen, "Offer", 0, 0);
+        AddButton(screen, "Right", 300, 0);
+        game.Step();
+        game.Press(Key.Right);
+        game.Press(Key.Right);
+        game.Click(new Vector2(640, 360));
+        game.Press(Key.Enter);
+
+        offer.Interactable = false;
+        game.Press(Key.Enter);
+        Assert.Equal(["Offer", "Offer", "Left"], clicks);
+    }
+
+    [Fact]
     public void A_held_direction_repeats_unless_it_was_held_before_the_scope_showed()
     {
         int steps = 0;

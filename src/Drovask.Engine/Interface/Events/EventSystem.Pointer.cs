@@ -45,6 +45,10 @@ public sealed partial class EventSystem
             Button? clicked = pressed == hovered ? pressed : null;
             held?.IsHeld = false;
             (pressed, held) = (null, null);
+
+            // The keys take up from what was clicked, not from a focus that the pointer has kept out of sight.
+            if (clicked is { CanTakeFocus: true })
+                clicked.Focus();
             clicked?.Click();
         }
     }
