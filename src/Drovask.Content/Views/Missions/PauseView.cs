@@ -48,7 +48,7 @@ public static class PauseView
             "settings",
             () => Pause().OpenSettings()
         );
-        all.AddFooter(Hint.Choose, Hint.Confirm, Hint.Back);
+        all.AddFooter(Hint.ChooseAnyWay, Hint.Confirm, Hint.Back);
         all.Add(new FocusScope { First = resume.Button });
 
         SceneObject skip = all.AddScreen("Skip");

@@ -30,7 +30,7 @@ public static class ResultView
         elements.AddButton("Charts", Corner(0), null, "trophy", () => Result().ChartsButton());
         PlateButton moreGames = elements.AddButton("MoreGames", Corner(1), null, "star", () => Result().MoreGames());
         moreGames.Button.Interactable = links.MoreGames != "";
-        elements.AddFooter(Hint.Choose, Hint.Confirm);
+        elements.AddFooter(Hint.ChooseAnyWay, Hint.Confirm);
         screen.Require<FocusScope>().First = play.Button;
 
         return screen.Add(
