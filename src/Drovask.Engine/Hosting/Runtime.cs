@@ -115,14 +115,7 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Calls one of the game's handlers as a callback is called, so that its exception spoils no more than itself.</summary>
-    internal void Call(Action handler)
-    {
-        try
-        {
-            handler();
-        }
-        catch (Exception error) when (Survives(error)) { }
-    }
+    internal void Call(Action handler) => Call(static handler => handler(), handler);
 
     /// <inheritdoc cref="Call(Action)"/>
     internal void Call<T>(Action<T> handler, T argument)

@@ -1,8 +1,9 @@
 namespace Drovask.Content;
 
 /// <summary>
-/// Keeps a gun's model on the roof, or on the post that lifts it over the car's fittings, and swings it after its target, or back to the front, whatever way the controller has
-/// snapped the gear itself. It kicks back when a firing phase opens, and shudders through a long one.
+/// Keeps a gun's model on the roof, or on the post that lifts it over the car's fittings, and swings it after its
+/// target, or back to the front, whatever way the controller has snapped the gear itself. It kicks back when a firing
+/// phase opens, and shudders through a long one.
 /// </summary>
 public sealed class TurretMotion(GearScript gear, float kick) : Component
 {

@@ -20,6 +20,9 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
 {
     private const int Sides = 12;
 
+    /// <summary>How far out, as a share of the rubber's radius, the lugs stand.</summary>
+    private const float LugRoot = 0.93f;
+
     /// <summary>Centred on its hub, with its rim to the right (1), to the left (-1) or to both sides (0).</summary>
     /// <param name="forShadow">Only the outline: a closed drum, and the spike of a spiked hub.</param>
     public Model Wheel(int side, bool forShadow = false)
@@ -35,8 +38,7 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
     {
         get
         {
-            bool lugged = Tread is Tread.Knobbly or Tread.Spiked;
-            float outer = lugged ? Radius * 0.93f : Radius * 1.02f;
+            float outer = Outer;
             float rim = RimRadius;
             float half = Width / 2;
             Paint rubber = Tread == Tread.Drum ? Palette.Steel : Palette.Rubber;
@@ -62,15 +64,22 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
                 });
             Contour star = Contour.Star(rim * 1.05f, rim * 0.4f);
             Model spokes = LoftUp(Rim, (0.005f, star), (Shoulder * 1.1f, star.Scaled(0))).Bottomless();
-            return tyre + (spokes + Hub.Bottomless()).At(0, Dish, 0) + (lugged ? Lugs(outer) : Model.Empty);
+            return tyre + (spokes + Hub.Bottomless()).At(0, Dish, 0) + (IsLugged ? Lugs(outer) : Model.Empty);
         }
     }
+
+    private bool IsLugged => Tread is Tread.Knobbly or Tread.Spiked;
+
+    private float LugHeight => Radius * 0.17f;
+
+    /// <summary>Of the rubber, under any lugs.</summary>
+    private float Outer => IsLugged ? Radius * 0.93f : Radius * 1.02f;
 
     private float RimRadius =>
         Radius
         * (
             Tread == Tread.Drum ? 0.84f
-            : Tread is Tread.Knobbly or Tread.Spiked ? 0.52f
+            : IsLugged ? 0.52f
             : 0.6f
         );
 
@@ -89,23 +98,16 @@ public sealed record Tyre(Tread Tread, float Radius, float Width, Paint Rim)
     {
         get
         {
-            float outer = Tread is Tread.Knobbly or Tread.Spiked ? Radius * (0.93f * 0.93f + 0.17f) : Radius * 1.02f;
+            float outer = IsLugged ? Outer * LugRoot + LugHeight : Outer;
             float half = Width / 2;
             return Lathe(Palette.Rubber, Sides, (outer, -half), (outer, half)) + Hub.Bottomless().At(0, Dish, 0);
         }
     }
 
     private Model Lugs(float root) =>
-        TaperedBox(
-                Palette.Rubber.Shade(1.6f),
-                Radius * 0.36f,
-                Radius * 0.17f,
-                Width * 0.96f,
-                Radius * 0.26f,
-                Width * 0.8f
-            )
+        TaperedBox(Palette.Rubber.Shade(1.6f), Radius * 0.36f, LugHeight, Width * 0.96f, Radius * 0.26f, Width * 0.8f)
             .Bottomless()
             .Turned(pitch: 90)
-            .At(0, 0, root * 0.93f)
+            .At(0, 0, root * LugRoot)
             .Around(8);
 }

@@ -7,7 +7,6 @@ namespace Drovask.Content;
 internal sealed class BlobShadow(Bounds body) : Renderer
 {
     private const float Spread = 1.45f;
-    private const float ContactSpread = 1.45f;
     private const float SnowContactSpread = 1.7f;
     private const float Lift = 0.08f;
     private const float HighestJump = 25;
@@ -15,33 +14,13 @@ internal sealed class BlobShadow(Bounds body) : Renderer
     /// <summary>In metres off the ground, above which the sky reaches under the car again.</summary>
     private const float HighestContact = 1.5f;
 
-    private static readonly Material Shade = new()
-    {
-        Blend = Blend.Alpha,
-        Lit = false,
-        IsDecal = true,
-        Color = new Color(0.12f, 0.06f, 0.14f, 0.62f),
-        Texture = AssetCache.Get("Vehicles/Blob", () => Texture.Paint(32, 32, PaintBlob)),
-    };
+    private static readonly Texture Blob = AssetCache.Get("Vehicles/Blob", () => Texture.Paint(32, 32, PaintBlob));
 
-    private static readonly Material Contact = new()
-    {
-        Blend = Blend.Alpha,
-        Lit = false,
-        IsDecal = true,
-        Color = new Color(0.2f, 0.1f, 0.12f, 0.3f),
-        Texture = Shade.Texture,
-    };
+    private static readonly Material Shade = Patch(new Color(0.12f, 0.06f, 0.14f, 0.62f));
+    private static readonly Material Contact = Patch(new Color(0.2f, 0.1f, 0.12f, 0.3f));
 
     /// <summary>Deeper and cooler, for the white ground that would swallow a pale car.</summary>
-    private static readonly Material SnowContact = new()
-    {
-        Blend = Blend.Alpha,
-        Lit = false,
-        IsDecal = true,
-        Color = new Color(0.1f, 0.1f, 0.26f, 0.75f),
-        Texture = Shade.Texture,
-    };
+    private static readonly Material SnowContact = Patch(new Color(0.1f, 0.1f, 0.26f, 0.75f));
 
     private static readonly Mesh Sheet = new("Blob shadow")
     {
@@ -67,7 +46,7 @@ internal sealed class BlobShadow(Bounds body) : Renderer
         (Material look, float spread) =
             !contact ? (Shade, Spread)
             : snowy ? (SnowContact, SnowContactSpread)
-            : (Contact, ContactSpread);
+            : (Contact, Spread);
         Vector3 ahead = Vector3.Cross(Owner.Right, ground.Normal);
         Matrix4x4 pose =
             Matrix4x4.CreateScale(body.Size * spread)
@@ -75,6 +54,16 @@ internal sealed class BlobShadow(Bounds body) : Renderer
         pose.Translation = ground.Point + ground.Normal * Lift;
         list.Add(Sheet, look, pose, castsShadows: false);
     }
+
+    private static Material Patch(Color color) =>
+        new()
+        {
+            Blend = Blend.Alpha,
+            Lit = false,
+            IsDecal = true,
+            Color = color,
+            Texture = Blob,
+        };
 
     private static Color PaintBlob(Vector2 uv)
     {
