@@ -132,12 +132,10 @@ public class DamagedSaveTests
                 disk.Flush();
             }
 
-            string[] names = [.. folder.GetFiles("*", SearchOption.AllDirectories).Select(NameIn)];
-            foreach (
-                FileInfo file in folder.GetFiles("*", SearchOption.AllDirectories).Where(file => chosen(NameIn(file)))
-            )
+            FileInfo[] files = folder.GetFiles("*", SearchOption.AllDirectories);
+            foreach (FileInfo file in files.Where(file => chosen(NameIn(file))))
                 File.WriteAllBytes(file.FullName, damage(File.ReadAllBytes(file.FullName)));
-            return (disk.Read(), names);
+            return (disk.Read(), [.. files.Select(NameIn)]);
         }
         finally
         {
