@@ -40,10 +40,10 @@ public sealed class FrameRateCTRL : Singleton<FrameRateCTRL>, IPUpdate
         if (Average >= minFPS)
             return;
 
-        GameManager.Instance.LowQualitySettings();
+        GameManager.Live.LowQualitySettings();
         if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
-            Arena.Instance.CheckLights();
-        CameraScript.Instance.CheckActiveEffect();
+            Arena.Live.CheckLights();
+        CameraScript.Live.CheckActiveEffect();
     }
 
     public void PUpdate()

@@ -46,7 +46,7 @@ public sealed partial class GameManager
             {
                 InGameScreen.Instance.UpdateValues();
                 InGameScreen.Instance.EnlargeCashAnim();
-                SfxManager.Instance.PlaySFXAt(
+                SfxManager.Live.PlaySFXAt(
                     SfxManager.Type.Cash,
                     0.5f,
                     Owner.Position,

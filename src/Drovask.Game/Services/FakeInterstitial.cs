@@ -9,9 +9,9 @@ public sealed class FakeInterstitial : Component
 
     protected override void OnCreate()
     {
-        if (++GiftManager.Instance.interstitialCounter < ActivationsPerShowing)
+        if (++GiftManager.Live.interstitialCounter < ActivationsPerShowing)
             Owner.DestroyNow();
         else
-            GiftManager.Instance.interstitialCounter = 0;
+            GiftManager.Live.interstitialCounter = 0;
     }
 }

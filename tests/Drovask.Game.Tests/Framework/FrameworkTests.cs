@@ -31,16 +31,17 @@ public sealed class FrameworkTests
     public void A_service_is_found_once_reports_twins_and_stays_gone_after_its_destruction() =>
         InEmptyEngine(engine =>
         {
-            Assert.Null(Service.InstanceOrNull);
+            Assert.Null(Service.Instance);
             Service first = new SceneObject("First").Add(new Service());
             new SceneObject("Second").Add(new Service());
 
-            Assert.Same(first, Service.Instance);
-            Assert.Same(first, Service.Instance);
+            Assert.Same(first, Service.Live);
+            Assert.Same(first, Service.Live);
             Assert.StartsWith("[Singleton]", Assert.Single(engine.Log).Message);
 
             first.Owner.DestroyNow();
-            Assert.Null(Service.InstanceOrNull);
+            Assert.Null(Service.Instance);
+            Assert.Contains(nameof(Service), Assert.Throws<InvalidOperationException>(() => Service.Live).Message);
         });
 
     [Fact]
@@ -82,14 +83,14 @@ public sealed class FrameworkTests
     public void Sound_effects_overlap_on_pooled_sources_and_music_never_restarts() =>
         Launch(game =>
         {
-            AudioClip clip = SfxManager.Instance.laser;
-            AudioSource Play() => SfxManager.Instance.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Laser);
+            AudioClip clip = SfxManager.Live.laser;
+            AudioSource Play() => SfxManager.Live.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Laser);
             AudioSource first = Play();
             Assert.NotSame(first, Play());
             game.StepSeconds(clip.Length + 0.1f);
             Assert.Same(first, Play());
 
-            MusicManager music = MusicManager.Instance;
+            MusicManager music = MusicManager.Live;
             music.PlayMusic(MusicManager.Track.Ingame);
             game.StepSeconds(1);
             music.PlayMusic(MusicManager.Track.Ingame);

@@ -76,7 +76,7 @@ public class OrdnanceTests
             Vector3 edge = SceneSet.Current.FindAll<SceneBorders>()[0].Forward.Position with { X = 0, Y = 5 };
             SceneObject mine = Ordnance.Mine.Instantiate(edge + Vector3.Back * 10, Quaternion.Identity);
             mine.Require<GearDrop>().persistence = 5;
-            SceneObject blast = ParticleManager.Instance.RequestParticle(ParticleManager.Type.CarExplosion, true);
+            SceneObject blast = ParticleManager.Live.RequestParticle(ParticleManager.Type.CarExplosion, true);
             blast.Position = mine.Position;
             blast.SetActive(true);
 
@@ -103,7 +103,7 @@ public class OrdnanceTests
                     EnemyCar enemy = game.PlaceEnemy(type, Vector3.Right * 22, parked: true);
                     game.StepOnTreadmill(seconds: 5, until: () => enemy.CarDamage > 0);
                     Assert.True(enemy.IsDead || enemy.CarDamage >= GearScript.Instance!.damage, $"{type} was missed");
-                    EnemyManager.Instance.RecycleCar(enemy);
+                    EnemyManager.Live.RecycleCar(enemy);
                 }
             }
         );
@@ -121,7 +121,7 @@ public class OrdnanceTests
         Launch(game =>
         {
             var range = new FiringRange(game);
-            GearScript second = ItemManager.Instance.gearMesh[17].Instantiate().Require<GearScript>();
+            GearScript second = ItemManager.Live.gearMesh[17].Instantiate().Require<GearScript>();
             game.Step();
             second.SetProjectileSpawner();
             range.Escort(8, -20);

@@ -5,7 +5,7 @@ namespace Drovask.Game.Tests;
 
 public sealed class BoostTests
 {
-    private static ConsumableManager Boosts => ConsumableManager.Instance;
+    private static ConsumableManager Boosts => ConsumableManager.Live;
 
     [Fact]
     public void Oil_is_doubled_until_the_end_which_is_told_only_after_the_run() =>
@@ -16,16 +16,16 @@ public sealed class BoostTests
                 game.StartRun();
                 Assert.Equal(2, WorthOfACan());
                 Expire(game);
-                Assert.Equal((1, ""), (WorthOfACan(), ModalManager.Instance.messageTxt.Text));
+                Assert.Equal((1, ""), (WorthOfACan(), ModalManager.Live.messageTxt.Text));
 
                 game.CrashOut();
-                Assert.Equal("OIL TYCOON HAS RUN OUT", ModalManager.Instance.messageTxt.Text);
+                Assert.Equal("OIL TYCOON HAS RUN OUT", ModalManager.Live.messageTxt.Text);
 
                 int WorthOfACan()
                 {
-                    int before = UnlockableManager.Instance.oilCollected;
+                    int before = UnlockableManager.Live.oilCollected;
                     game.PickUpOil();
-                    return UnlockableManager.Instance.oilCollected - before;
+                    return UnlockableManager.Live.oilCollected - before;
                 }
             }
         );
@@ -47,7 +47,7 @@ public sealed class BoostTests
                 {
                     Enemy type = Enum.Parse<Enemy>(enemy);
                     game.StartRun();
-                    EnemyManager.Instance.SpawnEnemy(type);
+                    EnemyManager.Live.SpawnEnemy(type);
                     bool seen = new Autopilot(game).DriveUntil(() => game.Enemies.Exists(car => car.carId == type), 6);
                     game.CrashOut();
                     game.Replay();

@@ -96,8 +96,8 @@ public sealed class RunManagerTests
             new Setup { Car = car, Gear = gear },
             game =>
             {
-                Assert.StartsWith(ItemManager.Instance.carMesh[0].Name, game.Manager.activeCar!.Name);
-                Assert.StartsWith(ItemManager.Instance.gearMesh[5].Name, game.Manager.activeGear!.Name);
+                Assert.StartsWith(ItemManager.Live.carMesh[0].Name, game.Manager.activeCar!.Name);
+                Assert.StartsWith(ItemManager.Live.gearMesh[5].Name, game.Manager.activeGear!.Name);
             }
         );
 

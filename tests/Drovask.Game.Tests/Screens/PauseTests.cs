@@ -5,7 +5,7 @@ namespace Drovask.Game.Tests;
 
 public sealed class PauseTests
 {
-    private static ModalPause Dialog => (ModalPause)ScreenManager.Instance.currentModal!;
+    private static ModalPause Dialog => (ModalPause)ScreenManager.Live.currentModal!;
 
     [Fact]
     public void Escape_stops_time_and_sound_the_settings_come_back_to_it_and_escape_resumes() =>

@@ -67,7 +67,7 @@ public sealed class ResultScreenTests
             game.StepSeconds(3);
             game.Press(Key.Enter);
             Assert.Equal($"{gift} OIL EARNED", game.Result.secondButtonTxt.Text);
-            Assert.InRange(GiftManager.Instance.GetTimeDifference().TotalSeconds, 0, 5);
+            Assert.InRange(GiftManager.Live.GetTimeDifference().TotalSeconds, 0, 5);
         });
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class ResultScreenTests
         {
             game.CrashOut();
             game.Result.ShareButton();
-            Assert.Null(ScreenManager.Instance.currentModal);
+            Assert.Null(ScreenManager.Live.currentModal);
             Display.Current.ServeCapture(new Texture(8, 5), frame => frame);
             game.Step();
 
@@ -129,7 +129,7 @@ public sealed class ResultScreenTests
                 (text, Texture.Decode(PrivateFiles.Read(picture)!)!.Width)
             );
             game.Press(Key.Escape);
-            Assert.Null(ScreenManager.Instance.currentModal);
+            Assert.Null(ScreenManager.Live.currentModal);
         });
 
     [Fact]

@@ -4,8 +4,8 @@ namespace Drovask.Game.Tests;
 
 public sealed class SlotMachineTests
 {
-    private static ItemManager Items => ItemManager.Instance;
-    private static GiftScreen Slots => (GiftScreen)ScreenManager.Instance.currentScreen!;
+    private static ItemManager Items => ItemManager.Live;
+    private static GiftScreen Slots => (GiftScreen)ScreenManager.Live.currentScreen!;
 
     [Fact]
     public void The_pot_keeps_its_copies_from_visit_to_visit_and_a_prize_leaves_with_all_of_them() =>
@@ -63,7 +63,7 @@ public sealed class SlotMachineTests
 
                 game.Press(Key.Escape);
                 game.Click("FirstOffer");
-                Assert.EndsWith("MORE VEHICLES COMING SOON!", ModalManager.Instance.messageTxt.Text);
+                Assert.EndsWith("MORE VEHICLES COMING SOON!", ModalManager.Live.messageTxt.Text);
             }
         );
 

@@ -13,7 +13,7 @@ public sealed class DeveloperToolTests
             {
                 game.StepSeconds(2);
                 Assert.Equal(100000, game.Manager.playerCash);
-                Assert.True(ItemManager.Instance.IsCarAvailable(58) && ItemManager.Instance.IsGearAvailable(34));
+                Assert.True(ItemManager.Live.IsCarAvailable(58) && ItemManager.Live.IsGearAvailable(34));
                 Assert.Equal("16.7 ms (60 fps)\n", SceneSet.Current.FindFirst<FPSDisplay>()!.Label.Text);
             }
         );

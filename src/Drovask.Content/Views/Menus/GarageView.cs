@@ -77,8 +77,8 @@ public static class GarageView
     {
         protected override void OnCreate()
         {
-            Owner.AddImage("Car", ItemPlace, ItemManager.Instance.carSprite[GameManager.ChosenCar]).Owner.Hidden();
-            Owner.AddImage("Gear", ItemPlace, ItemManager.Instance.gearSprite[GameManager.ChosenGear]).Owner.Hidden();
+            Owner.AddImage("Car", ItemPlace, ItemManager.Live.carSprite[GameManager.ChosenCar]).Owner.Hidden();
+            Owner.AddImage("Gear", ItemPlace, ItemManager.Live.gearSprite[GameManager.ChosenGear]).Owner.Hidden();
         }
     }
 }

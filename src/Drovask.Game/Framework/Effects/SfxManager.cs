@@ -34,7 +34,7 @@ public sealed partial class SfxManager : Singleton<SfxManager>
         source.Clip = clip;
         source.SpatialBlend = everywhere ? 0 : 1;
         (source.MinDistance, source.MaxDistance) = (minimumDistance, maxDistance);
-        source.Mute = ScreenManager.InstanceOrNull?.currentScreen?.screenType == GameScreens.Result;
+        source.Mute = ScreenManager.Instance?.currentScreen?.screenType == GameScreens.Result;
         source.Play();
         StartRoutine(ReturnToPool(source, type, clip.Length));
         return source;

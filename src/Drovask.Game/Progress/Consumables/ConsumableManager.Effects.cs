@@ -36,7 +36,7 @@ public sealed partial class ConsumableManager
         {
             case Consumables.NoMan_sLand: enemyIdToCheck = Enemy.Man; break;
             case Consumables.BlackHawkDown: enemyIdToCheck = Enemy.Helicopter; break;
-            case Consumables.OilTycoon: GameManager.Instance.plusCashForBarrel = 1; break;
+            case Consumables.OilTycoon: GameManager.Live.plusCashForBarrel = 1; break;
             case Consumables.ColdWar: SwapRedBarrels(); break;
             case Consumables.MuadDib: BanWorm(); break;
             case Consumables.WhiteRabbit when !checkingSpawn: ActivateWhiteRabbit(); break;
@@ -75,12 +75,12 @@ public sealed partial class ConsumableManager
         Preferences.Delete(ActiveTypeKey);
 
         enemyIdToCheck = NoEnemy;
-        GameManager.Instance.plusCashForBarrel = 0;
+        GameManager.Live.plusCashForBarrel = 0;
         ResetColdWarBarrels();
         if (giftCarsAreLured)
             DeactivateWhiteRabbit();
         if (wormIsBanned)
-            GameManager.Instance.ToggleWorm();
+            GameManager.Live.ToggleWorm();
         wormIsBanned = false;
     }
 

@@ -69,7 +69,7 @@ public sealed partial class MissionManagerV2 : Component
     {
         int level = Preferences.GetInt(LevelKey, 0) + missionStatus.Difficulty + 1;
         Preferences.SetInt(LevelKey, level);
-        GameManager.Instance.playerCash += missionStatus.Mission.Prize;
+        GameManager.Live.playerCash += missionStatus.Mission.Prize;
         OilAnimation();
         Platform.Analytics.Send(
             "MissionCompleted",
@@ -87,7 +87,7 @@ public sealed partial class MissionManagerV2 : Component
             return;
 
         int bonus = activeMissions.Sum(mission => mission.Mission.Prize);
-        GameManager.Instance.playerCash += bonus;
+        GameManager.Live.playerCash += bonus;
         MissionsModal.AllMissionCompleted(bonus);
         Platform.Analytics.Send("Missions", ("Completion Bonus", true));
     }

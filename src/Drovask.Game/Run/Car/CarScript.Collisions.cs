@@ -13,7 +13,7 @@ public sealed partial class CarScript
 
     public void ExplosiveTriggered(SceneObject explosive)
     {
-        GameManager.Instance.carDamage += GameParams.barrelDamage;
+        GameManager.Live.carDamage += GameParams.barrelDamage;
         Rigidbody.AddExplosionImpulse(BarrelImpulse, explosive.Position, BarrelRadius);
         NoteHit();
     }
@@ -24,7 +24,7 @@ public sealed partial class CarScript
             return;
 
         float speed = contact.RelativeVelocity.Length();
-        GameManager.Instance.carDamage += Maths.RoundToInt(Impacts.Tonnes(contact) * speed * carImpactMultiplier);
+        GameManager.Live.carDamage += Maths.RoundToInt(Impacts.Tonnes(contact) * speed * carImpactMultiplier);
         if (contact.Other.Layer != GameLayers.CarsLayer.Value && soundCounter > 1)
             Impacts.PlayCrash(speed, Owner.Position);
         NoteHit();

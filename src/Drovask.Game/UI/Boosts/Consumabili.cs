@@ -19,8 +19,8 @@ public sealed class Consumabili : GameScreen
 
     public List<SelectedConsumable> instantiatedConsumables { get; } = [];
 
-    private static ConsumableManager Boosts => ConsumableManager.Instance;
-    private static SaveAndLoadConsumableData Files => SaveAndLoadConsumableData.Instance;
+    private static ConsumableManager Boosts => ConsumableManager.Live;
+    private static SaveAndLoadConsumableData Files => SaveAndLoadConsumableData.Live;
 
     public override void EnterScreen() { }
 
@@ -107,14 +107,14 @@ public sealed class Consumabili : GameScreen
 
     private void CheckPrice(SelectedConsumable consumable)
     {
-        if (GameManager.Instance.playerCash < consumable.price)
+        if (GameManager.Live.playerCash < consumable.price)
             return;
 
-        GameManager.Instance.playerCash -= consumable.price;
+        GameManager.Live.playerCash -= consumable.price;
         GetPlayerCash();
         consumable.SetState(SelectedConsumable.ItemState.Available);
         Boosts.RefreshTiles();
     }
 
-    private void GetPlayerCash() => playerCash.Text = $"{GameManager.Instance.playerCash}";
+    private void GetPlayerCash() => playerCash.Text = $"{GameManager.Live.playerCash}";
 }

@@ -44,7 +44,7 @@ public sealed partial class ShopScreen : GameScreen
     public override void LeaveScreen(GameScreens newOne)
     {
         GameManager.MainCamera.Enabled = true;
-        GameManager.Instance.ItemsSetup();
+        GameManager.Live.ItemsSetup();
         Display.Current.FrameRateCap = 30;
         base.LeaveScreen(newOne);
     }
@@ -57,7 +57,7 @@ public sealed partial class ShopScreen : GameScreen
 
     public void OnGearChange() => NoteScroll(gears);
 
-    public void GoBack() => ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+    public void GoBack() => ScreenManager.Live.ChangeScreen(GameScreens.InGame);
 
     /// <summary>Moves a carousel by whole items: the keys, the controller and the wheel.</summary>
     public void Step(Category category, int items) => Of(category).Step(items);
@@ -151,7 +151,7 @@ public sealed partial class ShopScreen : GameScreen
         OnCarChange();
         OnGearChange();
 
-        UnlockableManager.Instance.CheckForDoublesUnlock();
+        UnlockableManager.Live.CheckForDoublesUnlock();
         Platform.Analytics.Send("Tap", ("Event", "Shop"));
     }
 

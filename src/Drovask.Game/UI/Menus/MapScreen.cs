@@ -84,8 +84,8 @@ public sealed class MapScreen : GameScreen
         if (tween is { IsPlaying: true })
             Select(aimedIndex);
         if (Centred is { Locked: false } map)
-            GameManager.Instance.ChangeScene(map.Scene);
-        Arena.Instance.SceneSetup();
+            GameManager.Live.ChangeScene(map.Scene);
+        Arena.Live.SceneSetup();
         DiekarGameplay.instance?.Setup();
     }
 
@@ -121,7 +121,7 @@ public sealed class MapScreen : GameScreen
         SnapWhenLetGo();
         Panel.Position = Panel.Position with { Y = Math.Clamp(Panel.Position.Y, -Size / 2, Size / 2) };
         if (Input.ConsumeBack())
-            ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+            ScreenManager.Live.ChangeScreen(GameScreens.InGame);
     }
 
     // A finger that lifts exactly where it came down is a tap.

@@ -17,7 +17,7 @@ public sealed partial class ModalPause
         coinsToSkipMission = GameParams.coinsForSkippingMissions[Missions.GetMissionStatus(index).Difficulty];
         costToSkipTxt.Text = $"{coinsToSkipMission}";
         skipModalWatchBtn.Interactable = RewardedVideo.IsReady;
-        skipModalPayBtn.Interactable = GameManager.Instance.playerCash >= coinsToSkipMission;
+        skipModalPayBtn.Interactable = GameManager.Live.playerCash >= coinsToSkipMission;
         modalSkip.SetActive(true);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class ModalPause
 
     public void SkipPayingCoins()
     {
-        GameManager.Instance.playerCash -= coinsToSkipMission;
+        GameManager.Live.playerCash -= coinsToSkipMission;
         Skip(watchedVideo: false);
         CloseSkipModal();
     }

@@ -54,16 +54,16 @@ public sealed partial class ModalPause : ModalScreen
     {
         panel.SetActive(false);
         CarScript.Instance.started = false;
-        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
-        TribalDrumsManager.Instance.Stop();
+        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
+        TribalDrumsManager.Live.Stop();
         InterfaceSounds.Play(SfxManager.Type.ItemSelect);
         StartRoutine(DismissOnceReloaded());
         if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
         {
-            Arena.Instance.Restart();
-            EnemyManager.Instance.ResetEnemies();
+            Arena.Live.Restart();
+            EnemyManager.Live.ResetEnemies();
         }
-        GameManager.Instance.StartRoutine(GameManager.Instance.CheckForStartingError());
+        GameManager.Live.StartRoutine(GameManager.Live.CheckForStartingError());
     }
 
     protected override void OnFrame()

@@ -39,7 +39,7 @@ public sealed partial class ResultScreen
     private static int StoredCash => Preferences.GetInt("PlayerCash");
 
     private static double SecondsToFreeGift =>
-        GameParams.secondsForFreeGift - GiftManager.Instance.GetTimeDifference().TotalSeconds;
+        GameParams.secondsForFreeGift - GiftManager.Live.GetTimeDifference().TotalSeconds;
 
     public void FirstButtonAction()
     {
@@ -59,7 +59,7 @@ public sealed partial class ResultScreen
                 RewardedVideo.Show(HandleShowResult);
                 break;
             case SecondButtonStatus.FreeGift:
-                ScreenManager.Instance.ChangeScreen(GameScreens.FreeGift);
+                ScreenManager.Live.ChangeScreen(GameScreens.FreeGift);
                 InterfaceSounds.Play(SfxManager.Type.Click);
                 Platform.Analytics.Send("Tap", ("CashEvent", "Free Gift"));
                 break;
@@ -89,8 +89,8 @@ public sealed partial class ResultScreen
 
     private static void QueueFreeGift()
     {
-        if (GiftManager.Instance.coinsQueue <= 0)
-            GiftManager.Instance.coinsQueue += Rng.Range(SmallestGift, LargestGift + 1);
+        if (GiftManager.Live.coinsQueue <= 0)
+            GiftManager.Live.coinsQueue += Rng.Range(SmallestGift, LargestGift + 1);
     }
 
     private static bool IsAppInstalled(string bundleID)

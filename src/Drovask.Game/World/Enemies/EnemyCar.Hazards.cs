@@ -34,7 +34,7 @@ public sealed partial class EnemyCar
         ParticleManager.Type effect = acidPool.fire
             ? ParticleManager.Type.DamageFlamethrower
             : ParticleManager.Type.DamageWhiteSmoke;
-        ParticleManager.Instance.NewParticle(effect, Owner.Position, Owner, true);
+        ParticleManager.Live.NewParticle(effect, Owner.Position, Owner, true);
         insideAcidPool = true;
     }
 

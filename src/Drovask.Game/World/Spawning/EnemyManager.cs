@@ -93,7 +93,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
             return;
 
         car.Owner.SetActive(false);
-        ParticleManager.Instance.EndEffectsOn(car.Owner);
+        ParticleManager.Live.EndEffectsOn(car.Owner);
         car.Renderer.Owner.SetActive(true);
         car.Collider.Enabled = true;
         PoolOf(car.carId).Enqueue(car);
@@ -184,7 +184,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
 
     private void AddToPool(Enemy type)
     {
-        SceneObject member = ItemManager.Instance.enemyCarMesh[(int)type].Instantiate(enemyPool);
+        SceneObject member = ItemManager.Live.enemyCarMesh[(int)type].Instantiate(enemyPool);
         member.SetActive(false);
         EnemyCar car = member.Require<EnemyCar>();
         car.carId = type;

@@ -28,7 +28,7 @@ public sealed class EnemyGearDrop : Component
         }
         else if (CarScript.GetCar(other.Owner, out CarScript? player))
         {
-            GameManager.Instance.carDamage += damage;
+            GameManager.Live.carDamage += damage;
             ReactOn(player.Rigidbody);
         }
     }
@@ -36,18 +36,13 @@ public sealed class EnemyGearDrop : Component
     private void ReactOn(Rigidbody body)
     {
         if (showSmoke)
-            ParticleManager.Instance.NewParticle(
-                ParticleManager.Type.DamageWhiteSmoke,
-                body.Position,
-                body.Owner,
-                true
-            );
+            ParticleManager.Live.NewParticle(ParticleManager.Type.DamageWhiteSmoke, body.Position, body.Owner, true);
         if (!explosion)
             return;
 
-        ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageExplosionAlt, Owner.Position, null, true);
+        ParticleManager.Live.NewParticle(ParticleManager.Type.DamageExplosionAlt, Owner.Position, null, true);
         body.AddExplosionImpulse(BlastImpulse, Owner.Position, BlastRadius);
-        SfxManager.Instance.PlaySFXAt(SfxManager.Type.Explosion, 0.75f, Owner.Position, false, true);
+        SfxManager.Live.PlaySFXAt(SfxManager.Type.Explosion, 0.75f, Owner.Position, false, true);
         Owner.DestroyNow();
     }
 }

@@ -17,7 +17,7 @@ public sealed class DeadlyTrigger : Component
 
         if (other.Owner.Layer == Layers.Cars)
         {
-            GameManager.Instance.carDamage += Damage;
+            GameManager.Live.carDamage += Damage;
         }
         else if (EnemyCar.GetCar(other.Owner, out EnemyCar? enemy) && !enemy.IsDead)
         {

@@ -73,7 +73,7 @@ public sealed class NightRunTests
             {
                 game.StartRun();
                 game.KeepEnemiesAway();
-                MotorbikeSpawner pack = MotorbikeSpawner.Instance;
+                MotorbikeSpawner pack = MotorbikeSpawner.Live;
                 (float nearest, int bikes) = (CheckPointManager.s_minDistance, pack.motorbikes);
                 pack.maxInGame = bikes + 2;
                 game.Manager.carDamage = 1;
@@ -120,7 +120,7 @@ public sealed class NightRunTests
             {
                 game.StartRun();
                 game.JumpToCheckpoint();
-                ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
+                ScreenManager.Live.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
                 game.StepSeconds(0.5f);
                 game.Click("Restart");
                 game.StepSeconds(3);
