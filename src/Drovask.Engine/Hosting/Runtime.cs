@@ -105,12 +105,14 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Use as an exception filter round a callback: logs the error and says whether the frame goes on.</summary>
-    public bool Survives(Exception error)
+    /// <param name="log">False for an error that its caller has already reported once.</param>
+    public bool Survives(Exception error, bool log = true)
     {
         if (Options.ThrowOnError)
             return false;
 
-        Options.Log(LogLevel.Error, error.ToString());
+        if (log)
+            Options.Log(LogLevel.Error, error.ToString());
         return true;
     }
 

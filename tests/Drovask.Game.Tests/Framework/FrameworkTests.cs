@@ -28,6 +28,33 @@ public sealed class FrameworkTests
         });
 
     [Fact]
+    public void A_member_that_throws_spoils_only_its_own_call_and_is_logged_once() =>
+        Isolation.Run(() =>
+        {
+            using var engine = new Sandbox(throwOnError: false);
+            new SceneObject("Host").Add(new DefaultPUpdate());
+            var calls = new List<string>();
+            DefaultPUpdate.AddConstantPUpdate(new Faulty());
+            DefaultPUpdate.AddConstantPUpdate(new Member("manager", calls));
+            DefaultPUpdate.AddDynamicPUpdate(new Member("car", calls));
+
+            engine.StepFrames(3);
+
+            Assert.Equal(["manager", "car", "manager", "car", "manager", "car"], calls);
+            Assert.Single(engine.Log, entry => entry.Message.Contains(Faulty.Fault));
+        });
+
+    [Fact]
+    public void Under_test_a_member_that_throws_fails_the_test() =>
+        InEmptyEngine(engine =>
+        {
+            new SceneObject("Host").Add(new DefaultPUpdate());
+            DefaultPUpdate.AddDynamicPUpdate(new Faulty());
+
+            Assert.Contains(Faulty.Fault, Assert.ThrowsAny<Exception>(engine.Step).ToString());
+        });
+
+    [Fact]
     public void A_service_is_found_once_reports_twins_and_stays_gone_after_its_destruction() =>
         InEmptyEngine(engine =>
         {
@@ -128,6 +155,13 @@ public sealed class FrameworkTests
             Once?.Invoke();
             Once = null;
         }
+    }
+
+    private sealed class Faulty : IPUpdate
+    {
+        public const string Fault = "A member's own fault";
+
+        public void PUpdate() => throw new InvalidOperationException(Fault);
     }
 
     private sealed class Counter : CustomRoutine<Counter>
