@@ -125,6 +125,26 @@ public sealed class FrameworkTests
             Assert.False(music.menuMusic.IsPlaying);
         });
 
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1f)]
+    [InlineData(1.1f)]
+    public void A_sound_effect_keeps_its_source_for_as_long_as_it_sounds_at_its_pitch(float pitch) =>
+        Launch(game =>
+        {
+            const float Margin = 3 * Sandbox.FrameSeconds;
+            SfxManager sounds = SfxManager.Live;
+            AudioClip clip = sounds.explosions[0];
+            AudioSource source = sounds.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Explosion);
+            source.Pitch = pitch;
+
+            game.StepSeconds(clip.Length / pitch - Margin);
+            Assert.True(source.IsPlaying);
+            game.StepSeconds(2 * Margin);
+            Assert.False(source.Owner.ActiveSelf);
+            Assert.Same(source, sounds.GetSFXFromPool(SfxManager.Type.Explosion));
+        });
+
     [Fact]
     public void Every_sound_is_audible_centred_unclipped_and_loops_without_a_click()
     {
