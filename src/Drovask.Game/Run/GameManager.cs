@@ -144,7 +144,6 @@ public sealed partial class GameManager : Singleton<GameManager>
         _instance = this;
         if (!Preferences.HasInt(BatterySaverKey))
             ShadowDeviceSettings();
-        GameLayers.Initialise();
 
         LoadedGameScene = GameScene.Desert;
         StartRoutine(ActivateWhenLoaded(SceneSet.Current.LoadAdditive((int)GameScene.Desert)));
