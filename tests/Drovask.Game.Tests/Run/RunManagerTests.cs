@@ -118,16 +118,35 @@ public sealed class RunManagerTests
     }
 
     [Theory]
-    [InlineData(30, false)]
-    [InlineData(15, true)]
-    public void Only_a_slow_run_switches_to_low_quality(int framesPerSecond, bool low) =>
+    [InlineData(30, 3, false)]
+    [InlineData(15, 3, true)]
+    [InlineData(15, 0.4f, false)]
+    public void Only_a_slow_run_switches_to_low_quality(int framesPerSecond, float seconds, bool low) =>
         Launch(game =>
         {
             game.StartRun();
-            for (int frame = 0; frame < 3 * framesPerSecond; frame++)
+            for (int frame = 0; frame < seconds * framesPerSecond; frame++)
                 game.Runtime.RunFrame(1f / framesPerSecond);
             game.Manager.carDamage = 9999;
             Assert.Equal(low, game.Manager.batterySaver);
+        });
+
+    [Fact]
+    public void High_quality_chosen_during_a_run_outlasts_its_end() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            for (int frame = 0; frame < 3 * 15; frame++)
+                game.Runtime.RunFrame(1f / 15);
+            game.CrashOut();
+            Assert.True(game.Manager.batterySaver);
+
+            game.Replay();
+            game.StartRun();
+            game.Manager.HighQualitySettings();
+            game.StepSeconds(2);
+            game.CrashOut();
+            Assert.False(game.Manager.batterySaver);
         });
 
     [Fact]

@@ -27,6 +27,56 @@ public sealed class ResultScreenTests
             }
         );
 
+    /// <summary>The offer taken on the result screen before the prize, and the offers of the seven runs after it.</summary>
+    [Theory]
+    [InlineData("Play", 0, EarnCash, new[] { EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, WaitFor, EarnCash })]
+    [InlineData("Drive", 0, EarnCash, new[] { EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, WaitFor, EarnCash })]
+    [InlineData("Drive", 5, FreeGift, new[] { WaitFor, EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, WaitFor })]
+    public void After_a_prize_the_next_run_begins_alike_from_the_result_screen_or_the_slot_machine(
+        string way,
+        int runs,
+        ResultScreen.SecondButtonStatus taken,
+        ResultScreen.SecondButtonStatus[] after
+    ) =>
+        Launch(
+            new FakeDevice().With("PlayerCash", 300),
+            game =>
+            {
+                if (taken == FreeGift)
+                    game.Device.Now += TimeSpan.FromSeconds(GameParams.secondsForFreeGift + 1);
+                Preferences.SetInt("ConsecutiveRuns", runs);
+                game.CrashOut();
+                Assert.Equal(taken, game.Result.secondButtonStatus);
+                game.Click("SecondOffer");
+                if (taken == FreeGift)
+                {
+                    game.StepSeconds(3);
+                    game.Press(Key.Enter);
+                }
+
+                game.Click("FirstOffer");
+                game.Click("Spin");
+                game.StepSeconds(10);
+                if (way == "Play")
+                {
+                    game.Press(Key.Escape);
+                    game.Click("Play");
+                }
+                else
+                    game.Click("Drive");
+                game.AwaitMenu();
+
+                List<ResultScreen.SecondButtonStatus> offers = [];
+                foreach (ResultScreen.SecondButtonStatus _ in after)
+                {
+                    game.CrashOut();
+                    offers.Add(game.Result.secondButtonStatus);
+                    game.Replay();
+                }
+                Assert.Equal(after, offers);
+            }
+        );
+
     [Theory]
     [InlineData(VideoResult.Finished, 119, "20 OIL EARNED")]
     [InlineData(VideoResult.Skipped, 99, "FREE OIL IN 01:29")]

@@ -68,6 +68,11 @@ public partial class ItemManager : Singleton<ItemManager>
 
     public bool IsGearAvailable(int index) => gears.Is(index, ItemAvailability.Available);
 
+    /// <summary>Some car or gear is neither owned nor locked, so the slot machine can draw it.</summary>
+    public bool AnyLeftToWin =>
+        carAvailability.Contains(ItemAvailability.NotAvailable)
+        || gearAvailability.Contains(ItemAvailability.NotAvailable);
+
     public bool IsCarLocked(int index) => cars.Is(index, ItemAvailability.Locked);
 
     public bool IsGearLocked(int index) => gears.Is(index, ItemAvailability.Locked);

@@ -103,7 +103,9 @@ public sealed partial class ResultScreen
     {
         cashTxt.Text = $"{StoredCash}";
         firstButtonStatus =
-            StoredCash < GameParams.coinsForNewItem ? FirstButtonStatus.CashToGo : FirstButtonStatus.WinNewItem;
+            StoredCash >= GameParams.coinsForNewItem && ItemManager.Live.AnyLeftToWin
+                ? FirstButtonStatus.WinNewItem
+                : FirstButtonStatus.CashToGo;
         secondButtonStatus = Settled(ChooseSecondOffer() ?? secondButtonStatus);
         if (secondButtonStatus == SecondButtonStatus.FreeGift)
             QueueFreeGift();

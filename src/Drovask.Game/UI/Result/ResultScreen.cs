@@ -15,13 +15,13 @@ public sealed partial class ResultScreen : GameScreen
 
     private static GameManager Game => GameManager.Live;
 
-    /// <summary>Clears away what the last run left in the arena or on the night map.</summary>
-    public static void PrepareMapForReplay()
+    /// <summary>Begins the next run through the reload screen, from this screen's Play or from the slot machine.</summary>
+    public static void StartNextRun()
     {
-        if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
-            Arena.Live.Restart();
-        if (DiekarGameplay.isActive)
-            CheckPointManager.checkpoint?.Owner.DestroyNow();
+        earnedCash = false;
+        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
+        PrepareMapForReplay();
+        SaveAndLoadConsumableData.Live.Load();
     }
 
     public override void EnterScreen()
@@ -75,13 +75,10 @@ public sealed partial class ResultScreen : GameScreen
 
     public void PlayButton()
     {
-        earnedCash = false;
-        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
+        StartNextRun();
         elementsCanvas.FadeTo(0, 1).Then(ExitScreen);
         InterfaceSounds.Play(SfxManager.Type.Click);
         InterfaceSounds.Play(SfxManager.Type.ItemSelect);
-        PrepareMapForReplay();
-        SaveAndLoadConsumableData.Live.Load();
     }
 
     public void OptionsButton() => LeaveFor(GameScreens.Settings);
@@ -113,6 +110,15 @@ public sealed partial class ResultScreen : GameScreen
         // The picture is of this frame, which the dialog must not be in.
         yield return Wait.EndOfFrame;
         ScreenManager.Live.OpenModal(ModalScreen.ModalScreens.ModalShare, "");
+    }
+
+    /// <summary>Clears away what the last run left in the arena or on the night map.</summary>
+    private static void PrepareMapForReplay()
+    {
+        if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
+            Arena.Live.Restart();
+        if (DiekarGameplay.isActive)
+            CheckPointManager.checkpoint?.Owner.DestroyNow();
     }
 
     private static void CloseRun()

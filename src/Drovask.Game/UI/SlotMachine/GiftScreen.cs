@@ -76,8 +76,7 @@ public sealed partial class GiftScreen : GameScreen
         if (!IsWaitingForPlayer)
             return;
 
-        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
-        ResultScreen.PrepareMapForReplay();
+        ResultScreen.StartNextRun();
         After(SecondsUnderReloadScreen, ExitScreen);
         PlaySound(SfxManager.Type.ItemSelect);
     }
