@@ -65,22 +65,18 @@ public sealed partial class GameManager
         InGameScreen.Instance.TriggerWasted();
     }
 
+    /// <summary>The stage that the health gives, whichever way it went: a repair takes smoke away as damage adds it.</summary>
     private void ShowSmokeStage(CarScript car)
     {
-        // A checkpoint's repair can take the damage below 0, and such a car is as good as new.
-        if (health >= 1)
-        {
-            car.HideWhiteSmoke();
-            car.HideBlackSmoke();
-        }
-        else if (health < BlackSmokeHealth)
-        {
-            car.HideWhiteSmoke();
-            car.ShowBlackSmoke();
-        }
-        else if (health < WhiteSmokeHealth)
-        {
+        bool black = health < BlackSmokeHealth;
+        bool white = !black && health < WhiteSmokeHealth;
+        if (white)
             car.ShowWhiteSmoke();
-        }
+        else
+            car.HideWhiteSmoke();
+        if (black)
+            car.ShowBlackSmoke();
+        else
+            car.HideBlackSmoke();
     }
 }

@@ -38,6 +38,34 @@ public sealed class RunManagerTests
             Assert.True(game.Car.isDead);
         });
 
+    [Theory]
+    [InlineData(0.45f, 0.45f, true, false)]
+    [InlineData(0.7f, 0.7f, false, true)]
+    [InlineData(0.7f, 0.45f, true, false)]
+    [InlineData(0.7f, 0.7f - 1 / 3f, false, false)]
+    [InlineData(0.45f, 0.1f, false, false)]
+    [InlineData(0.7f, -0.2f, false, false)]
+    public void The_smoke_is_the_stage_of_the_health_also_after_a_repair(
+        float worstDamage,
+        float damage,
+        bool white,
+        bool black
+    ) =>
+        Launch(game =>
+        {
+            game.StartRunAlone();
+            bool Emits(Template<ParticleSystem> smoke) =>
+                game
+                    .Car.Owner.GetInChildren<ParticleSystem>()
+                    .Single(system => system.Owner.Name == $"{smoke.Name}(Clone)")
+                    .EmissionEnabled;
+
+            game.Manager.carDamage = worstDamage * game.Manager.carMaxDamage;
+            game.Manager.carDamage = damage * game.Manager.carMaxDamage;
+            ParticleManager effects = ParticleManager.Instance;
+            Assert.Equal((white, black), (Emits(effects.pCarWhiteSmoke), Emits(effects.pCarBlackSmoke)));
+        });
+
     [Fact]
     public void The_bust_counts_down_from_four_while_the_car_is_held() =>
         Launch(game =>
