@@ -41,7 +41,7 @@ public sealed partial class GameManager
         get => _cash;
         set
         {
-            _cash = Math.Clamp(value, 0, MostOil);
+            StoreCash(value);
             if (gameStatus == GameStatus.During)
             {
                 InGameScreen.Instance.UpdateValues();
@@ -54,8 +54,14 @@ public sealed partial class GameManager
                     variablePitch: true
                 );
             }
-            Preferences.SetInt("PlayerCash", _cash);
         }
+    }
+
+    /// <summary>Sets the oil without a sound or a pop: a restart, which comes in the middle of a run, is silent.</summary>
+    private void StoreCash(int oil)
+    {
+        _cash = Math.Clamp(oil, 0, MostOil);
+        Preferences.SetInt("PlayerCash", _cash);
     }
 
     private static void Waste(CarScript car)
