@@ -172,6 +172,31 @@ public sealed class RunManagerTests
             }
         );
 
+    [Theory]
+    [InlineData(21, true)]
+    [InlineData(5, false)]
+    public void Only_the_nuclear_blast_shakes_the_camera_as_the_run_ends(int gear, bool shakes) =>
+        Launch(
+            new Setup { Gear = gear, Map = GameScene.Clean },
+            game =>
+            {
+                game.StartRunAlone();
+                game.StepSeconds(1);
+                InGameScreen.Instance.TriggerWasted();
+
+                // Without a shake the camera stands on the diagonal of its fixed direction.
+                float widest = 0;
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    game.Step();
+                    Vector3 offset = MainCamera.Owner.Position - game.Car.Owner.Position;
+                    widest = MathF.Max(widest, MathF.Abs(offset.X + offset.Z));
+                }
+                Assert.Equal(GameStatus.Finish, gameStatus);
+                Assert.Equal(shakes, widest > 1);
+            }
+        );
+
     [Fact]
     public void The_camera_closes_in_as_the_run_starts_and_backs_off_with_speed() =>
         Launch(
