@@ -155,6 +155,8 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
                 AddToPool(type);
         }
         ReloadScreen.OnLevelReload += ClearSpawnRequests;
+        // What the helicopters dropped goes with them.
+        ReloadScreen.OnLevelReload += DropItem.ClearDrops;
         GameManager.SceneChanged += ChooseSockets;
     }
 
@@ -165,6 +167,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
     protected override void OnDestroy()
     {
         ReloadScreen.OnLevelReload -= ClearSpawnRequests;
+        ReloadScreen.OnLevelReload -= DropItem.ClearDrops;
         GameManager.SceneChanged -= ChooseSockets;
         base.OnDestroy();
     }
