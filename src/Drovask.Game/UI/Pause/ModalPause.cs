@@ -58,11 +58,9 @@ public sealed partial class ModalPause : ModalScreen
         TribalDrumsManager.Instance.Stop();
         InterfaceSounds.Play(SfxManager.Type.ItemSelect);
         StartRoutine(DismissOnceReloaded());
+        ResultScreen.PrepareMapForReplay();
         if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
-        {
-            Arena.Instance.Restart();
             EnemyManager.Instance.ResetEnemies();
-        }
         GameManager.Instance.StartRoutine(GameManager.Instance.CheckForStartingError());
     }
 
