@@ -85,7 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         carMaxDamage = CarScript.Instance.carResistance;
         carDamage = 0;
         health = 1;
-        playerCash = Preferences.GetInt("PlayerCash", StartingOil);
+        StoreCash(Preferences.GetInt("PlayerCash", StartingOil));
         playerScore = 0;
         playerStars = 0;
         InGameScreen.Instance.UpdateValues();

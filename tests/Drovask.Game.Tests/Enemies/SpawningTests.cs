@@ -8,6 +8,23 @@ public sealed class SpawningTests
     private static EnemyManager Service => EnemyManager.Live;
 
     [Theory]
+    [InlineData(GameScene.Desert, new[] { 0, 3, 4 })]
+    [InlineData(GameScene.Winter, new[] { 0, 3, 4 })]
+    [InlineData(GameScene.Arena, new[] { 0, 1, 2 })]
+    [InlineData(GameScene.Diekar, new[] { 1, 2 })]
+    public void Drivers_aim_at_the_points_of_the_car_that_the_map_gives(GameScene map, int[] sockets) =>
+        Launch(
+            map,
+            game =>
+            {
+                SortedSet<int> aimedAt = [];
+                for (int draw = 0; draw < 100; draw++)
+                    aimedAt.Add(Array.IndexOf(game.Car.sockets, Service.GetRandomSocket()));
+                Assert.Equal(sockets, aimedAt);
+            }
+        );
+
+    [Theory]
     [InlineData(16f / 9)]
     [InlineData(21f / 9)]
     public void Enemies_appear_ahead_of_the_car_out_of_sight_and_apart(float aspect) =>

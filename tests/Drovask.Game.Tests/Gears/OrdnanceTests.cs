@@ -47,6 +47,27 @@ public class OrdnanceTests
         );
 
     [Fact]
+    public void A_restart_takes_the_helicopter_barrels_off_the_map_before_they_land() =>
+        Launch(game =>
+        {
+            game.StartRunAlone();
+            game.PlaceEnemy(EnemyManager.Enemy.Helicopter, new Vector3(0, 0, 40));
+            static List<GearDropPhysics> Dropped() => SceneSet.Current.FindAll<GearDropPhysics>();
+            game.StepUntil(() => Dropped().Count > 0, seconds: 3);
+
+            game.Press(Key.Escape);
+            game.Click("Restart");
+            game.AwaitMenu();
+            bool blew = false;
+            game.Stepped += () =>
+                blew |= SceneSet
+                    .Current.FindAll<AudioSource>()
+                    .Exists(source => source.IsPlaying && SfxManager.Live.explosions.Contains(source.Clip));
+            game.StepSeconds(8);
+            Assert.Equal((0, false), (Dropped().Count, blew));
+        });
+
+    [Fact]
     public void An_enemy_rocket_waits_out_a_pause_passes_its_own_side_and_hurts_the_car() =>
         Launch(
             NoGear,

@@ -84,6 +84,28 @@ public sealed class BoostTests
             }
         );
 
+    [Theory]
+    [InlineData(GameManager.GameScene.Winter)]
+    [InlineData(GameManager.GameScene.Diekar)]
+    public void Cold_war_turns_a_new_map_blue_and_then_spawns_without_searching_the_map(GameManager.GameScene map) =>
+        WithBoost(
+            Consumables.ColdWar,
+            game =>
+            {
+                game.ChangeMap(map);
+                game.StartRun();
+                game.KeepEnemiesAway();
+                Assert.DoesNotContain(Barrels(red: true), barrel => barrel.Owner.IsActive);
+                Assert.NotEmpty(Barrels(red: false));
+
+                // A search of the map makes lists; the barrels' own list makes none.
+                Boosts.canSpawn(Enemy.DeathBuggy, Boosts.enemyIdToCheck);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Boosts.canSpawn(Enemy.DeathBuggy, Boosts.enemyIdToCheck);
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+        );
+
     [Fact]
     public void The_worm_sleeps_through_a_map_change_and_comes_back_at_the_end() =>
         WithBoost(

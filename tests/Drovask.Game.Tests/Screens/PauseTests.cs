@@ -54,6 +54,30 @@ public sealed class PauseTests
         );
 
     [Fact]
+    public void A_restart_neither_rings_the_oil_nor_pops_its_label() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            game.Press(Key.Escape);
+            (bool rang, bool popped) = (false, false);
+            game.Stepped += () =>
+            {
+                rang |= SceneSet
+                    .Current.FindAll<AudioSource>()
+                    .Exists(source => source.IsPlaying && source.Clip == SfxManager.Live.cash);
+                popped |= InGameScreen.Instance.cashRectTransform.Owner.LocalScale.X > 1;
+            };
+            game.Click("Restart");
+            game.AwaitMenu();
+            Assert.Equal((false, false), (rang, popped));
+
+            game.StartRun();
+            game.Manager.playerCash += 1;
+            game.Step();
+            Assert.Equal((true, true), (rang, popped));
+        });
+
+    [Fact]
     public void A_skip_needs_the_whole_price_or_the_whole_video() =>
         Launch(
             new FakeDevice { VideoOutcome = VideoResult.Skipped }.With("PlayerCash", 49),

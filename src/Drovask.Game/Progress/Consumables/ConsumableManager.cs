@@ -78,6 +78,7 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
     {
         _instance = this;
         ReloadScreen.OnLevelReload += PutRedBarrelsBack;
+        GameManager.SceneChanged += ForgetRedBarrels;
     }
 
     protected override void OnStart()
@@ -111,6 +112,7 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
     protected override void OnDestroy()
     {
         ReloadScreen.OnLevelReload -= PutRedBarrelsBack;
+        GameManager.SceneChanged -= ForgetRedBarrels;
         base.OnDestroy();
     }
 

@@ -11,6 +11,12 @@ public sealed partial class CarScript
     /// <summary>Raised the first time that this run's car is hit.</summary>
     public static event Action? Hit;
 
+    Rigidbody IVehicle.Rigidbody => Rigidbody;
+
+    void IVehicle.Hurt(float damage) => GameManager.Live.carDamage += damage;
+
+    void IVehicle.ExplosiveTriggered(Explosive explosive) => ExplosiveTriggered(explosive.Owner);
+
     public void ExplosiveTriggered(SceneObject explosive)
     {
         GameManager.Live.carDamage += GameParams.barrelDamage;

@@ -6,7 +6,7 @@ namespace Drovask.Game;
 /// The player's car as the game sees it: sockets, engine sound, ground, hazards and telemetry. The driving itself is
 /// <see cref="Game.CarController"/>'s, and the damage is kept by the <see cref="GameManager"/>.
 /// </summary>
-public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
+public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate, IVehicle
 {
     public enum Sockets
     {

@@ -58,11 +58,9 @@ public sealed partial class ModalPause : ModalScreen
         TribalDrumsManager.Live.Stop();
         InterfaceSounds.Play(SfxManager.Type.ItemSelect);
         StartRoutine(DismissOnceReloaded());
+        ResultScreen.PrepareMapForReplay();
         if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
-        {
-            Arena.Live.Restart();
             EnemyManager.Live.ResetEnemies();
-        }
         GameManager.Live.StartRoutine(GameManager.Live.CheckForStartingError());
     }
 

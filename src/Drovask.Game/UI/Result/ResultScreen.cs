@@ -113,7 +113,7 @@ public sealed partial class ResultScreen : GameScreen
     }
 
     /// <summary>Clears away what the last run left in the arena or on the night map.</summary>
-    private static void PrepareMapForReplay()
+    public static void PrepareMapForReplay()
     {
         if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
             Arena.Live.Restart();

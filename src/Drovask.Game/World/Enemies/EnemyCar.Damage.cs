@@ -124,20 +124,14 @@ public sealed partial class EnemyCar
         ParticleManager.Live.NewParticle(ParticleManager.Type.CarBigExplosion, centre, null, true);
         SfxManager.Live.PlaySFXAt(SfxManager.Type.GargantuaExplosion, 0.2f, centre, true, true);
 
-        foreach (SceneObject victim in caught.Select(collider => collider.Owner).Distinct())
+        foreach (SceneObject hit in caught.Select(collider => collider.Owner).Distinct())
         {
-            Vector3 impulse = (victim.Position - centre).Normalized * BurstImpulse;
-            if (GetCar(victim, out EnemyCar? enemy))
-            {
-                if (enemy.carId != Enemy.Gargantua)
-                    enemy.AddDamage(BurstDamage, true);
-                enemy.Rigidbody.AddImpulse(impulse);
-            }
-            else if (CarScript.GetCar(victim, out CarScript? player))
-            {
-                GameManager.Live.carDamage += BurstDamage;
-                player.Rigidbody.AddImpulse(impulse);
-            }
+            if (IVehicle.Behind(hit) is not { } victim)
+                continue;
+
+            if (victim is not EnemyCar { carId: Enemy.Gargantua })
+                victim.Hurt(BurstDamage);
+            victim.Rigidbody.AddImpulse((hit.Position - centre).Normalized * BurstImpulse);
         }
     }
 

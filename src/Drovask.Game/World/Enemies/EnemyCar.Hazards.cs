@@ -14,6 +14,10 @@ public sealed partial class EnemyCar
 
     public bool insideAcidPool { get; private set; }
 
+    Rigidbody IVehicle.Rigidbody => Rigidbody;
+
+    void IVehicle.Hurt(float damage) => AddDamage(damage, frieldyFire: true);
+
     public void ExplosiveTriggered(Explosive explosive)
     {
         AddDamage(GameParams.barrelDamage, false);

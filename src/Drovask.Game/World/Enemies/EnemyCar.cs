@@ -7,7 +7,7 @@ namespace Drovask.Game;
 /// One enemy, on wheels, on foot or in the air, from its placement until the enemy service takes it back. It goes from
 /// pooled to alive to dying, and then back to the pool or stays as a wreck.
 /// </summary>
-public sealed partial class EnemyCar : Component, IPUpdate
+public sealed partial class EnemyCar : Component, IPUpdate, IVehicle
 {
     /// <summary>The child that holds a vehicle's visible body.</summary>
     public const string BodyName = "CarMesh";

@@ -42,11 +42,7 @@ public sealed class Explosive : InteractiveObject
         ExplosiveExploded?.Invoke();
         if (!BelongsToTrap)
             DestructibleManager.Instance?.AddDestructedObj(Owner, Owner.Position, Owner.Rotation, psx: false);
-
-        if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
-            car.ExplosiveTriggered(Owner);
-        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
-            enemy.ExplosiveTriggered(this);
+        IVehicle.Behind(go)?.ExplosiveTriggered(this);
         Owner.SetActive(false);
     }
 

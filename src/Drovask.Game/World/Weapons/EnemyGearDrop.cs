@@ -18,19 +18,14 @@ public sealed class EnemyGearDrop : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (EnemyCar.GetCar(other.Owner, out EnemyCar? enemy))
-        {
-            if (enemy.carId == EnemyManager.Enemy.FireWall || !enemy.FriendlyFire)
-                return;
+        if (
+            IVehicle.Behind(other.Owner) is not { } victim
+            || victim is EnemyCar { carId: EnemyManager.Enemy.FireWall } or EnemyCar { FriendlyFire: false }
+        )
+            return;
 
-            enemy.AddDamage(damage, true);
-            ReactOn(enemy.Rigidbody);
-        }
-        else if (CarScript.GetCar(other.Owner, out CarScript? player))
-        {
-            GameManager.Live.carDamage += damage;
-            ReactOn(player.Rigidbody);
-        }
+        victim.Hurt(damage);
+        ReactOn(victim.Rigidbody);
     }
 
     private void ReactOn(Rigidbody body)

@@ -113,7 +113,7 @@ public sealed class NightRunTests
         );
 
     [Fact]
-    public void A_restart_from_the_pause_dialog_leaves_the_checkpoints_standing_and_brings_a_new_one_with_one_arrow() =>
+    public void A_restart_from_the_pause_dialog_takes_the_unreached_checkpoint_away_and_brings_a_new_one_with_one_arrow() =>
         Launch(
             GameScene.Diekar,
             game =>
@@ -124,10 +124,10 @@ public sealed class NightRunTests
                 game.StepSeconds(0.5f);
                 game.Click("Restart");
                 game.StepSeconds(3);
-                Assert.Equal((1, 0), Guides());
+                Assert.Equal((0, 0), Guides());
 
                 game.StartRun();
-                Assert.Equal((2, 1), Guides());
+                Assert.Equal((1, 1), Guides());
 
                 static (int, int) Guides() =>
                     (
