@@ -55,6 +55,24 @@ public sealed class BadInputTests : IDisposable
         new DataFolder(desk.PathOf("")).Dispose();
     }
 
+    [Theory]
+    [InlineData("ok\n2026-12-29 21:00:00.000 Error: forged")]
+    [InlineData("ok\r2026-12-29 21:00:00.000 Error: forged")]
+    [InlineData("ok\u2028 2026-12-29 21:00:00.000 Error: forged")]
+    [InlineData("ok\u001b[2K\u001b[1G2026-12-29 21:00:00.000 Error: forged\a")]
+    public void A_message_cannot_pose_as_a_line_of_the_log(string reply)
+    {
+        var log = new LogFile(desk.PathOf("game.log"));
+        log.Write(LogLevel.Info, "Reply: " + reply);
+
+        string[] lines = desk.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines, line => char.IsAsciiDigit(line[0]));
+        Assert.All(
+            desk.Log,
+            letter => Assert.True(letter == '\n' || !char.IsControl(letter) && letter is not ('\u2028' or '\u2029'))
+        );
+    }
+
     [Fact]
     public void The_log_stays_bounded_and_keeps_the_newest_lines()
     {

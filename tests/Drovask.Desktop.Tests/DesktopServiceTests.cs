@@ -21,6 +21,17 @@ public sealed class DesktopServiceTests : IDisposable
     }
 
     [Fact]
+    public void No_other_program_can_reach_the_game_by_the_runtime_s_diagnostic_socket()
+    {
+        Process game = desk.StartGame("--size 320x240");
+        desk.WaitForLog("Showing Desert");
+
+        string temporary = Environment.GetEnvironmentVariable("TMPDIR") is { Length: > 0 } set ? set : "/tmp";
+        Assert.Empty(Directory.GetFiles(temporary, $"dotnet-diagnostic-{game.Id}-*"));
+        Assert.Equal(0, desk.Close(game));
+    }
+
+    [Fact]
     public void A_stand_in_phone_takes_its_time_notice_and_campaign_from_the_service()
     {
         using var server = new LoopbackServer();

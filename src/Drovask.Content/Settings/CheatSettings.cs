@@ -16,6 +16,12 @@ public sealed record CheatSettings
     public EnemyManager.Enemy EnemyType { get; init; }
     public bool ShowFps { get; init; }
 
+    internal void Check()
+    {
+        const double Day = 24 * 60 * 60;
+        Ceilings.Check("cheats", ("giftTimerSeconds", GiftTimerSeconds, Day), ("enemiesToSpawn", EnemiesToSpawn, 100));
+    }
+
     public Cheats ToComponent() =>
         new()
         {

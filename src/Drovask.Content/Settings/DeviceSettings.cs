@@ -45,5 +45,14 @@ public sealed record DeviceSettings
         ];
         foreach ((string key, _) in amounts.Where(amount => amount.Value <= 0))
             throw new DataException(GameSettings.FileName, $"device.{key}", "it must be more than 0");
+
+        const double TerabyteInMegabytes = 1024 * 1024;
+        Ceilings.Check(
+            "device",
+            ("apiLevel", ApiLevel, 100),
+            ("cores", Cores, 1024),
+            ("graphicsMemory", GraphicsMemory, TerabyteInMegabytes),
+            ("dotsPerInch", DotsPerInch, 10_000)
+        );
     }
 }

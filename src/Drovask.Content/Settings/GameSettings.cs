@@ -20,6 +20,7 @@ public sealed record GameSettings
         settings.Device.Check();
         settings.Links.Check();
         Check(settings.Promotion);
+        settings.Cheats.Check();
         return settings;
     }
 
@@ -40,6 +41,17 @@ public sealed record GameSettings
         ];
         foreach ((string key, _, string problem) in checks.Where(check => !check.IsSound))
             throw new DataException(FileName, $"promotion.{key}", problem);
+
+        const double Day = 24 * 60 * 60;
+        const double MonthInMinutes = 30 * 24 * 60;
+        Ceilings.Check(
+            "promotion",
+            (nameof(promotion.kAnalyticsHitInterval), promotion.kAnalyticsHitInterval, Day),
+            (nameof(promotion.kJsonCacheLimit), promotion.kJsonCacheLimit, MonthInMinutes),
+            (nameof(promotion.kInternalInterstitialInterval), promotion.kInternalInterstitialInterval, MonthInMinutes),
+            (nameof(promotion.kInternalInterstitialDelay), promotion.kInternalInterstitialDelay, 60),
+            (nameof(promotion.kInternalInterstitialAnimation), promotion.kInternalInterstitialAnimation, 10)
+        );
 
         static bool IsWebOrEmpty(string address) => address == "" || Addresses.IsWeb(address);
     }
