@@ -24,6 +24,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>For work that may also be done where no game runs, such as drawing text for a tool.</summary>
+    internal static Runtime? Running => current;
+
     public RuntimeOptions Options { get; }
     public SceneSet Scenes { get; }
     public Display Display { get; } = new();
