@@ -119,14 +119,15 @@ public partial class ItemManager : Singleton<ItemManager>
         _instance = this;
         OrderCarIndex();
         OrderGearIndex();
+    }
+
+    /// <summary>The developer's switches, which can open or reset the lists, are set once every service has woken.</summary>
+    protected override void OnStart()
+    {
         CheckCarLocks();
         CheckGearLocks();
         CheckCarAvailability();
         CheckGearAvailability();
-    }
-
-    protected override void OnStart()
-    {
         CheckOwnedCars();
         CheckOwnedGears();
         Initialized = true;
