@@ -161,8 +161,6 @@ public sealed partial class ShopScreen : GameScreen
         CheckIfBothSelected();
         cars.SnapWhenLetGo();
         gears.SnapWhenLetGo();
-        if (IsRunning && Input.ConsumeBack())
-            GoBack();
     }
 
     private Carousel Of(Category category) => category == Category.Car ? cars : gears;

@@ -89,6 +89,8 @@ public sealed class MapScreen : GameScreen
         DiekarGameplay.instance?.Setup();
     }
 
+    public void GoBack() => ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+
     /// <summary>Moves the carousel by whole entries: the keys, the controller and the wheel.</summary>
     public void Step(int entries)
     {
@@ -120,8 +122,6 @@ public sealed class MapScreen : GameScreen
         BlendLooks(BlendRate * GameTime.RealDelta);
         SnapWhenLetGo();
         Panel.Position = Panel.Position with { Y = Math.Clamp(Panel.Position.Y, -Size / 2, Size / 2) };
-        if (Input.ConsumeBack())
-            ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
     }
 
     // A finger that lifts exactly where it came down is a tap.

@@ -78,9 +78,6 @@ public sealed partial class ModalPause : ModalScreen
                 scroller.Reset();
             scroller.Update(GameTime.RealDelta);
         }
-
-        if (Input.ConsumeBack())
-            DismissButton();
     }
 
     private IEnumerator<Wait> DismissOnceReloaded()

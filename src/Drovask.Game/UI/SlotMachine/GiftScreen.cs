@@ -82,12 +82,6 @@ public sealed partial class GiftScreen : GameScreen
         PlaySound(SfxManager.Type.ItemSelect);
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.ConsumeBack())
-            ReturnToMenu();
-    }
-
     private static Color Ambient
     {
         get => SceneSet.Current.Active.Atmosphere.SkyLight;
