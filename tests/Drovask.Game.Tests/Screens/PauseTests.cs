@@ -77,7 +77,8 @@ public sealed class PauseTests
             new FakeDevice().With("PlayerCash", 900),
             game =>
             {
-                Array.ForEach([0, 1, 2], MissionManagerV2.Instance.SkipMission);
+                foreach (int slot in (int[])[0, 1, 2])
+                    MissionManagerV2.Instance.SkipMission(slot);
                 int withBonus = game.Manager.playerCash;
                 game.StartRun();
                 game.Press(Key.Escape);

@@ -112,7 +112,8 @@ public static class PauseView
             missionsCompletedImg: line.AddIcon("check", mark, Hues.Acid),
             missionsFailedImg: line.AddIcon("cross", mark, Hues.Blood),
             skip.Button,
-            skip.Icon
+            skip.Icon,
+            skip.Owner.Add(new CanvasGroup())
         );
     }
 }
