@@ -45,6 +45,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         if (CameFrom is GameScreens.InGame or GameScreens.Reload)
             CountRun();
         AwardTavrik();
+        PlayOpening();
     }
 
     public void OpenCarsScreen() => Open(GameScreens.Shop);
@@ -83,13 +84,6 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         MusicManager.Instance.PlayMusic(MusicManager.Track.Menu);
         selectItemBtnImg.Pulse();
         selectMapBtnImg.Pulse().Delayed(MapPulseDelay);
-        if (CameFrom == GameScreens.InGame)
-            Utils.CallDelayCoroutine(ShowMissionBanner, FirstMissionBannerDelay);
-        if (CameFrom == GameScreens.Reload)
-            ShowMissionBanner();
-
-        logo.Alpha = 0;
-        logo.FadeTo(1, LogoFadeSeconds);
         ShowMenu(true);
         wastedScreen.SetActive(false);
         DefaultPUpdate.AddConstantPUpdate(this);
@@ -105,6 +99,20 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
     {
         ScreenManager.Instance.ChangeScreen(screen);
         InterfaceSounds.Play(SfxManager.Type.Click);
+    }
+
+    /// <summary>
+    /// The banner and the logo play when the switcher enters the screen, not when the boosts shop hands the menu back.
+    /// </summary>
+    private void PlayOpening()
+    {
+        if (CameFrom == GameScreens.InGame)
+            Utils.CallDelayCoroutine(ShowMissionBanner, FirstMissionBannerDelay);
+        if (CameFrom == GameScreens.Reload)
+            ShowMissionBanner();
+
+        logo.Alpha = 0;
+        logo.FadeTo(1, LogoFadeSeconds);
     }
 
     private static void ShowMissionBanner()
