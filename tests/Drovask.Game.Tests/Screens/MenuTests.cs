@@ -88,7 +88,7 @@ public sealed class MenuTests
 
             void ThereAndBack(Action goBack)
             {
-                Assert.Equal(screen, game.Screen);
+                Assert.Equal((screen, screen != GameScreens.Settings), (game.Screen, !MainCamera.Enabled));
                 goBack();
                 Assert.Equal((GameScreens.InGame, GameStatus.Start, "Start"), (game.Screen, gameStatus, game.Focused));
                 Assert.True(MainCamera.Enabled);

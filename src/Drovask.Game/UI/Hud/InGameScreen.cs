@@ -79,6 +79,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         ModalPause.ResumeGame += ResetSize;
         ResetSize();
         MusicManager.Instance.PlayMusic(MusicManager.Track.Menu);
@@ -91,6 +92,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         DefaultPUpdate.RemoveConstantPUpdate(this);
         ModalPause.ResumeGame -= ResetSize;
     }

@@ -53,6 +53,8 @@ public sealed class MapScreen : GameScreen
 
     public int currentIndex { get; private set; }
 
+    protected override bool HidesWorld => true;
+
     private float EntryHeight => Size / Elements.Count;
     private MapData? Centred => sceneToName.GetValueOrDefault(indexToScene[currentIndex]);
     private int IndexUnderCentre => (int)Math.Clamp((Size / 2 + Panel.Position.Y) / EntryHeight, 0, Elements.Count - 1);
@@ -60,7 +62,6 @@ public sealed class MapScreen : GameScreen
     public override void EnterScreen()
     {
         screenType = GameScreens.MapSelection;
-        GameManager.MainCamera.Enabled = false;
         Elements.ForEach(element => element.Color = OffColor);
         firstElementSelected = true;
 
@@ -71,12 +72,6 @@ public sealed class MapScreen : GameScreen
         tween?.Stop();
         Panel.Position = PositionOf(0);
         Select(0);
-    }
-
-    public override void LeaveScreen(GameScreens newOne)
-    {
-        GameManager.MainCamera.Enabled = true;
-        base.LeaveScreen(newOne);
     }
 
     public void ButtonPressed()

@@ -25,6 +25,8 @@ public sealed partial class GiftScreen : GameScreen
     /// <summary>The screen lingers under the reload screen, where its buttons must do nothing.</summary>
     private bool IsWaitingForPlayer => backButton.Interactable && ScreenManager.Instance.currentScreen == this;
 
+    protected override bool HidesWorld => true;
+
     private bool CanSpin => GameManager.Instance.playerCash >= GameParams.coinsForNewItem && itemPot.Count > 0;
 
     public override void EnterScreen()
@@ -44,12 +46,10 @@ public sealed partial class GiftScreen : GameScreen
         OfferSpin();
         AnnounceIfAllOwned();
         SwitchFontMaterial();
-        GameManager.MainCamera.Enabled = false;
     }
 
     public override void LeaveScreen(GameScreens newOne)
     {
-        GameManager.MainCamera.Enabled = true;
         ScreenTransition();
         Ambient = GameManager.Instance.currentAmbientColor;
         if (newOne == GameScreens.Result)
