@@ -46,6 +46,22 @@ public sealed class MenuTests
             Assert.Null(ScreenManager.Live.currentModal);
         });
 
+    [Fact]
+    public void Coming_back_from_the_boosts_is_not_an_opening() =>
+        Launch(game =>
+        {
+            StartMissionsManager banner = StartMissionsManager.Instance!;
+            game.StepUntil(() => banner.IsRunning, seconds: 4);
+            game.StepUntil(() => !banner.IsRunning, seconds: 15);
+            game.Click("Boosts");
+            Assert.False(MainCamera.Enabled);
+
+            game.Press(Key.Escape);
+            Assert.Equal((1, true), (InGameScreen.Instance.logo.Alpha, MainCamera.Enabled));
+            game.StepSeconds(4);
+            Assert.False(banner.IsRunning);
+        });
+
     [Theory]
     [InlineData("Garage", GameScreens.Shop, -2)]
     [InlineData("Maps", GameScreens.MapSelection, -1)]
@@ -72,7 +88,7 @@ public sealed class MenuTests
 
             void ThereAndBack(Action goBack)
             {
-                Assert.Equal(screen, game.Screen);
+                Assert.Equal((screen, screen != GameScreens.Settings), (game.Screen, !MainCamera.Enabled));
                 goBack();
                 Assert.Equal((GameScreens.InGame, GameStatus.Start, "Start"), (game.Screen, gameStatus, game.Focused));
                 Assert.True(MainCamera.Enabled);

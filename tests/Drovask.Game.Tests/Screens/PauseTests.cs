@@ -53,6 +53,56 @@ public sealed class PauseTests
             }
         );
 
+    [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Controller)]
+    public void Going_back_from_the_skip_question_keeps_the_pause(InputDevice device) =>
+        Launch(game =>
+        {
+            Action back =
+                device == InputDevice.Keyboard ? () => game.Press(Key.Escape) : () => game.Press(PadButton.Unconfirm);
+            game.StartRun();
+            game.Press(Key.Escape);
+            game.Click("Skip0");
+            back();
+            Assert.Equal((true, false, 0), (Dialog.IsRunning, Dialog.modalSkip.ActiveSelf, GameTime.Scale));
+
+            back();
+            Assert.Equal((false, 1), (isGamePaused, GameTime.Scale));
+        });
+
+    [Fact]
+    public void A_done_mission_is_not_skipped_again_nor_paid_for() =>
+        Launch(
+            new FakeDevice().With("PlayerCash", 900),
+            game =>
+            {
+                foreach (int slot in (int[])[0, 1, 2])
+                    MissionManagerV2.Instance.SkipMission(slot);
+                int withBonus = game.Manager.playerCash;
+                game.StartRun();
+                game.Press(Key.Escape);
+                Dialog.OpenSkipModal(0);
+                Dialog.SkipPayingCoins();
+                MissionManagerV2.Instance.SkipMission(1);
+                Assert.Equal(withBonus, game.Manager.playerCash);
+            }
+        );
+
+    [Fact]
+    public void Nothing_counts_while_the_run_is_paused() =>
+        Launch(game =>
+        {
+            Mission.MissionStatus mission = MissionSlots.Pursue((BindingIndex.MakeAppearHolvard, 1000));
+            game.StartRun();
+            game.PlaceEnemy(EnemyManager.Enemy.Helicopter, new Vector3(20, 0, 0));
+            game.StepUntil(() => mission.CurrentAmount > 0, seconds: 10);
+            game.Press(Key.Escape);
+            int counted = mission.CurrentAmount;
+            game.StepSeconds(2);
+            Assert.Equal(counted, mission.CurrentAmount);
+        });
+
     [Fact]
     public void A_restart_neither_rings_the_oil_nor_pops_its_label() =>
         Launch(game =>

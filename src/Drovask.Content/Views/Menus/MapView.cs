@@ -42,6 +42,7 @@ public static class MapView
         );
         play.Button.OnStep = Step;
         screen.Require<FocusScope>().First = play.Button;
+        screen.Require<FocusScope>().OnBack = () => Maps().GoBack();
         screen.AddHeader("Menu/Maps", () => ScreenManager.Live.BackToMain());
         screen.AddFooter(Hint.Choose, Hint.Confirm, Hint.Back);
 

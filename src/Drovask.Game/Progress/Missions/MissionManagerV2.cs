@@ -35,12 +35,19 @@ public sealed partial class MissionManagerV2 : Component
 
     public bool AllMissionCompleted() => activeMissions.All(mission => mission.Completed);
 
-    /// <summary>Closes a slot without its prize. It still counts toward the bonus for all three.</summary>
-    public void SkipMission(int index)
+    /// <summary>
+    /// Closes an open slot without its prize. It still counts toward the bonus for all three. A slot that is done
+    /// already is refused, or the bonus would be paid once more.
+    /// </summary>
+    public bool SkipMission(int index)
     {
+        if (activeMissions[index].Completed)
+            return false;
+
         activeMissions[index].Skip();
         CheckBonus();
         SaveStatus();
+        return true;
     }
 
     public void RefreshStatus()

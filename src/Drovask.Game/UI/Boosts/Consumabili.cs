@@ -19,6 +19,8 @@ public sealed class Consumabili : GameScreen
 
     public List<SelectedConsumable> instantiatedConsumables { get; } = [];
 
+    protected override bool HidesWorld => true;
+
     private static ConsumableManager Boosts => ConsumableManager.Live;
     private static SaveAndLoadConsumableData Files => SaveAndLoadConsumableData.Live;
 
@@ -28,7 +30,6 @@ public sealed class Consumabili : GameScreen
 
     public void OpenConsumabiliScreen()
     {
-        GameManager.MainCamera.Enabled = false;
         screenType = GameScreens.Consumabili;
         if (instantiatedConsumables.Count < Boosts.consumables.Length)
             InstantiateConsumablesInScreen();
@@ -43,7 +44,6 @@ public sealed class Consumabili : GameScreen
 
     public void GoBackButton()
     {
-        GameManager.MainCamera.Enabled = true;
         screenType = GameScreens.InGame;
         Boosts.isScreenOpen = false;
         Owner.SetActive(false);

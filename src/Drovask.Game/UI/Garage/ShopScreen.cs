@@ -36,14 +36,12 @@ public sealed partial class ShopScreen : GameScreen
     public override void EnterScreen()
     {
         screenType = GameScreens.Shop;
-        GameManager.MainCamera.Enabled = false;
         Display.Current.FrameRateCap = 60;
         ReturnToOriginalSize();
     }
 
     public override void LeaveScreen(GameScreens newOne)
     {
-        GameManager.MainCamera.Enabled = true;
         GameManager.Live.ItemsSetup();
         Display.Current.FrameRateCap = 30;
         base.LeaveScreen(newOne);
@@ -138,8 +136,11 @@ public sealed partial class ShopScreen : GameScreen
         gearScrollRect.Changed += OnGearChange;
     }
 
+    protected override bool HidesWorld => true;
+
     protected override void OnEnable()
     {
+        base.OnEnable();
         UpdateImages();
         cars.Reopen();
         gears.Reopen();
@@ -161,8 +162,6 @@ public sealed partial class ShopScreen : GameScreen
         CheckIfBothSelected();
         cars.SnapWhenLetGo();
         gears.SnapWhenLetGo();
-        if (IsRunning && Input.ConsumeBack())
-            GoBack();
     }
 
     private Carousel Of(Category category) => category == Category.Car ? cars : gears;

@@ -51,11 +51,16 @@ public sealed partial class InGameScreen
             scoreTimer = 0;
         }
         FlashRadiactiveIcon();
-        if (IsDriving && GameTime.Scale > 0 && Input.Consume(Key.Escape))
-            PauseButton();
     }
 
     public void PauseButton() => ScreenManager.Live.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
+
+    /// <summary>Escape pauses a run that is not paused already; in the menu it does nothing.</summary>
+    public void GoBack()
+    {
+        if (IsDriving && GameTime.Scale > 0)
+            PauseButton();
+    }
 
     private static void ArmGear()
     {

@@ -45,6 +45,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         if (CameFrom is GameScreens.InGame or GameScreens.Reload)
             CountRun();
         AwardTavrik();
+        PlayOpening();
     }
 
     public void OpenCarsScreen() => Open(GameScreens.Shop);
@@ -78,18 +79,12 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         ModalPause.ResumeGame += ResetSize;
         ResetSize();
         MusicManager.Live.PlayMusic(MusicManager.Track.Menu);
         selectItemBtnImg.Pulse();
         selectMapBtnImg.Pulse().Delayed(MapPulseDelay);
-        if (CameFrom == GameScreens.InGame)
-            Utils.CallDelayCoroutine(ShowMissionBanner, FirstMissionBannerDelay);
-        if (CameFrom == GameScreens.Reload)
-            ShowMissionBanner();
-
-        logo.Alpha = 0;
-        logo.FadeTo(1, LogoFadeSeconds);
         ShowMenu(true);
         wastedScreen.SetActive(false);
         DefaultPUpdate.AddConstantPUpdate(this);
@@ -97,6 +92,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         DefaultPUpdate.RemoveConstantPUpdate(this);
         ModalPause.ResumeGame -= ResetSize;
     }
@@ -105,6 +101,20 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
     {
         ScreenManager.Live.ChangeScreen(screen);
         InterfaceSounds.Play(SfxManager.Type.Click);
+    }
+
+    /// <summary>
+    /// The banner and the logo play when the switcher enters the screen, not when the boosts shop hands the menu back.
+    /// </summary>
+    private void PlayOpening()
+    {
+        if (CameFrom == GameScreens.InGame)
+            Utils.CallDelayCoroutine(ShowMissionBanner, FirstMissionBannerDelay);
+        if (CameFrom == GameScreens.Reload)
+            ShowMissionBanner();
+
+        logo.Alpha = 0;
+        logo.FadeTo(1, LogoFadeSeconds);
     }
 
     private static void ShowMissionBanner()

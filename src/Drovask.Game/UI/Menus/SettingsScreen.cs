@@ -114,12 +114,6 @@ public sealed class SettingsScreen : GameScreen
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnFrame()
-    {
-        if (Input.ConsumeBack())
-            GoBackButton();
-    }
-
     private void MoveKnob(SceneObject knob, bool on, bool animate)
     {
         Image image = knob.Require<Image>();

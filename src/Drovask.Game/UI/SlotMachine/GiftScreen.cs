@@ -25,6 +25,8 @@ public sealed partial class GiftScreen : GameScreen
     /// <summary>The screen lingers under the reload screen, where its buttons must do nothing.</summary>
     private bool IsWaitingForPlayer => backButton.Interactable && ScreenManager.Live.currentScreen == this;
 
+    protected override bool HidesWorld => true;
+
     private bool CanSpin => GameManager.Live.playerCash >= GameParams.coinsForNewItem && itemPot.Count > 0;
 
     public override void EnterScreen()
@@ -44,12 +46,10 @@ public sealed partial class GiftScreen : GameScreen
         OfferSpin();
         AnnounceIfAllOwned();
         SwitchFontMaterial();
-        GameManager.MainCamera.Enabled = false;
     }
 
     public override void LeaveScreen(GameScreens newOne)
     {
-        GameManager.MainCamera.Enabled = true;
         ScreenTransition();
         Ambient = GameManager.Live.currentAmbientColor;
         if (newOne == GameScreens.Result)
@@ -79,12 +79,6 @@ public sealed partial class GiftScreen : GameScreen
         ResultScreen.StartNextRun();
         After(SecondsUnderReloadScreen, ExitScreen);
         PlaySound(SfxManager.Type.ItemSelect);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Input.ConsumeBack())
-            ReturnToMenu();
     }
 
     private static Color Ambient
