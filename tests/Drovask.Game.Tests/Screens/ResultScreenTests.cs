@@ -1,4 +1,5 @@
 using static Drovask.Game.ResultScreen.SecondButtonStatus;
+using SecondOffer = Drovask.Game.ResultScreen.SecondButtonStatus;
 
 namespace Drovask.Game.Tests;
 
@@ -119,6 +120,25 @@ public sealed class ResultScreenTests
             Assert.Equal($"{gift} OIL EARNED", game.Result.secondButtonTxt.Text);
             Assert.InRange(GiftManager.Live.GetTimeDifference().TotalSeconds, 0, 5);
         });
+
+    [Theory]
+    [InlineData(0, false, EarnCash)]
+    [InlineData(0, true, FreeGift)]
+    [InlineData(3, true, FreeGift)]
+    [InlineData(5, false, WaitFor)]
+    [InlineData(6, true, FacebookLike)]
+    public void A_player_who_has_waited_for_the_gift_is_offered_it(int runs, bool waited, SecondOffer offer) =>
+        Launch(
+            WithApps("com.facebook.katana"),
+            game =>
+            {
+                if (waited)
+                    game.Device.Now += TimeSpan.FromSeconds(GameParams.secondsForFreeGift);
+                Preferences.SetInt("ConsecutiveRuns", runs);
+                game.CrashOut();
+                Assert.Equal(offer, game.Result.secondButtonStatus);
+            }
+        );
 
     [Fact]
     public void A_social_reward_is_paid_once_however_often_the_app_comes_back() =>

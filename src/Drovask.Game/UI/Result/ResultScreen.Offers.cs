@@ -137,16 +137,21 @@ public sealed partial class ResultScreen
             : null;
     }
 
-    /// <summary>With nothing to offer and nothing earned, the button counts down to the free gift.</summary>
+    /// <summary>
+    /// With nothing to offer and nothing earned, the button counts down to the free gift. A gift that is due is offered
+    /// in place of the video too, since the turn of the countdown comes only after five runs in one launch, which many
+    /// players never reach.
+    /// </summary>
     private static SecondButtonStatus Settled(SecondButtonStatus offer)
     {
+        bool giftIsDue = Math.Round(SecondsToFreeGift) < 60;
         bool countsDown =
             offer is SecondButtonStatus.WaitFor or SecondButtonStatus.SpecialMessage
             || (offer == SecondButtonStatus.Earned && Game.lastCashEarned == 0);
-        if (!countsDown)
-            return offer;
+        if (countsDown)
+            return giftIsDue ? SecondButtonStatus.FreeGift : SecondButtonStatus.WaitFor;
 
-        return Math.Round(SecondsToFreeGift) < 60 ? SecondButtonStatus.FreeGift : SecondButtonStatus.WaitFor;
+        return offer == SecondButtonStatus.EarnCash && giftIsDue ? SecondButtonStatus.FreeGift : offer;
     }
 
     private void HandleShowResult(VideoResult result)
