@@ -63,10 +63,14 @@ public sealed partial class AdCampaign
     private static bool IsScreenPortrait => KXSDK.Utils.GetOrientation() == KXSDK.Utils.Orientation.Portrait;
     private bool IsPictureCached => PrivateFiles.Read(PNGCachePath) is { Length: > LongestStump };
 
-    /// <summary>An id names a file. Without dots or slashes it can be no other file of the game's, nor any outside.</summary>
+    /// <summary>
+    /// An id names a file. Without dots or slashes it can be no other file of the game's, nor any outside; nor may it be
+    /// a device of a desktop's, or another file's name in other capitals.
+    /// </summary>
     public static bool IsPlainId(string id) =>
-        id.Length is > 0 and <= PrivateFiles.LongestName
-        && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
+        id.Length is > 0
+        && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-')
+        && PrivateFiles.CanWrite(id);
 
     /// <summary>Each switch says whether that condition is considered.</summary>
     public bool CanShowInterstitial(bool picture, bool installation, bool repeat) =>

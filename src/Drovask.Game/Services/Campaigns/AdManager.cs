@@ -82,11 +82,18 @@ public sealed partial class AdManager
         if (feed.ValueKind != JsonValueKind.Array)
             return;
 
+        var spellings = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         List<AdCampaign> kept =
         [
-            .. feed.EnumerateArray().Where(IsWanted).Take(MAX_LIST_COUNTER).Select(entry => new AdCampaign(entry)),
+            .. feed.EnumerateArray()
+                .Where(entry => IsWanted(entry) && IsOnlySpelling(entry.TextAt(AdCampaign.CAMPAIGN_ID)))
+                .Take(MAX_LIST_COUNTER)
+                .Select(entry => new AdCampaign(entry)),
         ];
         if (kept.Count > 0)
             _adList = kept;
+
+        // Two ids in other capitals would share one picture on a desktop's disk.
+        bool IsOnlySpelling(string id) => spellings.TryAdd(id, id) || spellings[id] == id;
     }
 }
