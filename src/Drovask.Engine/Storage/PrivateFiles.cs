@@ -22,6 +22,9 @@ public static class PrivateFiles
 
     private static SaveStore Store => Runtime.Current.Saves;
 
+    /// <summary>Every file's name, without a leading slash.</summary>
+    public static IReadOnlyCollection<string> Names => Store.Data.Files.Keys;
+
     public static bool Exists(string name) => Read(name) is not null;
 
     /// <summary>The stored bytes, which must not be changed, or null when there is no such file.</summary>
