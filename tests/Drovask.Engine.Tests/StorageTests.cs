@@ -69,6 +69,63 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_spares_the_files_after_it()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "files", "b", "in the way"));
+
+        Play(() =>
+        {
+            PrivateFiles.Write("a", [1]);
+            PrivateFiles.Write("b", [2]);
+            PrivateFiles.Write("c", [3]);
+        });
+
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(folder, "files", "a")));
+        Assert.Equal([3], File.ReadAllBytes(Path.Combine(folder, "files", "c")));
+        Assert.Contains("Could not save", Assert.Single(log));
+    }
+
+    [Fact]
+    public void A_disk_says_whether_saving_fails_until_a_write_works_again()
+    {
+        string blocker = Path.Combine(folder, "writing.tmp");
+        Directory.CreateDirectory(blocker);
+        var saves = new DiskSaves(folder, (_, line) => log.Add(line));
+        using var engine = new Sandbox(services: new FakeDevice().Services with { Saves = saves });
+        Assert.False(SaveHealth.Failing);
+
+        Preferences.SetInt("Oil", 3);
+        engine.Runtime.SaveNow();
+        Assert.True(SaveHealth.Failing);
+
+        Directory.Delete(blocker);
+        engine.Runtime.SaveNow();
+        Assert.False(SaveHealth.Failing);
+        Assert.Contains("\"Oil\": 3", File.ReadAllText(PreferencesPath));
+        Assert.Collection(
+            log,
+            line => Assert.StartsWith("Could not save", line),
+            line => Assert.StartsWith("Saving works again", line)
+        );
+    }
+
+    [Fact]
+    public void Saving_that_failed_is_tried_again_with_nothing_new_to_save()
+    {
+        using var engine = new Sandbox();
+        engine.Device.SavingFails = true;
+        Preferences.SetInt("Oil", 4);
+        engine.StepSeconds(1);
+        Assert.True(SaveHealth.Failing);
+
+        engine.Device.SavingFails = false;
+        engine.StepSeconds(1);
+
+        Assert.False(SaveHealth.Failing);
+        Assert.Equal(4, engine.Device.Saved.Preferences["Oil"]);
+    }
+
+    [Fact]
     public void Damaged_preferences_on_a_disk_that_refuses_are_read_as_new_and_quit_quietly()
     {
         File.WriteAllText(PreferencesPath, "{");
@@ -101,6 +158,30 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     public void No_file_name_leads_out_of_the_folder(string name) =>
         Play(() => Assert.Throws<ArgumentException>(() => PrivateFiles.Write(name, [1])));
+
+    [Theory]
+    [InlineData("NUL")]
+    [InlineData("con")]
+    [InlineData("COM1")]
+    [InlineData("lpt9.txt")]
+    [InlineData("aux.tar.gz")]
+    [InlineData("folder/Prn")]
+    public void No_file_is_named_as_a_desktop_names_its_devices(string name) =>
+        Play(() => Assert.Throws<ArgumentException>(() => PrivateFiles.Write(name, [1])));
+
+    [Fact]
+    public void No_two_files_differ_only_by_case() =>
+        Play(() =>
+        {
+            PrivateFiles.Write("abc", [1]);
+            PrivateFiles.Write("Folder/x", [1]);
+
+            Assert.Throws<ArgumentException>(() => PrivateFiles.Write("Abc", [2]));
+            Assert.Throws<ArgumentException>(() => PrivateFiles.Write("folder/X", [2]));
+            PrivateFiles.Write("/abc", [3]);
+            Assert.Equal([3], PrivateFiles.Read("abc"));
+            Assert.Null(PrivateFiles.Read("Abc"));
+        });
 
     private void Play(Action play)
     {

@@ -27,6 +27,10 @@ public sealed class FakeDevice
     public DateTime Now { get; set; } = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Local);
 
     public DateTime CorrectedNow => Now;
+
+    /// <summary>Makes each snapshot miss the disk, as a full one would, until it is cleared.</summary>
+    public bool SavingFails { get; set; }
+
     public bool VideoReady { get; set; } = true;
     public VideoResult VideoOutcome { get; set; } = VideoResult.Finished;
 
@@ -49,6 +53,8 @@ public sealed class FakeDevice
     public NotificationTypes RegisteredNotifications { get; private set; }
     public List<Notification> PendingNotifications { get; } = [];
     public List<(Alert Alert, Action<AlertButton> Answer)> Alerts { get; } = [];
+
+    private bool lastWriteFailed;
 
     bool IGameServices.IsAvailable => HasGameServices;
     string IGameServices.LocalUser => "Tester";
@@ -80,9 +86,16 @@ public sealed class FakeDevice
 
     SaveData ISaveMedium.Read() => Saved.Copy();
 
-    void ISaveMedium.Write(SaveData snapshot) => Saved = snapshot;
+    void ISaveMedium.Write(SaveData snapshot)
+    {
+        lastWriteFailed = SavingFails;
+        if (!SavingFails)
+            Saved = snapshot;
+    }
 
     void ISaveMedium.Flush() { }
+
+    bool ISaveMedium.Failing => lastWriteFailed;
 
     Task<HttpReply> IHttp.Get(string url)
     {

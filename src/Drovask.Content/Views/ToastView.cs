@@ -14,5 +14,6 @@ public static class ToastView
                 messageTxt = plate.Owner.AddLabel("Message", Place.Inset(44, 6, 44, 11), "", 32, Hues.Hazard),
             }
         );
+        plate.Owner.Add(new SaveNotice());
     }
 }

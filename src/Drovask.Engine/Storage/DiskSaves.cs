@@ -26,7 +26,11 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
     private SaveData onDisk = new();
     private SaveData? latest;
     private Task writing = Task.CompletedTask;
-    private bool failing;
+
+    /// <summary>Set by the writing thread, read between frames.</summary>
+    private volatile bool failing;
+
+    public bool Failing => failing;
 
     public SaveData Read()
     {
@@ -62,11 +66,13 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
             LogLevel.Warning,
             $"preferences.json is damaged and was set aside; {(previous is null ? "starting afresh" : "using the last good copy")}."
         );
-        Attempt(() =>
-        {
-            File.Copy(preferencesPath, damagedPath, overwrite: true);
-            Replace(preferencesPath, Serialise(previous ?? []));
-        });
+        Settle(
+            Attempt(() =>
+            {
+                File.Copy(preferencesPath, damagedPath, overwrite: true);
+                Replace(preferencesPath, Serialise(previous ?? []));
+            })
+        );
         return previous ?? [];
     }
 
@@ -114,14 +120,30 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
         return files;
     }
 
+    /// <summary>Each file is tried on its own, so that one that cannot be written keeps no other from the disk.</summary>
     private void StoreLatest()
     {
         SaveData snapshot = latest!;
-        Attempt(() =>
+        Exception? trouble = Attempt(() => StorePreferences(snapshot.Preferences));
+        foreach ((string name, byte[] bytes) in snapshot.Files.Where(file => !onDisk.Files.Contains(file)))
         {
-            StorePreferences(snapshot.Preferences);
-            StoreFiles(snapshot.Files);
-        });
+            Exception? error = Attempt(() =>
+            {
+                Replace(Path.Combine(filesFolder, name), bytes);
+                onDisk.Files[name] = bytes;
+            });
+            trouble ??= error;
+        }
+        foreach (string name in onDisk.Files.Keys.Except(snapshot.Files.Keys).ToList())
+        {
+            Exception? error = Attempt(() =>
+            {
+                File.Delete(Path.Combine(filesFolder, name));
+                onDisk.Files.Remove(name);
+            });
+            trouble ??= error;
+        }
+        Settle(trouble);
     }
 
     private void StorePreferences(Dictionary<string, object> preferences)
@@ -131,20 +153,6 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
 
         Replace(preferencesPath, Serialise(preferences), keepOldAs: previousPath);
         onDisk = onDisk with { Preferences = preferences };
-    }
-
-    private void StoreFiles(Dictionary<string, byte[]> files)
-    {
-        foreach ((string name, byte[] bytes) in files.Where(file => !onDisk.Files.Contains(file)))
-        {
-            Replace(Path.Combine(filesFolder, name), bytes);
-            onDisk.Files[name] = bytes;
-        }
-        foreach (string name in onDisk.Files.Keys.Except(files.Keys).ToList())
-        {
-            File.Delete(Path.Combine(filesFolder, name));
-            onDisk.Files.Remove(name);
-        }
     }
 
     private void Replace(string path, byte[] bytes, string? keepOldAs = null)
@@ -162,19 +170,27 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
             File.Move(temporaryPath, path, overwrite: true);
     }
 
-    /// <summary>A disk that keeps failing is reported once, not twice a second.</summary>
-    private void Attempt(Action write)
+    /// <returns>What went wrong with the disk, or null.</returns>
+    private static Exception? Attempt(Action write)
     {
         try
         {
             write();
-            failing = false;
+            return null;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            if (!failing)
-                log(LogLevel.Warning, $"Could not save; playing on: {error.Message}");
-            failing = true;
+            return error;
         }
+    }
+
+    /// <summary>A disk that keeps failing is reported once, not twice a second, and once more when it works again.</summary>
+    private void Settle(Exception? trouble)
+    {
+        if (trouble is not null && !failing)
+            log(LogLevel.Warning, $"Could not save; playing on: {trouble.Message}");
+        else if (trouble is null && failing)
+            log(LogLevel.Info, "Saving works again.");
+        failing = trouble is not null;
     }
 }

@@ -10,4 +10,7 @@ public interface ISaveMedium
 
     /// <summary>Waits until the last snapshot has been written.</summary>
     void Flush();
+
+    /// <summary>Whether the last snapshot, or a part of it, failed to reach the disk. Read between frames.</summary>
+    bool Failing { get; }
 }

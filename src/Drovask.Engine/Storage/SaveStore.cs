@@ -13,6 +13,8 @@ internal sealed class SaveStore(ISaveMedium medium)
 
     public SaveData Data { get; } = medium.Read();
 
+    public bool Failing => medium.Failing;
+
     public SaveData Edit()
     {
         changed = true;
@@ -23,16 +25,17 @@ internal sealed class SaveStore(ISaveMedium medium)
     public void EndFrame(float seconds)
     {
         secondsSinceSnapshot += seconds;
-        if (!changed || secondsSinceSnapshot < SecondsBetweenSnapshots)
+        if (!(changed || medium.Failing) || secondsSinceSnapshot < SecondsBetweenSnapshots)
             return;
 
         secondsSinceSnapshot = 0;
         Snapshot();
     }
 
+    /// <summary>A snapshot that failed is tried again, changes or none, so that a disk with room again is used at once.</summary>
     public void Snapshot()
     {
-        if (changed)
+        if (changed || medium.Failing)
             medium.Write(Data.Copy());
         changed = false;
     }

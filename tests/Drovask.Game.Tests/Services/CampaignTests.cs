@@ -90,6 +90,29 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(Picture(160, 90), service.Device.Saved.Files["e"]);
     }
 
+    [Theory]
+    [InlineData(true, "kept")]
+    [InlineData(false, "gone kept owned")]
+    public void A_good_feed_forgets_the_pictures_that_no_kept_campaign_names(bool good, string pictures)
+    {
+        string[] others = ["imgcache/c_1.png", "notes.txt"];
+        string[] seeded = ["gone", "kept", "owned", .. others];
+        foreach (string name in seeded)
+            service.Device.Saved.Files[name] = Picture(160, 90);
+        service.Device.Info = service.Device.Info with { InstalledApps = ["com.korvex.owned"] };
+        if (good)
+            service.Offer(service.Campaign("owned"), service.Campaign("kept"));
+        else
+            service.Server.Serve(FeedPath, "<html>Oops</html>");
+
+        Launch(service.Setup, game => game.StepFrames(3));
+
+        Assert.Equal(
+            pictures.Split(' ').Concat(others).Order(),
+            service.Device.Saved.Files.Keys.Intersect(seeded).Order()
+        );
+    }
+
     [Fact]
     public void The_gates_hold_in_their_order_and_across_launches()
     {

@@ -49,6 +49,26 @@ public sealed class HostileServiceTests : IDisposable
         Assert.All(service.Device.Requests, request => Assert.StartsWith("http:", request));
     }
 
+    [Fact]
+    public void No_id_names_a_device_of_a_desktop_or_differs_from_another_only_by_case()
+    {
+        string[] ids = ["NUL", "con", "COM1", "lpt9", "abc", "Abc", "abc"];
+        service.Offer([.. ids.Select(id => service.Campaign(id))]);
+        Launch(
+            service.Setup,
+            game =>
+            {
+                game.StepSeconds(1);
+                Assert.Equal(["abc", "abc"], Ads.Campaigns.Select(campaign => campaign.campaignId));
+            }
+        );
+
+        Assert.Equal(
+            ["abc"],
+            service.Device.Saved.Files.Keys.Where(name => ids.Contains(name, StringComparer.OrdinalIgnoreCase))
+        );
+    }
+
     [Theory]
     [InlineData("<html>Oops</html>", 200, 0)]
     [InlineData("[]", 500, 0)]

@@ -63,10 +63,15 @@ public sealed partial class AdCampaign
     private static bool IsScreenPortrait => KXSDK.Utils.GetOrientation() == KXSDK.Utils.Orientation.Portrait;
     private bool IsPictureCached => PrivateFiles.Read(PNGCachePath) is { Length: > LongestStump };
 
-    /// <summary>An id names a file. Without dots or slashes it can be no other file of the game's, nor any outside.</summary>
-    public static bool IsPlainId(string id) =>
-        id.Length is > 0 and <= PrivateFiles.LongestName
-        && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
+    /// <summary>
+    /// An id names a file. Without dots or slashes it can be no other file of the game's, nor any outside; nor may it be
+    /// a device of a desktop's, or another file's name in other capitals.
+    /// </summary>
+    public static bool IsPlainId(string id) => IsPictureName(id) && PrivateFiles.CanWrite(id);
+
+    /// <summary>Whether a private file is named as a campaign's picture: at the top of the folder, with no extension.</summary>
+    public static bool IsPictureName(string name) =>
+        name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 
     /// <summary>Each switch says whether that condition is considered.</summary>
     public bool CanShowInterstitial(bool picture, bool installation, bool repeat) =>

@@ -66,6 +66,14 @@ public sealed partial class AdManager
         Root.nerworkUtils.FetchJsonFromUrl(ParseJson, url, shouldCache: true);
     }
 
+    /// <summary>The pictures of campaigns that have left the list would otherwise stay on the disk for good.</summary>
+    private void ForgetOtherPictures()
+    {
+        HashSet<string> named = [.. _adList.Select(campaign => campaign.campaignId)];
+        foreach (string name in PrivateFiles.Names.Where(AdCampaign.IsPictureName).Except(named).ToList())
+            PrivateFiles.Delete(name);
+    }
+
     /// <summary>A feed with nothing to keep leaves the old list.</summary>
     private void ParseJson(JsonElement? node, bool shouldCache)
     {
@@ -82,11 +90,21 @@ public sealed partial class AdManager
         if (feed.ValueKind != JsonValueKind.Array)
             return;
 
+        var spellings = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         List<AdCampaign> kept =
         [
-            .. feed.EnumerateArray().Where(IsWanted).Take(MAX_LIST_COUNTER).Select(entry => new AdCampaign(entry)),
+            .. feed.EnumerateArray()
+                .Where(entry => IsWanted(entry) && IsOnlySpelling(entry.TextAt(AdCampaign.CAMPAIGN_ID)))
+                .Take(MAX_LIST_COUNTER)
+                .Select(entry => new AdCampaign(entry)),
         ];
         if (kept.Count > 0)
+        {
             _adList = kept;
+            ForgetOtherPictures();
+        }
+
+        // Two ids in other capitals would share one picture on a desktop's disk.
+        bool IsOnlySpelling(string id) => spellings.TryAdd(id, id) || spellings[id] == id;
     }
 }
