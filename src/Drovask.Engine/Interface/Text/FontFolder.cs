@@ -37,7 +37,7 @@ internal sealed class FontFolder(string path) : IFontSource
                     .EnumerateFiles(path)
                     .Where(file => Extensions.Contains(Path.GetExtension(file), StringComparer.OrdinalIgnoreCase))
                     .Order(StringComparer.Ordinal)
-                    .Select(SKTypeface.FromFile)
+                    .Select(file => SKTypeface.FromFile(file))
                     .OfType<SKTypeface>(),
             ]
             : [];
