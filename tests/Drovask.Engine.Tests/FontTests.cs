@@ -41,6 +41,41 @@ public sealed class FontTests
         Assert.Contains("U+10FFFD", Assert.Single(log).Message);
     }
 
+    [Fact]
+    public void The_fonts_beside_the_program_come_before_the_systems_and_a_licence_among_them_is_passed_over()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("drovask-fonts");
+        try
+        {
+            SKTypeface ideographs = SKFontManager.Default.MatchCharacter('字');
+            File.WriteAllBytes(Path.Combine(folder.FullName, "a.ttf"), BytesOf(Condensed));
+            File.WriteAllBytes(Path.Combine(folder.FullName, "b.ttf"), BytesOf(ideographs));
+            File.WriteAllText(Path.Combine(folder.FullName, "LICENCE.txt"), "Licensed.");
+            var own = new FontFolder(folder.FullName);
+            var typefaces = new TypefaceChooser([own, new SystemFonts()], Record);
+
+            Assert.Equal(
+                [Condensed.FamilyName, ideographs.FamilyName],
+                own.All(SKFontStyle.Normal).Select(typeface => typeface.FamilyName)
+            );
+            Assert.Same(own.MatchFamily(Condensed.FamilyName, SKFontStyle.Bold), typefaces.Main);
+            Assert.Same(own.MatchCharacter('字', "ja", SKFontStyle.Bold), typefaces.For('字', "ja"));
+            Assert.Empty(log);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static byte[] BytesOf(SKTypeface typeface)
+    {
+        using SKStreamAsset stream = typeface.OpenStream();
+        byte[] bytes = new byte[stream.Length];
+        stream.Read(bytes, bytes.Length);
+        return bytes;
+    }
+
     private void Record(LogLevel level, string message) => log.Add((level, message));
 
     /// <summary>Answers every match with the same typeface, and holds the others besides.</summary>

@@ -16,7 +16,7 @@ internal sealed class FontFolder(string path) : IFontSource
 
     public SKTypeface? MatchFamily(string family, SKFontStyle style) =>
         typefaces
-            .Value.Where(typeface => string.Equals(typeface.FamilyName, family, StringComparison.OrdinalIgnoreCase))
+            .Value.Where(typeface => IsOf(typeface, family))
             .OrderBy(typeface => Distance(typeface.FontStyle, style))
             .FirstOrDefault();
 
@@ -28,6 +28,18 @@ internal sealed class FontFolder(string path) : IFontSource
 
     public IEnumerable<SKTypeface> All(SKFontStyle style) => typefaces.Value;
 
+    /// <summary>
+    /// Some font managers name a condensed face after its wider family ("Roboto"), so the PostScript name
+    /// ("RobotoCondensed-BoldItalic"), which keeps the whole family, is asked too.
+    /// </summary>
+    private static bool IsOf(SKTypeface typeface, string family) =>
+        string.Equals(typeface.FamilyName, family, StringComparison.OrdinalIgnoreCase)
+        || string.Equals(
+            typeface.PostScriptName.Split('-')[0],
+            family.Replace(" ", ""),
+            StringComparison.OrdinalIgnoreCase
+        );
+
     /// <summary>A file that is not a font is passed over: the folder may also hold the fonts' licences.</summary>
     private static SKTypeface[] Load(string path) =>
         Directory.Exists(path)
@@ -37,7 +49,7 @@ internal sealed class FontFolder(string path) : IFontSource
                     .EnumerateFiles(path)
                     .Where(file => Extensions.Contains(Path.GetExtension(file), StringComparer.OrdinalIgnoreCase))
                     .Order(StringComparer.Ordinal)
-                    .Select(SKTypeface.FromFile)
+                    .Select(file => SKTypeface.FromFile(file))
                     .OfType<SKTypeface>(),
             ]
             : [];
