@@ -26,7 +26,7 @@ public sealed class ClockTests
             Preferences.SetString("sysString", Binary(game.Device.Now + Ahead));
             Preferences.SetString("MissionCreationTime", Binary(game.Device.Now + Ahead));
             MissionManagerV2.Instance.RefreshStatus();
-            Assert.Equal(TimeSpan.Zero, GiftManager.Instance.GetTimeDifference());
+            Assert.Equal(TimeSpan.Zero, GiftManager.Live.GetTimeDifference());
 
             game.Device.Now += TimeSpan.FromSeconds(GameParams.secondsForMissionsRefresh + 1);
             MissionManagerV2.Instance.RefreshStatus();
@@ -48,7 +48,7 @@ public sealed class ClockTests
         switch (key)
         {
             case "sysString":
-                return GiftManager.Instance.GetTimeDifference();
+                return GiftManager.Live.GetTimeDifference();
             case "MissionCreationTime":
                 MissionManagerV2.Instance.RefreshStatus();
                 return TimeSpan.FromSeconds(
