@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Drovask.Workbench;
 
 /// <summary>
@@ -52,7 +54,7 @@ public sealed class GameTrial
         foreach (string screenName in Screens)
             File.Delete(PicturePath(pictures, screenName));
         using var screen = new TrialScreen(display);
-        System.Diagnostics.Process game = screen.Start(program, arguments, environment);
+        Process game = screen.Start(program, arguments, environment);
 
         if (!Until("Showing Desert", MenuPatience, game) || !screen.FindWindow(TimeSpan.FromSeconds(30)))
         {
@@ -86,7 +88,7 @@ public sealed class GameTrial
     private string PicturePath(string folder, string screen) =>
         Path.Combine(folder, $"{Name.ToLowerInvariant()}-{screen}.png");
 
-    private bool Until(string line, TimeSpan patience, System.Diagnostics.Process game) =>
+    private bool Until(string line, TimeSpan patience, Process game) =>
         TrialScreen.WaitFor(() => game.HasExited || Log.Contains(line), patience) && !game.HasExited;
 
     private void Photograph(TrialScreen screen, string what, string folder)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Drovask.Workbench;
 
@@ -110,11 +111,11 @@ public static class TryWindowsCommand
     /// </summary>
     private static bool MakePrefix(Dictionary<string, string> wine)
     {
-        var start = new System.Diagnostics.ProcessStartInfo("wineboot", ["--init"]);
+        var start = new ProcessStartInfo("wineboot", ["--init"]);
         foreach ((string name, string value) in wine)
             start.Environment[name] = value;
         start.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
-        using var boot = System.Diagnostics.Process.Start(start)!;
+        using var boot = Process.Start(start)!;
         if (!boot.WaitForExit(TimeSpan.FromMinutes(5)))
             boot.Kill(entireProcessTree: true);
         return boot.HasExited && boot.ExitCode == 0;
