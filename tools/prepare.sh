@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages="libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
   fonts-roboto-unhinted fonts-droid-fallback"
 headless_packages="xvfb xauth"
+# What ./dev try-windows needs besides: Wine, and the tools that press keys and take pictures.
+windows_packages="wine64 wine xdotool imagemagick"
 
 # need_packages NAME...: on Debian and its kin, installs those that are missing, or says how to.
 need_packages() {

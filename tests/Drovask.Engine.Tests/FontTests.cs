@@ -16,15 +16,16 @@ public sealed class FontTests
     [Theory]
     [InlineData("every lookup misses")]
     [InlineData("every lookup gives a typeface without glyphs")]
-    public void A_character_that_no_lookup_finds_is_drawn_in_any_font_that_has_it_after_one_error(string fonts)
+    public void A_character_that_no_lookup_finds_is_missing_but_drawn_in_any_font_that_has_it_after_one_error(
+        string fonts
+    )
     {
         SKTypeface? match = fonts == "every lookup misses" ? null : SKTypeface.Empty;
         var typefaces = new TypefaceChooser([new StubFonts(match, SKTypeface.Empty, Condensed)], Record);
 
         Glyph[] glyphs = [Glyph.Load('Ж', "ru", typefaces), Glyph.Load('Ж', "en", typefaces)];
 
-        Assert.All(glyphs, glyph => Assert.False(glyph.IsMissing));
-        Assert.All(glyphs, glyph => Assert.True(glyph.Shape.Bounds.Width > 0 && glyph.Advance > 0));
+        Assert.All(glyphs, glyph => Assert.True(glyph.IsMissing && glyph.Shape.Bounds.Width > 0 && glyph.Advance > 0));
         (LogLevel level, string message) = Assert.Single(log, line => line.Level == LogLevel.Error);
         Assert.Contains("\"Ж\" (U+0416)", message);
         Assert.Contains("the stub's fonts", message);
@@ -59,7 +60,7 @@ public sealed class FontTests
                 own.All(SKFontStyle.Normal).Select(typeface => typeface.FamilyName)
             );
             Assert.Same(own.MatchFamily(Condensed.FamilyName, SKFontStyle.Bold), typefaces.Main);
-            Assert.Same(own.MatchCharacter('字', "ja", SKFontStyle.Bold), typefaces.For('字', "ja"));
+            Assert.Same(own.MatchCharacter('字', "ja", SKFontStyle.Bold), typefaces.For('字', "ja").Typeface);
             Assert.Empty(log);
         }
         finally

@@ -19,6 +19,7 @@ public static class Program
             KillsCommand.Create(),
             SoundsCommand.Create(),
             PublishCommand.Create(),
+            TryWindowsCommand.Create(),
         }
             .Parse(arguments)
             .Invoke();

@@ -9,7 +9,7 @@ public static class PublishCommand
     private static readonly string[] Systems = ["linux-x64", "win-x64", "osx-arm64"];
 
     /// <summary>The workbench runs from artifacts/bin/Drovask.Workbench/release.</summary>
-    private static string Repository => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../.."));
+    public static string Repository => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../.."));
 
     public static Command Create()
     {
@@ -33,7 +33,7 @@ public static class PublishCommand
         return command;
     }
 
-    private static bool Publish(string system, string folder)
+    public static bool Publish(string system, string folder)
     {
         string output = Path.GetFullPath(Path.Combine(folder, $"drovask-{system}"));
         using var publishing = Process.Start(

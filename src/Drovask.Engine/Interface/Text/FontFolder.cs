@@ -5,8 +5,10 @@ namespace Drovask.Engine;
 /// <summary>The font files in one folder, such as those that a published game carries beside its program.</summary>
 internal sealed class FontFolder(string path) : IFontSource
 {
-    private const int ItalicMismatch = 1000;
-    private const int WidthStepWeight = 100;
+    /// <summary>In steps of weight (100 to 900): a width step outweighs any weight, a wrong slant any width.</summary>
+    private const int WidthStepWeight = 1000;
+
+    private const int ItalicMismatch = 10 * WidthStepWeight;
 
     private static readonly string[] Extensions = [".ttf", ".otf"];
 
@@ -54,7 +56,6 @@ internal sealed class FontFolder(string path) : IFontSource
             ]
             : [];
 
-    /// <summary>A wrong slant outweighs any width, and a width step outweighs any weight.</summary>
     private static int Distance(SKFontStyle found, SKFontStyle wanted)
     {
         bool sameSlant = (found.Slant == SKFontStyleSlant.Upright) == (wanted.Slant == SKFontStyleSlant.Upright);

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Drovask.Engine;
 
-/// <summary>One character's shape, bold and leaning, at font size 1 with its origin on the baseline.</summary>
+/// <summary>
+/// One character's shape, bold and leaning, at font size 1 with its origin on the baseline. It is missing when no font
+/// that the game asks for has it; it is then drawn all the same if any font has it.
+/// </summary>
 internal sealed record Glyph(SKPath Shape, float Advance, bool IsMissing)
 {
     /// <summary>Large enough that a font's hinting and rounding leave no mark.</summary>
@@ -22,7 +25,8 @@ internal sealed record Glyph(SKPath Shape, float Advance, bool IsMissing)
 
     public static Glyph Load(int character, string language, TypefaceChooser typefaces)
     {
-        SKTypeface typeface = typefaces.For(character, language) ?? typefaces.Main ?? SKTypeface.Empty;
+        (SKTypeface? chosen, bool asked) = typefaces.For(character, language);
+        SKTypeface typeface = chosen ?? typefaces.Main ?? SKTypeface.Empty;
         using var font = new SKFont(typeface, SampleSize) { Hinting = SKFontHinting.None };
         font.Embolden = !font.Typeface.IsBold;
         font.SkewX = font.Typeface.IsItalic ? 0 : ItalicSkew;
@@ -31,6 +35,6 @@ internal sealed record Glyph(SKPath Shape, float Advance, bool IsMissing)
         var shape = new SKPath();
         using SKPath? large = font.GetGlyphPath(id);
         large?.Transform(SKMatrix.CreateScale(1 / SampleSize, 1 / SampleSize), shape);
-        return new Glyph(shape, font.MeasureText([id]) / SampleSize, id == 0);
+        return new Glyph(shape, font.MeasureText([id]) / SampleSize, IsMissing: !asked || id == 0);
     }
 }

@@ -14,6 +14,6 @@ internal interface IFontSource
     /// <summary>A typeface that it thinks can draw the character; the language chooses between Chinese and Japanese forms.</summary>
     SKTypeface? MatchCharacter(int character, string language, SKFontStyle style);
 
-    /// <summary>Every typeface that it holds, one to a family, for when the matches have failed.</summary>
+    /// <summary>The typefaces that it holds, at least one of each family, for when the matches have failed.</summary>
     IEnumerable<SKTypeface> All(SKFontStyle style);
 }

@@ -47,22 +47,25 @@ internal sealed class TypefaceChooser
     /// <summary>The typeface of the game's family, which draws all that it can; none when no source holds it.</summary>
     public SKTypeface? Main => main.Value;
 
-    /// <summary>Nothing when no typeface at all has the character.</summary>
-    public SKTypeface? For(int character, string language)
+    /// <summary>
+    /// Asked is false when the typeface was found only by searching every font, after the error; the typeface is
+    /// none when no font at all has the character.
+    /// </summary>
+    public (SKTypeface? Typeface, bool Asked) For(int character, string language)
     {
         if (Draws(Main, character))
-            return Main;
+            return (Main, true);
 
         SKTypeface?[] matches = [.. sources.Select(source => source.MatchCharacter(character, language, Style))];
         if (matches.FirstOrDefault(match => Draws(match, character)) is { } matched)
-            return matched;
+            return (matched, true);
 
         SKTypeface? any = sources
             .SelectMany(source => source.All(Style))
             .FirstOrDefault(found => Draws(found, character));
         if (reported.TryAdd(character, true))
             log(LogLevel.Error, Complaint(character, matches, any));
-        return any;
+        return (any, false);
     }
 
     /// <summary>A typeface without glyphs draws nothing, whatever it claims.</summary>
