@@ -7,7 +7,7 @@ internal static class GearTargets
 {
     public static bool IsEnemy(this Collider collider, [NotNullWhen(true)] out EnemyCar? enemy)
     {
-        enemy = null;
-        return collider.Owner.Layer == Layers.EnemyCars && EnemyCar.GetCar(collider.Owner, out enemy);
+        enemy = IVehicle.Behind(collider.Owner) as EnemyCar;
+        return enemy is not null;
     }
 }

@@ -16,17 +16,19 @@ public sealed class GearDropPhysics : TimedDrop
         if (IsSpent)
             return;
 
-        if (contact.Collider.IsEnemy(out EnemyCar? enemy))
+        switch (IVehicle.Behind(contact.Other))
         {
-            enemy.AddDamage(damage, true);
-            enemy.Rigidbody.AddExplosionImpulse(Impulse, contact.Other.Position, ImpulseRadius);
-            Detonate();
+            case EnemyCar enemy:
+                enemy.AddDamage(damage, true);
+                enemy.Rigidbody.AddExplosionImpulse(Impulse, contact.Other.Position, ImpulseRadius);
+                break;
+            case CarScript car:
+                car.ExplosiveTriggered(Owner);
+                break;
+            default:
+                return;
         }
-        else if (contact.Other.Layer == Layers.Cars)
-        {
-            CarScript.Instance.ExplosiveTriggered(Owner);
-            Detonate();
-        }
+        Detonate();
     }
 
     private void Detonate()

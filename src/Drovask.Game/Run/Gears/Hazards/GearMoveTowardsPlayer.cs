@@ -82,10 +82,15 @@ public sealed class GearMoveTowardsPlayer : Component, IPUpdate
 
     private void Strike(Collider victim)
     {
-        if (victim.IsEnemy(out EnemyCar? enemy))
-            enemy.AddDamage(damage, false);
-        else if (TargetLayer == Layers.Cars)
-            GameManager.Live.carDamage += damage;
+        switch (IVehicle.Behind(victim.Owner))
+        {
+            case EnemyCar enemy:
+                enemy.AddDamage(damage, false);
+                break;
+            case CarScript:
+                GameManager.Live.carDamage += damage;
+                break;
+        }
 
         victim.Body?.AddExplosionImpulse(BlastImpulse, Owner.Position, BlastRadius);
         Owner.SetParent(victim.Owner);
