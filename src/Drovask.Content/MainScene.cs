@@ -18,11 +18,11 @@ public static class MainScene
         SoundServices.AddTo(new SceneObject("Sound"));
         Service(EffectCatalogue.Manager());
         Service(Tracers.Manager());
-        Service(settings.Cheats.ToComponent());
         ItemManager items = Service(new ItemManager());
         GameManager game = Service(
             new GameManager { engineSound = SoundLibrary.Engines, tacPrefab = CityTiles.Checker }
         );
+        Service(settings.Cheats.ToComponent());
         Service(new FrameRateCTRL { minFPS = SlowestGoodFrameRate });
         Service(new DestructibleManager());
         Service(new DiekarGameplay { carSpotlight = CarSpotlight.Template });

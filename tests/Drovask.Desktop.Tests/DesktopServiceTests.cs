@@ -35,7 +35,7 @@ public sealed class DesktopServiceTests : IDisposable
     public void A_stand_in_phone_takes_its_time_notice_and_campaign_from_the_service()
     {
         using var server = new LoopbackServer();
-        var then = new DateTime(2040, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        DateTime then = DateTime.UtcNow.Date.AddDays(2);
         var dice = new Dice(1);
         string picture = server.Serve("/picture", Texture.Paint(900, 600, _ => new(dice.Value, 0, 0)).EncodePng());
         string feed = $$"""[{ "campaign_id": "one", "status": 1, "image_url_landscape": "{{picture}}" }]""";
@@ -73,6 +73,23 @@ public sealed class DesktopServiceTests : IDisposable
         string giftDate = (string)new DiskSaves(desk.PathOf(""), (_, _) => { }).Read().Preferences["sysString"];
         Assert.Equal(then, DateTime.FromBinary(long.Parse(giftDate)).ToUniversalTime(), TimeSpan.FromHours(1));
         Assert.DoesNotContain("Error", desk.Log);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(-2, -2)]
+    [InlineData(400, 0)]
+    [InlineData(-400, 0)]
+    public void The_clock_takes_a_time_server_correction_of_days_but_not_one_of_months(int daysOff, int daysTaken)
+    {
+        var server = new FakeDevice
+        {
+            Web = _ => Task.FromResult(new HttpReply([]) { Date = DateTimeOffset.UtcNow.AddDays(daysOff) }),
+        };
+        List<LogLevel> logged = [];
+        var clock = new SystemClock(server, "https://time.invalid/", (level, _) => logged.Add(level));
+        Assert.Equal(daysTaken, (clock.CorrectedNow - clock.Now).TotalDays, tolerance: 0.001);
+        Assert.Equal(daysTaken == daysOff ? [] : [LogLevel.Warning], logged);
     }
 
     [Fact]

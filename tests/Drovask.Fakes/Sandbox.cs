@@ -6,7 +6,8 @@ public class Sandbox : IDisposable
     public const float FrameSeconds = 1f / 60;
 
     /// <param name="services">In place of the device's own.</param>
-    public Sandbox(int seed = 1, FakeDevice? device = null, PlatformServices? services = null)
+    /// <param name="throwOnError">False plays on past an exception, as a player's game does, and only logs it.</param>
+    public Sandbox(int seed = 1, FakeDevice? device = null, PlatformServices? services = null, bool throwOnError = true)
     {
         Device = device ?? new FakeDevice();
         Runtime = new Runtime(
@@ -14,7 +15,7 @@ public class Sandbox : IDisposable
             {
                 Platform = services ?? Device.Services,
                 Seed = seed,
-                ThrowOnError = true,
+                ThrowOnError = throwOnError,
                 Log = Record,
             }
         );

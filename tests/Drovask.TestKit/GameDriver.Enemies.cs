@@ -6,7 +6,7 @@ public sealed partial class GameDriver
 {
     private const int PlainSize = 1600;
 
-    public List<EnemyCar> Enemies => EnemyManager.Instance.activeEnemyCars;
+    public List<EnemyCar> Enemies => EnemyManager.Live.activeEnemyCars;
 
     /// <summary>Starts a run under a map's rules, on a bare plain with these walls, from the origin along Z.</summary>
     public void StartRunOnPlain(GameManager.GameScene rules = GameManager.GameScene.Winter, params Bounds[] walls)
@@ -39,7 +39,7 @@ public sealed partial class GameDriver
         Vector3 place = Car.Owner.Position + offset;
         if (Physics.Raycast(place + Vector3.Up * 20, Vector3.Down, out RayHit ground, 40, Layers.Ground))
             place = ground.Point;
-        EnemyManager.Instance.InstantiateEnemy(type, place + Vector3.Up * 0.1f, Quaternion.Look(-offset.Flat));
+        EnemyManager.Live.InstantiateEnemy(type, place + Vector3.Up * 0.1f, Quaternion.Look(-offset.Flat));
         CanSpawn = allowed;
 
         EnemyCar enemy = Enemies[^1];

@@ -2,7 +2,7 @@ namespace Drovask.TestKit;
 
 public sealed partial class GameDriver
 {
-    public GameScreens? Screen => ScreenManager.InstanceOrNull?.currentScreen?.screenType;
+    public GameScreens? Screen => ScreenManager.Instance?.currentScreen?.screenType;
 
     /// <summary>The name of the button that the keyboard or the controller would press.</summary>
     public string? Focused => Runtime.Events.Focused?.Owner.Name;
@@ -22,8 +22,8 @@ public sealed partial class GameDriver
     /// <summary>Leaves the run through the reload screen, and waits for its curtain to go.</summary>
     public void ReturnToMenu()
     {
-        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
-        GameScreen curtain = ScreenManager.Instance.currentScreen!;
+        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
+        GameScreen curtain = ScreenManager.Live.currentScreen!;
         StepUntil(() => !curtain.IsRunning, seconds: 5);
     }
 }

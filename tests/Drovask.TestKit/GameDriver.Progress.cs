@@ -2,7 +2,7 @@ namespace Drovask.TestKit;
 
 public sealed partial class GameDriver
 {
-    public ResultScreen Result => (ResultScreen)ScreenManager.Instance.currentScreen!;
+    public ResultScreen Result => (ResultScreen)ScreenManager.Live.currentScreen!;
 
     /// <summary>Wrecks the car, starting a run first if none is on, and waits for the result screen at full speed.</summary>
     public void CrashOut()
@@ -28,7 +28,7 @@ public sealed partial class GameDriver
     /// <summary>Buys a boost in the shop, starts it, and goes back to the menu.</summary>
     public void RunBoost(ConsumableManager.Consumables type)
     {
-        string tile = ConsumableManager.Instance.consumables.Single(boost => boost.type == type).KeyText;
+        string tile = ConsumableManager.Live.consumables.Single(boost => boost.type == type).KeyText;
         foreach (string button in (string[])["Boosts", tile, "Buy", tile, "Back"])
             Click(button);
     }

@@ -27,7 +27,7 @@ public sealed partial class GameDriver : Sandbox
             ChangeMap(setup.Map);
     }
 
-    public GameManager Manager => GameManager.Instance;
+    public GameManager Manager => GameManager.Live;
     public CarScript Car => CarScript.Instance;
 
     /// <summary>Starts a run from the menu, with the up arrow.</summary>

@@ -84,7 +84,7 @@ public static class LeaderboardView
     private static void AddEntry(SceneObject row, LocalBoard.Entry entry, Color metal)
     {
         const TextAlign Left = TextAlign.MiddleLeft;
-        ItemManager items = ItemManager.Instance;
+        ItemManager items = ItemManager.Live;
         int car = entry.Car >= 0 && entry.Car < items.carName.Length ? entry.Car : DefaultCar;
         row.AddImage("Car", Place.Left(66, 5, 116, 76), items.carSprite[car]);
         row.AddLabel("Name", Place.Left(190, 14, 200, 30), "", 27, align: Left).Text = items.carName[car];

@@ -1,6 +1,9 @@
 namespace Drovask.Content;
 
-/// <summary>The developer's switches, all off unless the settings say otherwise.</summary>
+/// <summary>
+/// The developer's switches, all off unless the settings say otherwise. The test map, no damage, no enemies and the
+/// enemies to spawn are accepted and copied, and nothing in the game reads them.
+/// </summary>
 public sealed record CheatSettings
 {
     public bool UseTestMap { get; init; }

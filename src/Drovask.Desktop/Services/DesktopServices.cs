@@ -17,7 +17,7 @@ internal static class DesktopServices
         {
             Device = settings.Device.ApplyTo(ThisMachine(options.Language)),
             Saves = new DiskSaves(folder.Location, folder.Log.Write),
-            Clock = new SystemClock(http, settings.Links.TimeServer),
+            Clock = new SystemClock(http, settings.Links.TimeServer, folder.Log.Write),
             Http = http,
             Links = links,
             Analytics = new LoggedAnalytics(folder.Log),

@@ -24,6 +24,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>For work that may also be done where no game runs, such as drawing text for a tool.</summary>
+    internal static Runtime? Running => current;
+
     public RuntimeOptions Options { get; }
     public SceneSet Scenes { get; }
     public Display Display { get; } = new();
@@ -105,12 +108,14 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Use as an exception filter round a callback: logs the error and says whether the frame goes on.</summary>
-    public bool Survives(Exception error)
+    /// <param name="log">False for an error that its caller has already reported once.</param>
+    public bool Survives(Exception error, bool log = true)
     {
         if (Options.ThrowOnError)
             return false;
 
-        Options.Log(LogLevel.Error, error.ToString());
+        if (log)
+            Options.Log(LogLevel.Error, error.ToString());
         return true;
     }
 

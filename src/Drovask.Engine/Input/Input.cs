@@ -41,7 +41,10 @@ public static class Input
     /// <summary>As <see cref="WasPressed(Key)"/>, but only the first to ask gets the press: one press does one thing.</summary>
     public static bool Consume(Key key) => WasPressed(key) && State.Consumed.Add(key);
 
-    /// <summary>Escape, or the controller button that goes back in a menu (and reverses in a run, which must not ask here).</summary>
-    public static bool ConsumeBack() =>
+    /// <summary>
+    /// Escape, or the controller button that goes back in a menu. Only the interface asks, so that a screen goes back
+    /// through its <see cref="FocusScope.OnBack"/> and nowhere else.
+    /// </summary>
+    internal static bool ConsumeBack() =>
         Consume(Key.Escape) || (WasPressed(PadButton.Unconfirm) && State.ConsumedButtons.Add(PadButton.Unconfirm));
 }

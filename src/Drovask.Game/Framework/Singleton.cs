@@ -10,10 +10,15 @@ public abstract class Singleton<T> : Component
     /// <summary>Most services store themselves here at their creation, which saves the search.</summary>
     protected static T? _instance;
 
-    /// <summary>The service, for callers that only run while it exists. Others ask <see cref="InstanceOrNull"/>.</summary>
-    public static T Instance => InstanceOrNull!;
+    /// <summary>
+    /// The service, for callers that only run while it exists: its absence is a fault in the order of start-up, and
+    /// is named as one. Callers that may run without it ask <see cref="Instance"/>.
+    /// </summary>
+    public static T Live =>
+        Instance ?? throw new InvalidOperationException($"{typeof(T).Name} is not in the scene, or is gone.");
 
-    public static T? InstanceOrNull
+    /// <summary>The live object, or nothing while none exists and for good once one has been destroyed.</summary>
+    public static T? Instance
     {
         get
         {

@@ -31,19 +31,27 @@ public sealed class FrameRateCTRL : Singleton<FrameRateCTRL>, IPUpdate
         watching = true;
     }
 
+    /// <summary>
+    /// Judges only the readings of this run: a run that was not watched, or that ended before its first reading, says
+    /// nothing of the device, and must not overrule what the player chose meanwhile.
+    /// </summary>
     public void StopCheck()
     {
-        Average = _rates.Count > 0 ? Maths.RoundToInt(_rates.Average()) : 0;
+        bool hasReadings = watching && _rates.Count > 0;
         if (watching)
             DefaultPUpdate.RemoveDynamicPUpdate(this);
         watching = false;
+        if (!hasReadings)
+            return;
+
+        Average = Maths.RoundToInt(_rates.Average());
         if (Average >= minFPS)
             return;
 
-        GameManager.Instance.LowQualitySettings();
+        GameManager.Live.LowQualitySettings();
         if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
-            Arena.Instance.CheckLights();
-        CameraScript.Instance.CheckActiveEffect();
+            Arena.Live.CheckLights();
+        CameraScript.Live.CheckActiveEffect();
     }
 
     public void PUpdate()

@@ -41,12 +41,12 @@ public sealed partial class GameManager
         get => _cash;
         set
         {
-            _cash = Math.Clamp(value, 0, MostOil);
+            StoreCash(value);
             if (gameStatus == GameStatus.During)
             {
                 InGameScreen.Instance.UpdateValues();
                 InGameScreen.Instance.EnlargeCashAnim();
-                SfxManager.Instance.PlaySFXAt(
+                SfxManager.Live.PlaySFXAt(
                     SfxManager.Type.Cash,
                     0.5f,
                     Owner.Position,
@@ -54,8 +54,14 @@ public sealed partial class GameManager
                     variablePitch: true
                 );
             }
-            Preferences.SetInt("PlayerCash", _cash);
         }
+    }
+
+    /// <summary>Sets the oil without a sound or a pop: a restart, which comes in the middle of a run, is silent.</summary>
+    private void StoreCash(int oil)
+    {
+        _cash = Math.Clamp(oil, 0, MostOil);
+        Preferences.SetInt("PlayerCash", _cash);
     }
 
     private static void Waste(CarScript car)
@@ -65,22 +71,18 @@ public sealed partial class GameManager
         InGameScreen.Instance.TriggerWasted();
     }
 
+    /// <summary>The stage that the health gives, whichever way it went: a repair takes smoke away as damage adds it.</summary>
     private void ShowSmokeStage(CarScript car)
     {
-        // A checkpoint's repair can take the damage below 0, and such a car is as good as new.
-        if (health >= 1)
-        {
-            car.HideWhiteSmoke();
-            car.HideBlackSmoke();
-        }
-        else if (health < BlackSmokeHealth)
-        {
-            car.HideWhiteSmoke();
-            car.ShowBlackSmoke();
-        }
-        else if (health < WhiteSmokeHealth)
-        {
+        bool black = health < BlackSmokeHealth;
+        bool white = !black && health < WhiteSmokeHealth;
+        if (white)
             car.ShowWhiteSmoke();
-        }
+        else
+            car.HideWhiteSmoke();
+        if (black)
+            car.ShowBlackSmoke();
+        else
+            car.HideBlackSmoke();
     }
 }

@@ -17,12 +17,12 @@ public sealed partial class GameManager
     {
         if (map == LoadedGameScene)
         {
-            ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+            ScreenManager.Live.ChangeScreen(GameScreens.InGame);
             return;
         }
 
         WillChangeScene?.Invoke(map);
-        ScreenManager.Instance.ChangeScreen(GameScreens.LoadingScreen);
+        ScreenManager.Live.ChangeScreen(GameScreens.LoadingScreen);
         StartRoutine(SwapMap(map));
     }
 
@@ -80,7 +80,7 @@ public sealed partial class GameManager
         DiekarGameplay.instance?.RemoveSpotlight();
         DiekarGameplay.instance?.Setup();
         SceneChanged?.Invoke(map);
-        ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+        ScreenManager.Live.ChangeScreen(GameScreens.InGame);
         GameTime.Scale = 1;
         SwitchMapRules(map);
         StartRoutine(CheckForStartingError());
@@ -89,12 +89,12 @@ public sealed partial class GameManager
     private void SwitchMapRules(GameScene map)
     {
         if (map == GameScene.Diekar)
-            DefaultPUpdate.AddDynamicPUpdate(MotorbikeSpawner.Instance);
+            DefaultPUpdate.AddDynamicPUpdate(MotorbikeSpawner.Live);
         else
-            DefaultPUpdate.RemoveDynamicPUpdate(MotorbikeSpawner.Instance);
+            DefaultPUpdate.RemoveDynamicPUpdate(MotorbikeSpawner.Live);
         ToggleWorm();
         // After the worm, which one of the boosts switches off again.
-        if (ConsumableManager.Instance is { activeConsumableFound: true } or { isConsumableActive: true })
-            ConsumableManager.Instance.CheckActiveConsumable(false);
+        if (ConsumableManager.Live is { activeConsumableFound: true } or { isConsumableActive: true })
+            ConsumableManager.Live.CheckActiveConsumable(false);
     }
 }

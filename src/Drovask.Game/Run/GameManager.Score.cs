@@ -68,8 +68,8 @@ public sealed partial class GameManager
 
             if (value % 2 == 1 && value / 2 < MotorbikesByThreat.Length)
                 ApplyThreatLevel(value / 2);
-            if (Arena.Instance.enemiesSpawnFactor == Arena.SpawnFactor.BySkulls)
-                ArenaSkullManager.Instance.SkullManager();
+            if (Arena.Live.enemiesSpawnFactor == Arena.SpawnFactor.BySkulls)
+                ArenaSkullManager.Live.SkullManager();
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class GameManager
             if (playerScore > Preferences.GetInt(key))
             {
                 Preferences.SetInt(key, playerScore);
-                NativeOSManager.Instance.SaveScore(TotalOfBestScores());
+                NativeOSManager.Live.SaveScore(TotalOfBestScores());
             }
             playerBestScore = Preferences.GetInt(key);
         }
@@ -99,7 +99,7 @@ public sealed partial class GameManager
     {
         SkullsNumber = level + 1;
         StarSystem.Instance?.UpdateStars(level);
-        MotorbikeSpawner.Instance.UpdateNum(MotorbikesByThreat[level]);
+        MotorbikeSpawner.Live.UpdateNum(MotorbikesByThreat[level]);
     }
 
     private void ReleaseEnemiesBetween(int previous, int score)
@@ -109,7 +109,7 @@ public sealed partial class GameManager
             ScoreSpawnEvent next = spawnEvents[spawnEventIndex];
             if (previous > next.TargetScore || score <= next.TargetScore)
                 return;
-            EnemyManager.Instance.SpawnEnemy(next.EnemyToSpawn);
+            EnemyManager.Live.SpawnEnemy(next.EnemyToSpawn);
         }
     }
 }

@@ -61,10 +61,10 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static int runsSinceGameOpened { get; set; }
 
     /// <summary>The id under "ActiveCar", or the default when the catalogue has no such car.</summary>
-    public static int ChosenCar => StoredItem("ActiveCar", DefaultCar, ItemManager.Instance.carMesh.Length);
+    public static int ChosenCar => StoredItem("ActiveCar", DefaultCar, ItemManager.Live.carMesh.Length);
 
     /// <summary>The id under "ActiveGear", or the default when the catalogue has no such gear.</summary>
-    public static int ChosenGear => StoredItem("ActiveGear", DefaultGear, ItemManager.Instance.gearMesh.Length);
+    public static int ChosenGear => StoredItem("ActiveGear", DefaultGear, ItemManager.Live.gearMesh.Length);
 
     public SceneObject? activeCar { get; private set; }
     public SceneObject? activeGear { get; private set; }
@@ -85,7 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         carMaxDamage = CarScript.Instance.carResistance;
         carDamage = 0;
         health = 1;
-        playerCash = Preferences.GetInt("PlayerCash", StartingOil);
+        StoreCash(Preferences.GetInt("PlayerCash", StartingOil));
         playerScore = 0;
         playerStars = 0;
         InGameScreen.Instance.UpdateValues();
@@ -103,14 +103,14 @@ public sealed partial class GameManager : Singleton<GameManager>
         activeCar?.DestroyNow();
 
         SceneObject root = SceneSet.Current.All[0].Roots[0];
-        activeCar = ItemManager.Instance.carMesh[_activeCar].Instantiate(Vector3.Zero, Quaternion.Identity, root);
-        activeGear = ItemManager.Instance.gearMesh[_activeGear].Instantiate(Vector3.Zero, Quaternion.Identity, root);
+        activeCar = ItemManager.Live.carMesh[_activeCar].Instantiate(Vector3.Zero, Quaternion.Identity, root);
+        activeGear = ItemManager.Live.gearMesh[_activeGear].Instantiate(Vector3.Zero, Quaternion.Identity, root);
         activeCar.Add(new AudioListener());
         activeGear.SetActive(true);
 
         SpawnCarInRandomPosition();
         DiekarGameplay.instance?.Setup();
-        CameraScript.Instance.Init();
+        CameraScript.Live.Init();
     }
 
     public void SpawnCarInRandomPosition()
@@ -119,11 +119,11 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
 
         CarScript.Instance.Owner.Position = SpawnPoints.GetRandomSpawnPosition();
-        CameraScript.Instance.ResetCamera();
+        CameraScript.Live.ResetCamera();
         if (LoadedGameScene != GameScene.Diekar)
             return;
 
-        TileManager.InstanceOrNull?.ShowTilesRoundCar();
+        TileManager.Instance?.ShowTilesRoundCar();
         StartRoutine(CheckStartingTilesWhenSensorExists());
     }
 
@@ -144,7 +144,6 @@ public sealed partial class GameManager : Singleton<GameManager>
         _instance = this;
         if (!Preferences.HasInt(BatterySaverKey))
             ShadowDeviceSettings();
-        GameLayers.Initialise();
 
         LoadedGameScene = GameScene.Desert;
         StartRoutine(ActivateWhenLoaded(SceneSet.Current.LoadAdditive((int)GameScene.Desert)));
@@ -157,9 +156,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnAppPause(bool paused)
     {
         // After a restart the run is still on behind the curtain, which would wait for ever on a dialog that it hides.
-        bool isDriving = gameStatus == GameStatus.During && ScreenManager.Instance.currentScreen is InGameScreen;
-        if (!paused && isDriving && !ScreenManager.Instance.currentModal.IsAlive())
-            ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
+        bool isDriving = gameStatus == GameStatus.During && ScreenManager.Live.currentScreen is InGameScreen;
+        if (!paused && isDriving && !ScreenManager.Live.currentModal.IsAlive())
+            ScreenManager.Live.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
     }
 
     protected override void OnAppQuit() => Preferences.SetInt("GameStatus", (int)GameStatus.Finish);
@@ -172,9 +171,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         do
         {
             yield return Wait.EndOfFrame;
-        } while (UndestructableSensor.InstanceOrNull is null);
+        } while (UndestructableSensor.Instance is null);
 
-        UndestructableSensor sensor = UndestructableSensor.Instance;
+        UndestructableSensor sensor = UndestructableSensor.Live;
         sensor.StartRoutine(sensor.CheckStartingTiles());
     }
 }

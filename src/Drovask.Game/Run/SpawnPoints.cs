@@ -21,7 +21,7 @@ public sealed class SpawnPoints : Component
     protected override void OnEnable()
     {
         Instance = this;
-        GameManager.InstanceOrNull?.SpawnCarInRandomPosition();
+        GameManager.Instance?.SpawnCarInRandomPosition();
     }
 
     protected override void OnDisable()

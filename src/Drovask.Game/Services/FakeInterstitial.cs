@@ -9,9 +9,14 @@ public sealed class FakeInterstitial : Component
 
     protected override void OnCreate()
     {
-        if (++GiftManager.Instance.interstitialCounter < ActivationsPerShowing)
+        GiftManager gifts = GiftManager.Live;
+
+        // A stored count at its largest stays there: wrapped, it would be negative and hide the overlay for ever.
+        if (gifts.interstitialCounter < int.MaxValue)
+            gifts.interstitialCounter++;
+        if (gifts.interstitialCounter < ActivationsPerShowing)
             Owner.DestroyNow();
         else
-            GiftManager.Instance.interstitialCounter = 0;
+            gifts.interstitialCounter = 0;
     }
 }

@@ -30,7 +30,7 @@ public sealed class NativeOSManager : Singleton<NativeOSManager>
             {
                 Log.Info("Sign-In Failed with error " + error);
             }
-            GameManager.Instance.isLoggedInGameServices = error is null;
+            GameManager.Live.isLoggedInGameServices = error is null;
         });
 
     public void OpenGameCenter() =>

@@ -4,5 +4,5 @@ namespace Drovask.Game;
 public static class InterfaceSounds
 {
     public static void Play(SfxManager.Type type, float volume = 0.5f, bool variablePitch = true) =>
-        SfxManager.Instance.PlaySFXAt(type, volume, Vector3.Zero, isEverywhere: true, variablePitch);
+        SfxManager.Live.PlaySFXAt(type, volume, Vector3.Zero, isEverywhere: true, variablePitch);
 }

@@ -15,7 +15,7 @@ public class EffectTests
             {
                 var host = new SceneObject("Host");
                 int Particles() => host.GetInChildren<ParticleSystem>().Sum(system => system.ParticleCount);
-                ParticleManager.Instance.NewParticle(kind, Vector3.Zero, host, autoDestroy: false);
+                ParticleManager.Live.NewParticle(kind, Vector3.Zero, host, autoDestroy: false);
                 world.StepUntil(() => Particles() > 0, seconds: 0.1f);
                 world.StepSeconds(4.9f);
                 Assert.True(Particles() == 0, $"{kind} is still showing");
@@ -29,7 +29,7 @@ public class EffectTests
             SceneObject Show(bool autoDestroy = true)
             {
                 var host = new SceneObject("Host");
-                ParticleManager.Instance.NewParticle(Kind.CarExplosion, Vector3.One, host, autoDestroy);
+                ParticleManager.Live.NewParticle(Kind.CarExplosion, Vector3.One, host, autoDestroy);
                 return host.Children[0];
             }
 
@@ -53,7 +53,7 @@ public class EffectTests
             static List<ParticleSystem> Show(Kind kind, Vector3 at)
             {
                 var host = new SceneObject("Host");
-                ParticleManager.Instance.NewParticle(kind, at, host, autoDestroy: false);
+                ParticleManager.Live.NewParticle(kind, at, host, autoDestroy: false);
                 return host.GetInChildren<ParticleSystem>();
             }
 
@@ -107,7 +107,7 @@ public class EffectTests
         InEmptyWorld(world =>
         {
             var car = new SceneObject("Car");
-            ParticleSystem smoke = ParticleManager.Instance.SmokeParticles(Kind.CarBlackSmoke, car);
+            ParticleSystem smoke = ParticleManager.Live.SmokeParticles(Kind.CarBlackSmoke, car);
             List<ParticleSystem> layers = car.GetInChildren<ParticleSystem>();
             smoke.EmissionEnabled = false;
             world.StepSeconds(1);

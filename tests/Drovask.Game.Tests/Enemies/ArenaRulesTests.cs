@@ -4,7 +4,7 @@ namespace Drovask.Game.Tests;
 
 public sealed class ArenaRulesTests
 {
-    private static Arena Arena => Arena.Instance;
+    private static Arena Arena => Arena.Live;
 
     [Fact]
     public void After_the_quiet_time_it_fills_with_buggies_to_a_cap_that_follows_the_threat() =>
@@ -13,11 +13,11 @@ public sealed class ArenaRulesTests
             game.StepSeconds(Arena.secondsWithoutEnemies - 0.2f);
             Assert.Empty(game.Enemies);
 
-            (ArenaSkullManager.Instance.skullNumber, ArenaSkullManager.Instance.spawnNumber) = ([1, 5], [3, 6]);
+            (ArenaSkullManager.Live.skullNumber, ArenaSkullManager.Live.spawnNumber) = ([1, 5], [3, 6]);
             foreach ((int threat, int cap) in new[] { (1, 3), (5, 6), (6, 6) })
             {
                 game.Manager.playerStars = threat;
-                EnemyManager.Instance.SpawnEnemy(Enemy.BossFoot);
+                EnemyManager.Live.SpawnEnemy(Enemy.BossFoot);
                 game.StepUntil(() => game.Enemies.Count == cap, seconds: 15);
                 game.StepSeconds(2);
                 Assert.InRange(game.Enemies.Count, 1, cap);
@@ -31,7 +31,7 @@ public sealed class ArenaRulesTests
         {
             SceneSet.Current.FindFirst<NavSurface>()!.Enabled = false;
             game.StepSeconds(Arena.secondsWithoutEnemies + 2);
-            Assert.InRange(EnemyManager.Instance.PendingRequests, 1, Arena.carsInGame);
+            Assert.InRange(EnemyManager.Live.PendingRequests, 1, Arena.carsInGame);
         });
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class ArenaRulesTests
         InArena(game =>
         {
             Arena.enemiesSpawnFactor = Arena.SpawnFactor.ByKills;
-            (ArenaKillManager.Instance.killNumber, ArenaKillManager.Instance.spawnNumber) = ([0, 2, 3], [7, 10, 14]);
+            (ArenaKillManager.Live.killNumber, ArenaKillManager.Live.spawnNumber) = ([0, 2, 3], [7, 10, 14]);
             foreach (
                 (float beyond, int score, int cap) in new[]
                 {

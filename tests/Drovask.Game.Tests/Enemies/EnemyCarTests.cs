@@ -32,7 +32,7 @@ public sealed class EnemyCarTests
             Assert.Equal(types, destroyed);
             Assert.Equal([Enemy.Gargantua, Enemy.GiftCar, Enemy.Motorbike], game.Enemies.Select(wreck => wreck.carId));
 
-            EnemyManager.Instance.ResetEnemies();
+            EnemyManager.Live.ResetEnemies();
             foreach (EnemyCar used in enemies)
             {
                 while (game.PlaceEnemy(used.carId, Aside) != used) { }
@@ -166,7 +166,7 @@ public sealed class EnemyCarTests
             Assert.Equal(drag, enemy.Rigidbody.AngularDrag);
 
             enemy.ChangeDir(2, slip: true);
-            EnemyManager.Instance.RecycleCar(enemy);
+            EnemyManager.Live.RecycleCar(enemy);
             Assert.Same(enemy, game.PlaceEnemy(Enemy.BossFoot, Aside));
             game.StepOnTreadmill(0.1f);
             Assert.Equal((drag, false), (enemy.Rigidbody.AngularDrag, enemy.CarAIControl.confused));
@@ -180,14 +180,12 @@ public sealed class EnemyCarTests
             EnemyGearScript flamethrower = enemy._enemyGear!.Require<EnemyGearScript>();
             game.StepOnTreadmill(10, until: () => flamethrower.particle!.IsActive);
             enemy.Explode();
-            EnemyManager.Instance.RecycleCar(enemy);
+            EnemyManager.Live.RecycleCar(enemy);
 
             Assert.Same(enemy, game.PlaceEnemy(Enemy.FireWall, Vector3.Right * 90, parked: true));
             game.Step();
             Assert.False(flamethrower.particle!.IsActive || flamethrower.secondParticle!.IsActive);
-            Assert.False(
-                enemy.Owner.Find(ParticleManager.Instance.pCarExplosion.Name + Template.CloneSuffix)!.IsActive
-            );
+            Assert.False(enemy.Owner.Find(ParticleManager.Live.pCarExplosion.Name + Template.CloneSuffix)!.IsActive);
         });
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class PursuitTests
                 EnemyCar pursuer = game.PlaceEnemy(type, new Vector3(0, 0, -60));
                 game.StepSeconds(3);
                 Assert.InRange(pursuer.actualSpeed / game.Car.actualSpeed, 1.03f, 1.3f);
-                EnemyManager.Instance.RecycleCar(pursuer);
+                EnemyManager.Live.RecycleCar(pursuer);
             }
         });
 
@@ -99,7 +99,7 @@ public sealed class PursuitTests
                 );
                 game.StepOnTreadmill(7, until: () => game.Manager.carDamage > 0);
                 Assert.True(game.Manager.carDamage > 0 == distance < 20, $"{type} at {distance} m");
-                EnemyManager.Instance.RecycleCar(gunner);
+                EnemyManager.Live.RecycleCar(gunner);
             }
         });
 
@@ -135,7 +135,7 @@ public sealed class PursuitTests
             game.StepOnTreadmill(3);
             EnemyGearDrop mine = Assert.Single(SceneSet.Current.FindAll<EnemyGearDrop>());
             Assert.Equal(0, layer.CarDamage);
-            EnemyManager.Instance.RecycleCar(layer);
+            EnemyManager.Live.RecycleCar(layer);
 
             EnemyCar victim = game.PlaceEnemy(Enemy.BossFoot, lay + Vector3.Right * 14);
             game.StepOnTreadmill(2, until: () => !mine.IsAlive());

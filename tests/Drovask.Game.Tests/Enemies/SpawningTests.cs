@@ -5,7 +5,24 @@ namespace Drovask.Game.Tests;
 
 public sealed class SpawningTests
 {
-    private static EnemyManager Service => EnemyManager.Instance;
+    private static EnemyManager Service => EnemyManager.Live;
+
+    [Theory]
+    [InlineData(GameScene.Desert, new[] { 0, 3, 4 })]
+    [InlineData(GameScene.Winter, new[] { 0, 3, 4 })]
+    [InlineData(GameScene.Arena, new[] { 0, 1, 2 })]
+    [InlineData(GameScene.Diekar, new[] { 1, 2 })]
+    public void Drivers_aim_at_the_points_of_the_car_that_the_map_gives(GameScene map, int[] sockets) =>
+        Launch(
+            map,
+            game =>
+            {
+                SortedSet<int> aimedAt = [];
+                for (int draw = 0; draw < 100; draw++)
+                    aimedAt.Add(Array.IndexOf(game.Car.sockets, Service.GetRandomSocket()));
+                Assert.Equal(sockets, aimedAt);
+            }
+        );
 
     [Theory]
     [InlineData(16f / 9)]
@@ -106,7 +123,7 @@ public sealed class SpawningTests
             game.Manager.playerScore = 25;
             Service.SpawnEnemy(Enemy.FireWall);
             game.StepSeconds(2);
-            int pack = MotorbikeSpawner.Instance.motorbikes;
+            int pack = MotorbikeSpawner.Live.motorbikes;
             Assert.InRange(game.Enemies.Count, pack - pack / 3, pack);
             Assert.All(game.Enemies, enemy => Assert.Equal(Enemy.Motorbike, enemy.carId));
 
@@ -124,7 +141,7 @@ public sealed class SpawningTests
             // A stray comes back alone.
             Service.ResetEnemies();
             CanSpawn = true;
-            (MotorbikeSpawner.Instance.motorbikes, MotorbikeSpawner.Instance.maxInGame) = (0, 0);
+            (MotorbikeSpawner.Live.motorbikes, MotorbikeSpawner.Live.maxInGame) = (0, 0);
             SceneSet.Current.FindAll<EnemyRandomSpawner>().ForEach(spawner => spawner.Enabled = false);
             game.PlaceEnemy(Enemy.CommonA, Vector3.Left * 80);
             for (int returns = 0; returns < 10; returns++)
@@ -138,7 +155,7 @@ public sealed class SpawningTests
     public void The_drums_follow_the_closest_live_enemy() =>
         Duel(game =>
         {
-            TribalDrumsManager drums = TribalDrumsManager.Instance;
+            TribalDrumsManager drums = TribalDrumsManager.Live;
             EnemyCar enemy = game.PlaceEnemy(Enemy.DeathBuggy, Vector3.Right * 8, parked: true);
             game.StepOnTreadmill(0.4f);
             Assert.True(drums.drums.IsPlaying);

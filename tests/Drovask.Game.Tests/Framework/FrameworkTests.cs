@@ -28,19 +28,47 @@ public sealed class FrameworkTests
         });
 
     [Fact]
+    public void A_member_that_throws_spoils_only_its_own_call_and_is_logged_once() =>
+        Isolation.Run(() =>
+        {
+            using var engine = new Sandbox(throwOnError: false);
+            new SceneObject("Host").Add(new DefaultPUpdate());
+            var calls = new List<string>();
+            DefaultPUpdate.AddConstantPUpdate(new Faulty());
+            DefaultPUpdate.AddConstantPUpdate(new Member("manager", calls));
+            DefaultPUpdate.AddDynamicPUpdate(new Member("car", calls));
+
+            engine.StepFrames(3);
+
+            Assert.Equal(["manager", "car", "manager", "car", "manager", "car"], calls);
+            Assert.Single(engine.Log, entry => entry.Message.Contains(Faulty.Fault));
+        });
+
+    [Fact]
+    public void Under_test_a_member_that_throws_fails_the_test() =>
+        InEmptyEngine(engine =>
+        {
+            new SceneObject("Host").Add(new DefaultPUpdate());
+            DefaultPUpdate.AddDynamicPUpdate(new Faulty());
+
+            Assert.Contains(Faulty.Fault, Assert.ThrowsAny<Exception>(engine.Step).ToString());
+        });
+
+    [Fact]
     public void A_service_is_found_once_reports_twins_and_stays_gone_after_its_destruction() =>
         InEmptyEngine(engine =>
         {
-            Assert.Null(Service.InstanceOrNull);
+            Assert.Null(Service.Instance);
             Service first = new SceneObject("First").Add(new Service());
             new SceneObject("Second").Add(new Service());
 
-            Assert.Same(first, Service.Instance);
-            Assert.Same(first, Service.Instance);
+            Assert.Same(first, Service.Live);
+            Assert.Same(first, Service.Live);
             Assert.StartsWith("[Singleton]", Assert.Single(engine.Log).Message);
 
             first.Owner.DestroyNow();
-            Assert.Null(Service.InstanceOrNull);
+            Assert.Null(Service.Instance);
+            Assert.Contains(nameof(Service), Assert.Throws<InvalidOperationException>(() => Service.Live).Message);
         });
 
     [Fact]
@@ -82,19 +110,39 @@ public sealed class FrameworkTests
     public void Sound_effects_overlap_on_pooled_sources_and_music_never_restarts() =>
         Launch(game =>
         {
-            AudioClip clip = SfxManager.Instance.laser;
-            AudioSource Play() => SfxManager.Instance.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Laser);
+            AudioClip clip = SfxManager.Live.laser;
+            AudioSource Play() => SfxManager.Live.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Laser);
             AudioSource first = Play();
             Assert.NotSame(first, Play());
             game.StepSeconds(clip.Length + 0.1f);
             Assert.Same(first, Play());
 
-            MusicManager music = MusicManager.Instance;
+            MusicManager music = MusicManager.Live;
             music.PlayMusic(MusicManager.Track.Ingame);
             game.StepSeconds(1);
             music.PlayMusic(MusicManager.Track.Ingame);
             Assert.True(music.ingameMusic.Time > 0.9f);
             Assert.False(music.menuMusic.IsPlaying);
+        });
+
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1f)]
+    [InlineData(1.1f)]
+    public void A_sound_effect_keeps_its_source_for_as_long_as_it_sounds_at_its_pitch(float pitch) =>
+        Launch(game =>
+        {
+            const float Margin = 3 * Sandbox.FrameSeconds;
+            SfxManager sounds = SfxManager.Live;
+            AudioClip clip = sounds.explosions[0];
+            AudioSource source = sounds.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Explosion);
+            source.Pitch = pitch;
+
+            game.StepSeconds(clip.Length / pitch - Margin);
+            Assert.True(source.IsPlaying);
+            game.StepSeconds(2 * Margin);
+            Assert.False(source.Owner.ActiveSelf);
+            Assert.Same(source, sounds.GetSFXFromPool(SfxManager.Type.Explosion));
         });
 
     [Fact]
@@ -127,6 +175,13 @@ public sealed class FrameworkTests
             Once?.Invoke();
             Once = null;
         }
+    }
+
+    private sealed class Faulty : IPUpdate
+    {
+        public const string Fault = "A member's own fault";
+
+        public void PUpdate() => throw new InvalidOperationException(Fault);
     }
 
     private sealed class Counter : CustomRoutine<Counter>

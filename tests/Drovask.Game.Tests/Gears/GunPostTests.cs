@@ -20,7 +20,7 @@ public sealed class GunPostTests
 
                 SceneObject roof = CarScript.Instance.sockets[(int)CarScript.Sockets.TopSocket];
                 SceneObject seat = roof.Find(TurretMotion.Seat)!;
-                SceneObject gun = GameManager.Instance.activeGear!.GetInChildren<TurretMotion>().Single().Owner;
+                SceneObject gun = GameManager.Live.activeGear!.GetInChildren<TurretMotion>().Single().Owner;
                 float lift = CarCatalogue.Cars[BadRvVersion2].Model.TurretLift;
                 Assert.InRange(lift, 0.8f, 1.3f);
                 Assert.True(seat.IsActive);

@@ -47,6 +47,27 @@ public class OrdnanceTests
         );
 
     [Fact]
+    public void A_restart_takes_the_helicopter_barrels_off_the_map_before_they_land() =>
+        Launch(game =>
+        {
+            game.StartRunAlone();
+            game.PlaceEnemy(EnemyManager.Enemy.Helicopter, new Vector3(0, 0, 40));
+            static List<GearDropPhysics> Dropped() => SceneSet.Current.FindAll<GearDropPhysics>();
+            game.StepUntil(() => Dropped().Count > 0, seconds: 3);
+
+            game.Press(Key.Escape);
+            game.Click("Restart");
+            game.AwaitMenu();
+            bool blew = false;
+            game.Stepped += () =>
+                blew |= SceneSet
+                    .Current.FindAll<AudioSource>()
+                    .Exists(source => source.IsPlaying && SfxManager.Live.explosions.Contains(source.Clip));
+            game.StepSeconds(8);
+            Assert.Equal((0, false), (Dropped().Count, blew));
+        });
+
+    [Fact]
     public void An_enemy_rocket_waits_out_a_pause_passes_its_own_side_and_hurts_the_car() =>
         Launch(
             NoGear,
@@ -76,7 +97,7 @@ public class OrdnanceTests
             Vector3 edge = SceneSet.Current.FindAll<SceneBorders>()[0].Forward.Position with { X = 0, Y = 5 };
             SceneObject mine = Ordnance.Mine.Instantiate(edge + Vector3.Back * 10, Quaternion.Identity);
             mine.Require<GearDrop>().persistence = 5;
-            SceneObject blast = ParticleManager.Instance.RequestParticle(ParticleManager.Type.CarExplosion, true);
+            SceneObject blast = ParticleManager.Live.RequestParticle(ParticleManager.Type.CarExplosion, true);
             blast.Position = mine.Position;
             blast.SetActive(true);
 
@@ -103,7 +124,7 @@ public class OrdnanceTests
                     EnemyCar enemy = game.PlaceEnemy(type, Vector3.Right * 22, parked: true);
                     game.StepOnTreadmill(seconds: 5, until: () => enemy.CarDamage > 0);
                     Assert.True(enemy.IsDead || enemy.CarDamage >= GearScript.Instance!.damage, $"{type} was missed");
-                    EnemyManager.Instance.RecycleCar(enemy);
+                    EnemyManager.Live.RecycleCar(enemy);
                 }
             }
         );
@@ -121,7 +142,7 @@ public class OrdnanceTests
         Launch(game =>
         {
             var range = new FiringRange(game);
-            GearScript second = ItemManager.Instance.gearMesh[17].Instantiate().Require<GearScript>();
+            GearScript second = ItemManager.Live.gearMesh[17].Instantiate().Require<GearScript>();
             game.Step();
             second.SetProjectileSpawner();
             range.Escort(8, -20);

@@ -23,10 +23,10 @@ public sealed class LegibilityTests
                 Inspect();
                 Browse("Maps", items: 5);
                 Browse("Settings", items: 1);
-                Browse("Garage", ItemManager.Instance.carMesh.Length);
+                Browse("Garage", ItemManager.Live.carMesh.Length);
 
                 Press("Boosts");
-                foreach (SelectedConsumable tile in ConsumableManager.Instance.Tiles)
+                foreach (SelectedConsumable tile in ConsumableManager.Live.Tiles)
                     Press(tile.Owner.Name, "Cancel");
                 Press("Back", "Start", "Pause", "Skip0", "Cancel", "Resume");
 
@@ -45,7 +45,7 @@ public sealed class LegibilityTests
                         game.Press(Key.Down);
                         ShopScreen.Instance?.MoveToPosition(
                             ShopScreen.Category.Gear,
-                            i % ItemManager.Instance.gearMesh.Length,
+                            i % ItemManager.Live.gearMesh.Length,
                             anim: false
                         );
                         game.StepSeconds(0.1f);

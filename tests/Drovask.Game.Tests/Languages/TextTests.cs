@@ -120,14 +120,12 @@ public sealed class TextTests
         slot.Set(everything, difficulty: 0, category: 0, completed: true);
         Assert.DoesNotContain('{', slot.Text);
 
-        ItemManager items = ItemManager.Instance;
+        ItemManager items = ItemManager.Live;
         List<string> terms =
         [
             .. items.carTagline.Select(key => $"Cars/{key}"),
             .. items.gearTagline.Select(key => $"Gears/{key}"),
-            .. ConsumableManager.Instance.consumables.SelectMany(boost =>
-                (string[])[boost.KeyText, boost.DescriptionTerm]
-            ),
+            .. ConsumableManager.Live.consumables.SelectMany(boost => (string[])[boost.KeyText, boost.DescriptionTerm]),
             .. Enumerable.Range(0, NativeOSManager.ReminderTexts).Select(index => $"Notif{index}"),
             .. TextCheck.TermsInCode(),
         ];

@@ -5,7 +5,7 @@ namespace Drovask.Game.Tests;
 
 public sealed class BoostTests
 {
-    private static ConsumableManager Boosts => ConsumableManager.Instance;
+    private static ConsumableManager Boosts => ConsumableManager.Live;
 
     [Fact]
     public void Oil_is_doubled_until_the_end_which_is_told_only_after_the_run() =>
@@ -16,16 +16,16 @@ public sealed class BoostTests
                 game.StartRun();
                 Assert.Equal(2, WorthOfACan());
                 Expire(game);
-                Assert.Equal((1, ""), (WorthOfACan(), ModalManager.Instance.messageTxt.Text));
+                Assert.Equal((1, ""), (WorthOfACan(), ModalManager.Live.messageTxt.Text));
 
                 game.CrashOut();
-                Assert.Equal("OIL TYCOON HAS RUN OUT", ModalManager.Instance.messageTxt.Text);
+                Assert.Equal("OIL TYCOON HAS RUN OUT", ModalManager.Live.messageTxt.Text);
 
                 int WorthOfACan()
                 {
-                    int before = UnlockableManager.Instance.oilCollected;
+                    int before = UnlockableManager.Live.oilCollected;
                     game.PickUpOil();
-                    return UnlockableManager.Instance.oilCollected - before;
+                    return UnlockableManager.Live.oilCollected - before;
                 }
             }
         );
@@ -47,7 +47,7 @@ public sealed class BoostTests
                 {
                     Enemy type = Enum.Parse<Enemy>(enemy);
                     game.StartRun();
-                    EnemyManager.Instance.SpawnEnemy(type);
+                    EnemyManager.Live.SpawnEnemy(type);
                     bool seen = new Autopilot(game).DriveUntil(() => game.Enemies.Exists(car => car.carId == type), 6);
                     game.CrashOut();
                     game.Replay();
@@ -81,6 +81,28 @@ public sealed class BoostTests
                 game.CrashOut();
                 game.Replay();
                 Assert.Equal((barrels, 0), (Barrels(red: true).Count, Barrels(red: false).Count));
+            }
+        );
+
+    [Theory]
+    [InlineData(GameManager.GameScene.Winter)]
+    [InlineData(GameManager.GameScene.Diekar)]
+    public void Cold_war_turns_a_new_map_blue_and_then_spawns_without_searching_the_map(GameManager.GameScene map) =>
+        WithBoost(
+            Consumables.ColdWar,
+            game =>
+            {
+                game.ChangeMap(map);
+                game.StartRun();
+                game.KeepEnemiesAway();
+                Assert.DoesNotContain(Barrels(red: true), barrel => barrel.Owner.IsActive);
+                Assert.NotEmpty(Barrels(red: false));
+
+                // A search of the map makes lists; the barrels' own list makes none.
+                Boosts.canSpawn(Enemy.DeathBuggy, Boosts.enemyIdToCheck);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Boosts.canSpawn(Enemy.DeathBuggy, Boosts.enemyIdToCheck);
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             }
         );
 

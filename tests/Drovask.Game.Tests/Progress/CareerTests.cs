@@ -19,7 +19,7 @@ public sealed class CareerTests
                 TakeTheFreeGift(game);
                 WinAnItemAndDriveWithIt(game);
                 game.RunBoost(ConsumableManager.Consumables.NoMan_sLand);
-                Assert.True(ConsumableManager.Instance.isConsumableActive);
+                Assert.True(ConsumableManager.Live.isConsumableActive);
                 achieved = Standing(game);
             }
         );
@@ -28,11 +28,11 @@ public sealed class CareerTests
             game =>
             {
                 Assert.Equal(achieved, Standing(game));
-                Assert.InRange(GiftManager.Instance.GetTimeDifference().TotalSeconds, 10, 60);
+                Assert.InRange(GiftManager.Live.GetTimeDifference().TotalSeconds, 10, 60);
                 game.StartRun();
                 game.Press(Key.Escape);
                 Assert.DoesNotContain(
-                    ((ModalPause)ScreenManager.Instance.currentModal!).rows,
+                    ((ModalPause)ScreenManager.Live.currentModal!).rows,
                     row => row.missionsSkipBtn.Interactable
                 );
             }
@@ -104,8 +104,8 @@ public sealed class CareerTests
         game.Click("FirstOffer");
         game.Click("Spin");
         game.StepSeconds(10.2f);
-        var slots = (GiftScreen)ScreenManager.Instance.currentScreen!;
-        ItemManager items = ItemManager.Instance;
+        var slots = (GiftScreen)ScreenManager.Live.currentScreen!;
+        ItemManager items = ItemManager.Live;
         string won = items.carMesh.Concat(items.gearMesh).ElementAt(slots.lastItemWon).Name + Template.CloneSuffix;
 
         game.Click("Drive");
@@ -132,10 +132,10 @@ public sealed class CareerTests
                 game.Manager.playerCash,
                 game.Manager.activeCar!.Name,
                 game.Manager.activeGear!.Name,
-                UnlockableManager.Instance.wastedTimes,
-                UnlockableManager.Instance.oilCollected,
+                UnlockableManager.Live.wastedTimes,
+                UnlockableManager.Live.oilCollected,
                 .. Live.Select(mission => (object)(mission.Text, mission.Completed)),
-                .. ItemManager.Instance.carAvailability.Concat(ItemManager.Instance.gearAvailability).Cast<object>(),
+                .. ItemManager.Live.carAvailability.Concat(ItemManager.Live.gearAvailability).Cast<object>(),
             ]
         );
 }

@@ -4,9 +4,9 @@ namespace Drovask.Game.Tests;
 
 public sealed class ItemTests
 {
-    private static ItemManager Items => ItemManager.Instance;
-    private static UnlockableManager Stats => UnlockableManager.Instance;
-    private static string Toast => ModalManager.Instance.messageTxt.Text;
+    private static ItemManager Items => ItemManager.Live;
+    private static UnlockableManager Stats => UnlockableManager.Live;
+    private static string Toast => ModalManager.Live.messageTxt.Text;
 
     [Fact]
     public void A_first_launch_owns_one_car_and_two_gears_with_the_mysterious_ones_locked() =>

@@ -39,7 +39,7 @@ public sealed class OilTests
                 Assert.Equal(3 + 1 + 5, Cans().Count);
                 Assert.All(Cans(), can => Assert.InRange(can.Owner.Position.Y, -0.2f, 0.5f));
 
-                EnemyManager.Instance.RecycleCar(car);
+                EnemyManager.Live.RecycleCar(car);
                 game.CrashOut();
                 game.Replay();
                 Assert.Empty(Cans());
@@ -73,7 +73,7 @@ public sealed class OilTests
                 game.Device.Now += TimeSpan.FromMinutes(10);
                 Assert.Equal(
                     (10, 0),
-                    ((int)GiftManager.Instance.GetTimeDifference().TotalMinutes, GiftManager.Instance.coinsQueue)
+                    ((int)GiftManager.Live.GetTimeDifference().TotalMinutes, GiftManager.Live.coinsQueue)
                 );
             }
         );

@@ -33,7 +33,7 @@ public sealed class InterplayTests
             game.StartRun();
             PauseAndResume(game);
             game.StepSeconds(1);
-            Assert.False(CameraScript.Instance.Sandstorm.Enabled);
+            Assert.False(CameraScript.Live.Sandstorm.Enabled);
         });
 
     [Fact]

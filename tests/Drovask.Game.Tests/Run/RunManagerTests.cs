@@ -38,6 +38,34 @@ public sealed class RunManagerTests
             Assert.True(game.Car.isDead);
         });
 
+    [Theory]
+    [InlineData(0.45f, 0.45f, true, false)]
+    [InlineData(0.7f, 0.7f, false, true)]
+    [InlineData(0.7f, 0.45f, true, false)]
+    [InlineData(0.7f, 0.7f - 1 / 3f, false, false)]
+    [InlineData(0.45f, 0.1f, false, false)]
+    [InlineData(0.7f, -0.2f, false, false)]
+    public void The_smoke_is_the_stage_of_the_health_also_after_a_repair(
+        float worstDamage,
+        float damage,
+        bool white,
+        bool black
+    ) =>
+        Launch(game =>
+        {
+            game.StartRunAlone();
+            bool Emits(Template<ParticleSystem> smoke) =>
+                game
+                    .Car.Owner.GetInChildren<ParticleSystem>()
+                    .Single(system => system.Owner.Name == $"{smoke.Name}(Clone)")
+                    .EmissionEnabled;
+
+            game.Manager.carDamage = worstDamage * game.Manager.carMaxDamage;
+            game.Manager.carDamage = damage * game.Manager.carMaxDamage;
+            ParticleManager effects = ParticleManager.Live;
+            Assert.Equal((white, black), (Emits(effects.pCarWhiteSmoke), Emits(effects.pCarBlackSmoke)));
+        });
+
     [Fact]
     public void The_bust_counts_down_from_four_while_the_car_is_held() =>
         Launch(game =>
@@ -96,8 +124,8 @@ public sealed class RunManagerTests
             new Setup { Car = car, Gear = gear },
             game =>
             {
-                Assert.StartsWith(ItemManager.Instance.carMesh[0].Name, game.Manager.activeCar!.Name);
-                Assert.StartsWith(ItemManager.Instance.gearMesh[5].Name, game.Manager.activeGear!.Name);
+                Assert.StartsWith(ItemManager.Live.carMesh[0].Name, game.Manager.activeCar!.Name);
+                Assert.StartsWith(ItemManager.Live.gearMesh[5].Name, game.Manager.activeGear!.Name);
             }
         );
 
@@ -118,16 +146,35 @@ public sealed class RunManagerTests
     }
 
     [Theory]
-    [InlineData(30, false)]
-    [InlineData(15, true)]
-    public void Only_a_slow_run_switches_to_low_quality(int framesPerSecond, bool low) =>
+    [InlineData(30, 3, false)]
+    [InlineData(15, 3, true)]
+    [InlineData(15, 0.4f, false)]
+    public void Only_a_slow_run_switches_to_low_quality(int framesPerSecond, float seconds, bool low) =>
         Launch(game =>
         {
             game.StartRun();
-            for (int frame = 0; frame < 3 * framesPerSecond; frame++)
+            for (int frame = 0; frame < seconds * framesPerSecond; frame++)
                 game.Runtime.RunFrame(1f / framesPerSecond);
             game.Manager.carDamage = 9999;
             Assert.Equal(low, game.Manager.batterySaver);
+        });
+
+    [Fact]
+    public void High_quality_chosen_during_a_run_outlasts_its_end() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            for (int frame = 0; frame < 3 * 15; frame++)
+                game.Runtime.RunFrame(1f / 15);
+            game.CrashOut();
+            Assert.True(game.Manager.batterySaver);
+
+            game.Replay();
+            game.StartRun();
+            game.Manager.HighQualitySettings();
+            game.StepSeconds(2);
+            game.CrashOut();
+            Assert.False(game.Manager.batterySaver);
         });
 
     [Fact]
@@ -141,6 +188,31 @@ public sealed class RunManagerTests
                 game.ChangeMap(GameScene.Clean);
                 game.ChangeMap(GameScene.Desert);
                 Assert.Equal(drive, (game.Car.originalSpeed, game.Car.originalTorque));
+            }
+        );
+
+    [Theory]
+    [InlineData(21, true)]
+    [InlineData(5, false)]
+    public void Only_the_nuclear_blast_shakes_the_camera_as_the_run_ends(int gear, bool shakes) =>
+        Launch(
+            new Setup { Gear = gear, Map = GameScene.Clean },
+            game =>
+            {
+                game.StartRunAlone();
+                game.StepSeconds(1);
+                InGameScreen.Instance.TriggerWasted();
+
+                // Without a shake the camera stands on the diagonal of its fixed direction.
+                float widest = 0;
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    game.Step();
+                    Vector3 offset = MainCamera.Owner.Position - game.Car.Owner.Position;
+                    widest = MathF.Max(widest, MathF.Abs(offset.X + offset.Z));
+                }
+                Assert.Equal(GameStatus.Finish, gameStatus);
+                Assert.Equal(shakes, widest > 1);
             }
         );
 

@@ -10,7 +10,7 @@ public sealed class GarageTests
     public void The_car_and_gear_chosen_with_the_keyboard_are_those_of_the_next_run() =>
         Launch(game =>
         {
-            ItemManager items = ItemManager.Instance;
+            ItemManager items = ItemManager.Live;
             int third = items.carIndexOrdered[2];
             items.AddCar(third);
             game.Click("Garage");
@@ -46,7 +46,7 @@ public sealed class GarageTests
             for (int frame = 0; frame < 360; frame++, game.Step())
                 seen.Add((Garage.gearIndex(), Garage.gearRarityTxt.Text));
 
-            ItemManager items = ItemManager.Instance;
+            ItemManager items = ItemManager.Live;
             Assert.Equal(
                 items.gearIndexOrdered.Select((id, position) => (position, items.gearRarity[id].ToString())),
                 seen.Distinct()
@@ -82,12 +82,12 @@ public sealed class GarageTests
             game.Click("Garage");
             Assert.Equal([ImageLook.Normal, ImageLook.Grey, ImageLook.Silhouette], [LookOf(5), LookOf(1), LookOf(26)]);
 
-            UnlockableManager.Instance.UnlockGearDouble(26);
+            UnlockableManager.Live.UnlockGearDouble(26);
             Assert.Equal(ImageLook.Grey, LookOf(26));
 
             static ImageLook LookOf(int gear) =>
                 Garage
-                    .gearContent.Owner.Find($"{ItemManager.Instance.gearIndexOrdered.IndexOf(gear)}")!
+                    .gearContent.Owner.Find($"{ItemManager.Live.gearIndexOrdered.IndexOf(gear)}")!
                     .Require<Image>()
                     .Look;
         });

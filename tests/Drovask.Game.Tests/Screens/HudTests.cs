@@ -67,8 +67,8 @@ public sealed class HudTests
             ReloadScreen.OnLevelReload += () => screensAtReset.Add(game.Screen);
             game.StartRun();
             SceneObject firstCar = game.Car.Owner;
-            ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
-            GameScreen curtain = ScreenManager.Instance.currentScreen!;
+            ScreenManager.Live.ChangeScreen(GameScreens.Reload);
+            GameScreen curtain = ScreenManager.Live.currentScreen!;
             game.StepUntil(() => game.Screen == GameScreens.InGame, seconds: 1.1f);
 
             game.StartRun();

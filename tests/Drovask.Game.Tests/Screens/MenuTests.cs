@@ -43,7 +43,23 @@ public sealed class MenuTests
             Assert.Equal(GameStatus.During, gameStatus);
             Assert.Single(game.Device.Events, sent => sent.Name == "StartGame");
             Assert.False(InGameScreen.Instance.startButtons.IsActive);
-            Assert.Null(ScreenManager.Instance.currentModal);
+            Assert.Null(ScreenManager.Live.currentModal);
+        });
+
+    [Fact]
+    public void Coming_back_from_the_boosts_is_not_an_opening() =>
+        Launch(game =>
+        {
+            StartMissionsManager banner = StartMissionsManager.Instance!;
+            game.StepUntil(() => banner.IsRunning, seconds: 4);
+            game.StepUntil(() => !banner.IsRunning, seconds: 15);
+            game.Click("Boosts");
+            Assert.False(MainCamera.Enabled);
+
+            game.Press(Key.Escape);
+            Assert.Equal((1, true), (InGameScreen.Instance.logo.Alpha, MainCamera.Enabled));
+            game.StepSeconds(4);
+            Assert.False(banner.IsRunning);
         });
 
     [Theory]
@@ -72,7 +88,7 @@ public sealed class MenuTests
 
             void ThereAndBack(Action goBack)
             {
-                Assert.Equal(screen, game.Screen);
+                Assert.Equal((screen, screen != GameScreens.Settings), (game.Screen, !MainCamera.Enabled));
                 goBack();
                 Assert.Equal((GameScreens.InGame, GameStatus.Start, "Start"), (game.Screen, gameStatus, game.Focused));
                 Assert.True(MainCamera.Enabled);
@@ -141,7 +157,7 @@ public sealed class MenuTests
             Assert.Equal((0, false, 0), (Preferences.GetInt("MuteOption"), isMuted, AudioListener.Volume));
 
             game.Press(Key.Escape);
-            Assert.Equal((true, 0), (ScreenManager.Instance.currentModal!.IsRunning, GameTime.Scale));
+            Assert.Equal((true, 0), (ScreenManager.Live.currentModal!.IsRunning, GameTime.Scale));
             game.Press(Key.Escape);
             Assert.Equal((1, 1), (GameTime.Scale, AudioListener.Volume));
 
@@ -169,14 +185,14 @@ public sealed class MenuTests
     public void The_cannon_unlocks_the_tavrik_with_a_toast_that_a_pause_does_not_leave_hanging() =>
         Launch(game =>
         {
-            ItemManager.Instance.AddGear(14);
+            ItemManager.Live.AddGear(14);
             game.Click("Settings");
             game.Click("Back");
             game.StartRun();
             game.StepSeconds(1);
-            ModalManager toast = ModalManager.Instance;
+            ModalManager toast = ModalManager.Live;
             Assert.Equal(("TAVRIK UNLOCKED!", 1), (toast.messageTxt.Text, toast.messageAlpha.Alpha));
-            Assert.False(ItemManager.Instance.IsCarLocked(59));
+            Assert.False(ItemManager.Live.IsCarLocked(59));
 
             game.Press(Key.Escape);
             game.Press(Key.Escape);
@@ -195,12 +211,12 @@ public sealed class MenuTests
             );
             for (int visit = 0; visit < 2; visit++)
             {
-                ScreenManager.Instance.ChangeScreen(Extra);
-                Assert.Same(ScreenManager.Instance.canvasRoot, ScreenManager.Instance.currentScreen!.Owner.Parent);
-                ScreenManager.Instance.BackToMain();
+                ScreenManager.Live.ChangeScreen(Extra);
+                Assert.Same(ScreenManager.Live.canvasRoot, ScreenManager.Live.currentScreen!.Owner.Parent);
+                ScreenManager.Live.BackToMain();
             }
 
-            Assert.Equal(Extra, ScreenManager.Instance.previousScreen);
+            Assert.Equal(Extra, ScreenManager.Live.previousScreen);
             Assert.Single(game.Log, line => line.Message == "Missing screen");
         });
 

@@ -5,7 +5,7 @@ namespace Drovask.Game.Tests;
 
 public sealed class PauseTests
 {
-    private static ModalPause Dialog => (ModalPause)ScreenManager.Instance.currentModal!;
+    private static ModalPause Dialog => (ModalPause)ScreenManager.Live.currentModal!;
 
     [Fact]
     public void Escape_stops_time_and_sound_the_settings_come_back_to_it_and_escape_resumes() =>
@@ -52,6 +52,80 @@ public sealed class PauseTests
                 Assert.True(game.Car.Rigidbody.Velocity.Length() > 5);
             }
         );
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Controller)]
+    public void Going_back_from_the_skip_question_keeps_the_pause(InputDevice device) =>
+        Launch(game =>
+        {
+            Action back =
+                device == InputDevice.Keyboard ? () => game.Press(Key.Escape) : () => game.Press(PadButton.Unconfirm);
+            game.StartRun();
+            game.Press(Key.Escape);
+            game.Click("Skip0");
+            back();
+            Assert.Equal((true, false, 0), (Dialog.IsRunning, Dialog.modalSkip.ActiveSelf, GameTime.Scale));
+
+            back();
+            Assert.Equal((false, 1), (isGamePaused, GameTime.Scale));
+        });
+
+    [Fact]
+    public void A_done_mission_is_not_skipped_again_nor_paid_for() =>
+        Launch(
+            new FakeDevice().With("PlayerCash", 900),
+            game =>
+            {
+                foreach (int slot in (int[])[0, 1, 2])
+                    MissionManagerV2.Instance.SkipMission(slot);
+                int withBonus = game.Manager.playerCash;
+                game.StartRun();
+                game.Press(Key.Escape);
+                Dialog.OpenSkipModal(0);
+                Dialog.SkipPayingCoins();
+                MissionManagerV2.Instance.SkipMission(1);
+                Assert.Equal(withBonus, game.Manager.playerCash);
+            }
+        );
+
+    [Fact]
+    public void Nothing_counts_while_the_run_is_paused() =>
+        Launch(game =>
+        {
+            Mission.MissionStatus mission = MissionSlots.Pursue((BindingIndex.MakeAppearHolvard, 1000));
+            game.StartRun();
+            game.PlaceEnemy(EnemyManager.Enemy.Helicopter, new Vector3(20, 0, 0));
+            game.StepUntil(() => mission.CurrentAmount > 0, seconds: 10);
+            game.Press(Key.Escape);
+            int counted = mission.CurrentAmount;
+            game.StepSeconds(2);
+            Assert.Equal(counted, mission.CurrentAmount);
+        });
+
+    [Fact]
+    public void A_restart_neither_rings_the_oil_nor_pops_its_label() =>
+        Launch(game =>
+        {
+            game.StartRun();
+            game.Press(Key.Escape);
+            (bool rang, bool popped) = (false, false);
+            game.Stepped += () =>
+            {
+                rang |= SceneSet
+                    .Current.FindAll<AudioSource>()
+                    .Exists(source => source.IsPlaying && source.Clip == SfxManager.Live.cash);
+                popped |= InGameScreen.Instance.cashRectTransform.Owner.LocalScale.X > 1;
+            };
+            game.Click("Restart");
+            game.AwaitMenu();
+            Assert.Equal((false, false), (rang, popped));
+
+            game.StartRun();
+            game.Manager.playerCash += 1;
+            game.Step();
+            Assert.Equal((true, true), (rang, popped));
+        });
 
     [Fact]
     public void A_skip_needs_the_whole_price_or_the_whole_video() =>

@@ -60,7 +60,7 @@ public sealed class PointerlessTests
         Launch(game =>
         {
             var hands = new Hands(game, device);
-            ItemManager items = ItemManager.Instance;
+            ItemManager items = ItemManager.Live;
             (int car, int gear) = (items.carIndexOrdered[3], items.gearIndexOrdered[1]);
             items.AddCar(car);
             items.AddGear(gear);
@@ -75,7 +75,7 @@ public sealed class PointerlessTests
             );
 
             hands.Use("Maps");
-            var maps = (MapScreen)ScreenManager.Instance.currentScreen!;
+            var maps = (MapScreen)ScreenManager.Live.currentScreen!;
             hands.Choose("Play", () => MapScreen.indexToScene[maps.currentIndex] == GameScene.Winter);
             game.StepUntil(() => LoadedGameScene == GameScene.Winter && game.IsInMenu, seconds: 30);
             Assert.Equal((GameStatus.Start, "Start"), (gameStatus, game.Focused));
@@ -203,7 +203,7 @@ public sealed class PointerlessTests
                 hands.Use("Play");
                 game.AwaitMenu();
 
-                ScreenManager.Instance.ChangeScreen(GameScreens.Share);
+                ScreenManager.Live.ChangeScreen(GameScreens.Share);
                 game.StepSeconds(1);
                 hands.VisitAll();
                 hands.Back();
@@ -223,7 +223,7 @@ public sealed class PointerlessTests
             var hands = new Hands(game, device);
             var services = new LocalGameServices();
             services.SignIn(_ => { });
-            GiftManager.Instance.interstitialCounter = 2;
+            GiftManager.Live.interstitialCounter = 2;
             Action[] overlays =
             [
                 () => HousePoster.Template.Instantiate(),

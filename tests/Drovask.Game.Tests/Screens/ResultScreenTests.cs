@@ -1,4 +1,5 @@
 using static Drovask.Game.ResultScreen.SecondButtonStatus;
+using SecondOffer = Drovask.Game.ResultScreen.SecondButtonStatus;
 
 namespace Drovask.Game.Tests;
 
@@ -24,6 +25,56 @@ public sealed class ResultScreenTests
                     offers
                 );
                 Assert.Equal((1, 0.02f), (GameTime.Scale, GameTime.FixedStep));
+            }
+        );
+
+    /// <summary>The offer taken on the result screen before the prize, and the offers of the seven runs after it.</summary>
+    [Theory]
+    [InlineData("Play", 0, EarnCash, new[] { EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, WaitFor, EarnCash })]
+    [InlineData("Drive", 0, EarnCash, new[] { EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, WaitFor, EarnCash })]
+    [InlineData("Drive", 5, FreeGift, new[] { WaitFor, EarnCash, EarnCash, EarnCash, EarnCash, WaitFor, WaitFor })]
+    public void After_a_prize_the_next_run_begins_alike_from_the_result_screen_or_the_slot_machine(
+        string way,
+        int runs,
+        ResultScreen.SecondButtonStatus taken,
+        ResultScreen.SecondButtonStatus[] after
+    ) =>
+        Launch(
+            new FakeDevice().With("PlayerCash", 300),
+            game =>
+            {
+                if (taken == FreeGift)
+                    game.Device.Now += TimeSpan.FromSeconds(GameParams.secondsForFreeGift + 1);
+                Preferences.SetInt("ConsecutiveRuns", runs);
+                game.CrashOut();
+                Assert.Equal(taken, game.Result.secondButtonStatus);
+                game.Click("SecondOffer");
+                if (taken == FreeGift)
+                {
+                    game.StepSeconds(3);
+                    game.Press(Key.Enter);
+                }
+
+                game.Click("FirstOffer");
+                game.Click("Spin");
+                game.StepSeconds(10);
+                if (way == "Play")
+                {
+                    game.Press(Key.Escape);
+                    game.Click("Play");
+                }
+                else
+                    game.Click("Drive");
+                game.AwaitMenu();
+
+                List<ResultScreen.SecondButtonStatus> offers = [];
+                foreach (ResultScreen.SecondButtonStatus _ in after)
+                {
+                    game.CrashOut();
+                    offers.Add(game.Result.secondButtonStatus);
+                    game.Replay();
+                }
+                Assert.Equal(after, offers);
             }
         );
 
@@ -67,8 +118,27 @@ public sealed class ResultScreenTests
             game.StepSeconds(3);
             game.Press(Key.Enter);
             Assert.Equal($"{gift} OIL EARNED", game.Result.secondButtonTxt.Text);
-            Assert.InRange(GiftManager.Instance.GetTimeDifference().TotalSeconds, 0, 5);
+            Assert.InRange(GiftManager.Live.GetTimeDifference().TotalSeconds, 0, 5);
         });
+
+    [Theory]
+    [InlineData(0, false, EarnCash)]
+    [InlineData(0, true, FreeGift)]
+    [InlineData(3, true, FreeGift)]
+    [InlineData(5, false, WaitFor)]
+    [InlineData(6, true, FacebookLike)]
+    public void A_player_who_has_waited_for_the_gift_is_offered_it(int runs, bool waited, SecondOffer offer) =>
+        Launch(
+            WithApps("com.facebook.katana"),
+            game =>
+            {
+                if (waited)
+                    game.Device.Now += TimeSpan.FromSeconds(GameParams.secondsForFreeGift);
+                Preferences.SetInt("ConsecutiveRuns", runs);
+                game.CrashOut();
+                Assert.Equal(offer, game.Result.secondButtonStatus);
+            }
+        );
 
     [Fact]
     public void A_social_reward_is_paid_once_however_often_the_app_comes_back() =>
@@ -118,7 +188,7 @@ public sealed class ResultScreenTests
         {
             game.CrashOut();
             game.Result.ShareButton();
-            Assert.Null(ScreenManager.Instance.currentModal);
+            Assert.Null(ScreenManager.Live.currentModal);
             Display.Current.ServeCapture(new Texture(8, 5), frame => frame);
             game.Step();
 
@@ -129,7 +199,7 @@ public sealed class ResultScreenTests
                 (text, Texture.Decode(PrivateFiles.Read(picture)!)!.Width)
             );
             game.Press(Key.Escape);
-            Assert.Null(ScreenManager.Instance.currentModal);
+            Assert.Null(ScreenManager.Live.currentModal);
         });
 
     [Fact]

@@ -4,8 +4,8 @@ namespace Drovask.Game.Tests;
 
 public sealed class SlotMachineTests
 {
-    private static ItemManager Items => ItemManager.Instance;
-    private static GiftScreen Slots => (GiftScreen)ScreenManager.Instance.currentScreen!;
+    private static ItemManager Items => ItemManager.Live;
+    private static GiftScreen Slots => (GiftScreen)ScreenManager.Live.currentScreen!;
 
     [Fact]
     public void The_pot_keeps_its_copies_from_visit_to_visit_and_a_prize_leaves_with_all_of_them() =>
@@ -62,8 +62,34 @@ public sealed class SlotMachineTests
                 Assert.False(Slots.buyButtonObj.ActiveSelf);
 
                 game.Press(Key.Escape);
-                game.Click("FirstOffer");
-                Assert.EndsWith("MORE VEHICLES COMING SOON!", ModalManager.Instance.messageTxt.Text);
+                Assert.Equal(
+                    ("YOU OWN IT ALL. MORE VEHICLES COMING SOON!", false),
+                    (game.Result.firstButtonTxt.Text, game.Result.firstButton.Interactable)
+                );
+            }
+        );
+
+    [Theory]
+    [InlineData(new int[0], new int[0], 5000, "YOU OWN IT ALL. MORE VEHICLES COMING SOON!")]
+    [InlineData(new int[0], new int[0], 40, "YOU OWN IT ALL. MORE VEHICLES COMING SOON!")]
+    [InlineData(new[] { 31 }, new int[0], 5000, "WIN A NEW ITEM")]
+    [InlineData(new int[0], new[] { 14 }, 40, "60 MORE OIL FOR A SPIN")]
+    public void The_result_screen_offers_a_spin_only_while_something_is_left_to_win(
+        int[] cars,
+        int[] gears,
+        int oil,
+        string offer
+    ) =>
+        Launch(
+            AllOwnedBut(cars, gears).With("PlayerCash", oil),
+            game =>
+            {
+                game.CrashOut();
+                ResultScreen result = game.Result;
+                Assert.Equal(
+                    (offer, offer == "WIN A NEW ITEM"),
+                    (result.firstButtonTxt.Text, result.firstButton.Interactable)
+                );
             }
         );
 

@@ -105,11 +105,13 @@ public sealed class NativeServiceTests
             game.StartRun();
         });
 
-    [Fact]
-    public void The_house_poster_greets_every_third_launch()
+    [Theory]
+    [InlineData(1, new[] { false, true, false })]
+    [InlineData(int.MaxValue, new[] { true, false, false })]
+    public void The_house_poster_greets_every_third_launch(int stored, bool[] greetings)
     {
-        FakeDevice device = new FakeDevice().With("InterstitialCounter", 1);
-        foreach (bool greets in (bool[])[false, true, false])
+        FakeDevice device = new FakeDevice().With("InterstitialCounter", stored);
+        foreach (bool greets in greetings)
         {
             Launch(
                 new Setup { Device = device, FromSplash = true },

@@ -15,7 +15,7 @@ public class AwkwardOrderTests
             game.CrashOut();
 
             Assert.False(isGamePaused);
-            Assert.Null(ScreenManager.Instance.currentModal);
+            Assert.Null(ScreenManager.Live.currentModal);
         });
 
     [Fact]
@@ -77,14 +77,14 @@ public class AwkwardOrderTests
             {
                 game.RunBoost(ConsumableManager.Consumables.OilTycoon);
                 game.StartRun();
-                ConsumableManager.Instance.timer = 0;
+                ConsumableManager.Live.timer = 0;
                 InGameScreen.Instance.TriggerWasted();
                 game.StepUntil(() => game.Screen == GameScreens.Result, seconds: 5);
 
                 game.Press(Key.Enter);
                 game.AwaitMenu();
 
-                Assert.StartsWith("OIL TYCOON", ModalManager.Instance.messageTxt.Text);
+                Assert.StartsWith("OIL TYCOON", ModalManager.Live.messageTxt.Text);
             }
         );
 

@@ -12,7 +12,7 @@ public sealed class FailingDiskTests
             new FakeDevice { Info = new() { Language = language } },
             game =>
             {
-                ModalManager toast = ModalManager.Instance;
+                ModalManager toast = ModalManager.Live;
                 game.StepSeconds(3);
                 game.Device.SavingFails = true;
                 game.Manager.playerCash += 5;

@@ -52,8 +52,8 @@ public class MapChangeTests
     public void The_loading_screen_pulses_for_as_long_as_it_shows() =>
         Launch(game =>
         {
-            ScreenManager.Instance.ChangeScreen(GameScreens.LoadingScreen);
-            var loading = (LoadingScreen)ScreenManager.Instance.currentScreen!;
+            ScreenManager.Live.ChangeScreen(GameScreens.LoadingScreen);
+            var loading = (LoadingScreen)ScreenManager.Live.currentScreen!;
 
             for (int pulse = 0; pulse < 2; pulse++)
             {

@@ -18,7 +18,7 @@ public class SoakTests
         ["bodies on Desert grew"] = _ => Repeat(1000, () => new SceneObject("Litter").Hidden().Add(new Rigidbody())),
         ["listeners on Desert grew"] = _ => Repeat(1000, () => ModalPause.ResumeGame += new List<int>().Clear),
         ["kilobytes on Desert grew"] = _ => ModalPause.ResumeGame += new List<int>(10_000_000).Clear,
-        ["Stray listeners"] = _ => DefaultPUpdate.AddConstantPUpdate(CameraScript.Instance),
+        ["Stray listeners"] = _ => DefaultPUpdate.AddConstantPUpdate(CameraScript.Live),
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];

@@ -13,8 +13,14 @@ public sealed class DeveloperToolTests
             {
                 game.StepSeconds(2);
                 Assert.Equal(100000, game.Manager.playerCash);
-                Assert.True(ItemManager.Instance.IsCarAvailable(58) && ItemManager.Instance.IsGearAvailable(34));
+                Assert.True(ItemManager.Live.IsCarAvailable(58) && ItemManager.Live.IsGearAvailable(34));
                 Assert.Equal("16.7 ms (60 fps)\n", SceneSet.Current.FindFirst<FPSDisplay>()!.Label.Text);
+
+                // Services wake in the scene's order, and the board writes the run manager's oil as it wakes.
+                List<SceneObject> services = [.. SceneSet.Current.All[0].Roots];
+                int WakesAt<T>()
+                    where T : Component => services.FindIndex(service => service.Get<T>() is not null);
+                Assert.True(WakesAt<GameManager>() < WakesAt<Cheats>());
             }
         );
     }

@@ -72,7 +72,7 @@ public sealed class ArenaMapTests
         Alone(game =>
         {
             const int TriesPerSecond = 10;
-            (CanSpawn, Arena.Instance.canSpawn) = (true, true);
+            (CanSpawn, Arena.Live.canSpawn) = (true, true);
             foreach (Vector3 start in OpenFloor(spacing: 34, clearance: 3))
             foreach (int heading in (int[])[0, 90, 180, 270])
             {
@@ -85,14 +85,14 @@ public sealed class ArenaMapTests
                     game.PlaceCar(car, heading);
                     MainCamera.Owner.Position = car + FollowView.Offset(48, fromFarSide: true);
                     MainCamera.Owner.LookAt(car);
-                    for (int request = 0; request < Arena.Instance.carsInGame && game.Enemies.Count == 0; request++)
-                        EnemyManager.Instance.TrySpawn(Enemy.DeathBuggy);
+                    for (int request = 0; request < Arena.Live.carsInGame && game.Enemies.Count == 0; request++)
+                        EnemyManager.Live.TrySpawn(Enemy.DeathBuggy);
                 }
 
                 EnemyCar buggy = game.Enemies.Single();
                 Assert.InRange(buggy.Owner.Position.Length(), Pit.Radius, Colosseum.Radius);
                 Assert.False(MainCamera.Sees(Bounds.Around(buggy.Owner.Position, new Vector3(5))));
-                EnemyManager.Instance.RecycleCar(buggy);
+                EnemyManager.Live.RecycleCar(buggy);
             }
         });
 
@@ -193,7 +193,7 @@ public sealed class ArenaMapTests
                 game.Press(Key.Down);
                 game.Press(Key.Enter);
                 game.StepUntil(() => game.Screen == GameScreens.InGame, seconds: 2);
-                List<SceneObject> lamps = SceneSet.Current.FindTagged(Arena.Instance.lightsTag);
+                List<SceneObject> lamps = SceneSet.Current.FindTagged(Arena.Live.lightsTag);
                 Assert.NotEmpty(lamps);
                 Assert.DoesNotContain(lamps, lamp => lamp.Require<Light>().Enabled);
 
@@ -213,7 +213,7 @@ public sealed class ArenaMapTests
                 game.StartRun();
                 bool RunIsOver()
                 {
-                    Assert.InRange(EnemyManager.Instance.PendingRequests, 0, Arena.Instance.carsInGame + 1);
+                    Assert.InRange(EnemyManager.Live.PendingRequests, 0, Arena.Live.carsInGame + 1);
                     Assert.All(
                         game.Enemies,
                         enemy => Assert.InRange(enemy.Owner.Position.Flat.Length(), 0, Colosseum.Radius + 1)
@@ -221,7 +221,7 @@ public sealed class ArenaMapTests
                     return gameStatus == GameStatus.Finish;
                 }
                 Assert.True(new Autopilot(game).DriveUntil(RunIsOver, seconds: 400));
-                Assert.True(Arena.Instance.kills >= 5 && game.Manager.playerScore > 5 * Arena.Instance.buggyScore);
+                Assert.True(Arena.Live.kills >= 5 && game.Manager.playerScore > 5 * Arena.Live.buggyScore);
             }
         );
 

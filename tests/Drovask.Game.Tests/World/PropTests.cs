@@ -29,13 +29,13 @@ public sealed class PropTests
             game.StepUntil(() => !barrel.IsActive, seconds: 2);
             Assert.Equal((1, 1, false), (broken, exploded, crate.IsActive));
             Assert.True(game.Manager.carDamage >= before + GameParams.barrelDamage);
-            Assert.Equal([barrel], DestructibleManager.Instance.destructedObj);
+            Assert.Equal([barrel], DestructibleManager.Live.destructedObj);
 
             game.CrashOut();
             game.Replay();
             Assert.True(crate.IsActive && barrel.IsActive && cone.Require<Rigidbody>().IsKinematic);
             Assert.Equal(new Vector3(0, 0, 30), cone.Position);
-            Assert.Empty(DestructibleManager.Instance.destructedObj);
+            Assert.Empty(DestructibleManager.Live.destructedObj);
         });
 
     [Fact]

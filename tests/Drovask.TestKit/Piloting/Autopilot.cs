@@ -83,10 +83,7 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
             return;
         }
 
-        if (
-            Surrenders
-            && EnemyManager.Instance.GetClosestEnemyDistance(Body.Position, onlyAlive: true) < SurrenderRange
-        )
+        if (Surrenders && EnemyManager.Live.GetClosestEnemyDistance(Body.Position, onlyAlive: true) < SurrenderRange)
         {
             Press(steering: 0, reverse: Vector3.Dot(Body.Velocity, Body.Owner.Forward) > 0);
             return;

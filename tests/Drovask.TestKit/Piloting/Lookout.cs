@@ -70,7 +70,7 @@ internal sealed class Lookout
         float danger = 0;
         if (Worm.instance is { IsRunning: true, status: not Worm.Status.Wait } worm)
             danger += Hazard * Maths.InverseLerp(WormClearance, Clearance, (place - worm.Owner.Position).Flat.Length());
-        foreach (EnemyCar enemy in EnemyManager.Instance.activeEnemyCars)
+        foreach (EnemyCar enemy in EnemyManager.Live.activeEnemyCars)
         {
             Vector3 expected = enemy.Owner.Position + enemy.Rigidbody.Velocity * inSeconds;
             if (!enemy.IsDead && enemy.carId is not (EnemyManager.Enemy.Man or EnemyManager.Enemy.GiftCar))

@@ -42,10 +42,10 @@ public sealed partial class Monkey
     private void RunBoost()
     {
         ReturnToMenu();
-        if (ConsumableManager.Instance.isConsumableActive)
+        if (ConsumableManager.Live.isConsumableActive)
             return;
 
-        ConsumableManager.Consumable boost = dice.Pick(ConsumableManager.Instance.consumables);
+        ConsumableManager.Consumable boost = dice.Pick(ConsumableManager.Live.consumables);
         game.Manager.playerCash += boost.price;
         foreach (string button in (string[])["Boosts", boost.KeyText, "Buy", boost.KeyText])
             ClickFirstOf(button);
@@ -58,8 +58,8 @@ public sealed partial class Monkey
         if (!ClickFirstOf("Garage"))
             return;
 
-        Preferences.SetInt("ActiveCar", dice.Range(0, ItemManager.Instance.carMesh.Length));
-        Preferences.SetInt("ActiveGear", dice.Range(0, ItemManager.Instance.gearMesh.Length));
+        Preferences.SetInt("ActiveCar", dice.Range(0, ItemManager.Live.carMesh.Length));
+        Preferences.SetInt("ActiveGear", dice.Range(0, ItemManager.Live.gearMesh.Length));
         game.Press(Key.Escape);
         game.Press(Key.Up);
     }

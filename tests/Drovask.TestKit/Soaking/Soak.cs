@@ -85,7 +85,7 @@ public static class Soak
             record.Meet("runs", LoadedGameScene);
             record.Meet("cars", ChosenCar);
             record.Meet("gears", ChosenGear);
-            record.Meet("boosts", ConsumableManager.Instance.activeType);
+            record.Meet("boosts", ConsumableManager.Live.activeType);
         };
     }
 

@@ -21,7 +21,7 @@ public sealed partial class Watchdog
         new("The end of the run does not end",        5,  IsEnding),
         new("A curtain stays",                        4,  game => game.Screen is GameScreens.Reload or GameScreens.LoadingScreen),
         new("A screen that was left still shows",     3,  game => StrayScreens().Any()),
-        new("A dialog was left behind",            0.2f,  game => ScreenManager.Instance.modal.Children.Count > (ScreenManager.Instance.currentModal is null ? 0 : 1)),
+        new("A dialog was left behind",            0.2f,  game => ScreenManager.Live.modal.Children.Count > (ScreenManager.Live.currentModal is null ? 0 : 1)),
         new("A run goes on behind another screen",    0,  game => gameStatus == GameStatus.During && game.Screen is not (GameScreens.InGame or GameScreens.Reload)),
         new("A run goes on under a video",            0,  game => gameStatus == GameStatus.During && !isGamePaused && game.Runtime.Events.TopScope?.Owner.Get<ReelPlayer>() is not null),
         new("The game is paused outside a run",    0.2f,  game => isGamePaused && gameStatus != GameStatus.During),
@@ -30,7 +30,7 @@ public sealed partial class Watchdog
         new("Something has the keys during a run",    1,  game => game.IsDriving && game.Runtime.Events.TopScope is not null),
         new("The car has not started",             0.2f,  game => game.IsDriving && !game.Car.started),
         new("The menu is not at rest",                1,  game => game.IsInMenu && (Hud.logo.Alpha < 1 || game.Car.started || game.Enemies.Count > 0)),
-        new("The flash stays",                        5,  game => CameraScript.Instance.lightFlash!.IsActive),
+        new("The flash stays",                        5,  game => CameraScript.Live.lightFlash!.IsActive),
     ];
 
     /// <summary>Pools fill and screens are made as they are first needed, so each count may grow this much and no more.</summary>
@@ -51,10 +51,10 @@ public sealed partial class Watchdog
         gameStatus == GameStatus.Finish && game.Screen == GameScreens.InGame;
 
     private static IEnumerable<GameScreen> StrayScreens() =>
-        from entry in ScreenManager.Instance.Screens
-        where entry.GameScreen.IsRunning && entry.GameScreen != ScreenManager.Instance.currentScreen
+        from entry in ScreenManager.Live.Screens
+        where entry.GameScreen.IsRunning && entry.GameScreen != ScreenManager.Live.currentScreen
         // The free gift is poured over the result screen.
-        where entry.ScreenType != GameScreens.Result || ScreenManager.Instance.currentScreen is not FreeGiftScreen
+        where entry.ScreenType != GameScreens.Result || ScreenManager.Live.currentScreen is not FreeGiftScreen
         select entry.GameScreen;
 
     /// <summary>A state that is a fault once it has lasted that many seconds.</summary>

@@ -109,8 +109,8 @@ public sealed partial class Watchdog
         if (owned.Except(items).FirstOrDefault() is { } lost)
             throw new SoakFailure($"An item is lost: {lost}.");
         if (
-            !ItemLists.CarsOwned.Read().All(ItemManager.Instance.IsCarAvailable)
-            || !ItemLists.GearsOwned.Read().All(ItemManager.Instance.IsGearAvailable)
+            !ItemLists.CarsOwned.Read().All(ItemManager.Live.IsCarAvailable)
+            || !ItemLists.GearsOwned.Read().All(ItemManager.Live.IsGearAvailable)
         )
             throw new SoakFailure("An item is lost: it is stored as owned, but cannot be chosen.");
 

@@ -19,18 +19,30 @@ public static class BenchCommand
         var group = new Argument<string?>("GROUP") { Arity = ArgumentArity.ZeroOrOne };
         group.AcceptOnlyFromAmong([.. Groups.Keys]);
         var map = new Option<GameManager.GameScene?>("--map") { Description = "The one map to measure frames on." };
-        var command = new Command("bench", "Measures the game's speed.") { group, map };
+        var cores = new Option<int?>("--cores")
+        {
+            Description = "Runs the bench, the game and the graphics driver on this many of the machine's cores.",
+        };
+        var command = new Command("bench", "Measures the game's speed.") { group, map, cores };
         command.SetAction(given =>
         {
+            int? pinnedCores = given.GetValue(cores);
+            if (pinnedCores is { } count && !CorePinning.IsPinnedTo(count, out int exitCode))
+                return exitCode;
+
             if (given.GetValue(group) is { } chosen)
             {
                 Groups[chosen](given.GetValue(map));
-                return;
+                if (pinnedCores is not null)
+                    Report("cores", CorePinning.CoresUsed);
+                return 0;
             }
 
             // Each group wants the window, the game's statics and the peak of memory to itself.
+            string[] pinning = pinnedCores is { } held ? ["--cores", $"{held}"] : [];
             foreach (string name in Groups.Keys)
-                System.Diagnostics.Process.Start(Environment.ProcessPath!, ["bench", name]).WaitForExit();
+                System.Diagnostics.Process.Start(Environment.ProcessPath!, ["bench", name, .. pinning]).WaitForExit();
+            return 0;
         });
         return command;
     }

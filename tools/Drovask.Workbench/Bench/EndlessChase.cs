@@ -27,7 +27,7 @@ public sealed class EndlessChase(GameDriver game, int enemies)
         get
         {
             int chasing = 0;
-            foreach (EnemyCar car in EnemyManager.Instance.activeEnemyCars)
+            foreach (EnemyCar car in EnemyManager.Live.activeEnemyCars)
                 chasing += car is { IsDead: false, carId: < Enemy.Man or Enemy.Motorbike } ? 1 : 0;
             return chasing >= enemies;
         }
@@ -61,7 +61,7 @@ public sealed class EndlessChase(GameDriver game, int enemies)
     {
         GameManager.gameStatus = GameManager.GameStatus.Finish;
         game.Runtime.Devices.Keys.Clear();
-        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
+        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
         game.StepUntil(() => GameManager.gameStatus == GameManager.GameStatus.Start, seconds: 5);
     }
 
@@ -75,6 +75,6 @@ public sealed class EndlessChase(GameDriver game, int enemies)
                 out Vector3 point
             )
         )
-            EnemyManager.Instance.InstantiateEnemy(Pack[spawned++ % Pack.Length], point + Vector3.Up, bearing);
+            EnemyManager.Live.InstantiateEnemy(Pack[spawned++ % Pack.Length], point + Vector3.Up, bearing);
     }
 }

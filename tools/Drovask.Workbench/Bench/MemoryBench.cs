@@ -27,8 +27,8 @@ public static class MemoryBench
 
         for (int change = 1; change <= Changes; change++)
         {
-            GameManager.Instance.ChangeScene(MapScreen.indexToScene[change % MapScreen.indexToScene.Count]);
-            while (ScreenManager.Instance.currentScreen is LoadingScreen)
+            GameManager.Live.ChangeScene(MapScreen.indexToScene[change % MapScreen.indexToScene.Count]);
+            while (ScreenManager.Live.currentScreen is LoadingScreen)
                 yield return true;
             for (int frame = 0; frame < FramesOnEachMap; frame++)
                 yield return true;

@@ -72,7 +72,7 @@ public static class StartBench
             for (int i = 0; i < SettlingFrames; i++)
                 yield return true;
             var watch = Stopwatch.StartNew();
-            ScreenManager.Instance.ChangeScreen(screen);
+            ScreenManager.Live.ChangeScreen(screen);
             yield return true;
             slowest = Math.Max(slowest, watch.Elapsed.TotalMilliseconds);
         }
@@ -95,7 +95,7 @@ public static class StartBench
             for (int i = 0; i < SettlingFrames; i++)
                 yield return true;
             var watch = Stopwatch.StartNew();
-            GameManager.Instance.ChangeScene(map);
+            GameManager.Live.ChangeScene(map);
             while (arrived != map)
                 yield return true;
             yield return true;

@@ -43,7 +43,7 @@ public sealed class ArenaChapter : Chapter
             if (shot == 5)
             {
                 game.Manager.LowQualitySettings();
-                Arena.Instance.CheckLights();
+                Arena.Live.CheckLights();
             }
             Shoot(shot == 5 ? "low" : $"fight-{shot}");
         }

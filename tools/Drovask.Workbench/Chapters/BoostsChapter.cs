@@ -27,7 +27,7 @@ public sealed class BoostsChapter : Chapter
 
     private void ShowColdWar(GameDriver game)
     {
-        ConsumableManager.Instance.timer = 0;
+        ConsumableManager.Live.timer = 0;
         game.Click("Back");
         game.StepSeconds(0.6f);
         Shoot("expired");

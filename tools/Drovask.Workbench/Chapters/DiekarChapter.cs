@@ -61,7 +61,7 @@ public sealed class DiekarChapter : Chapter
         game.KeepEnemiesAway();
         foreach ((string name, Vector3 from, float heading) in Sights)
         {
-            EnemyManager.Instance.ResetEnemies();
+            EnemyManager.Live.ResetEnemies();
             game.Manager.carDamage = 0;
             game.PlaceCar(from + Vector3.Up * 0.2f, heading);
             Vector3 ahead = game.Car.Owner.Forward;

@@ -48,7 +48,7 @@ public sealed class DistrictsChapter : Chapter
         foreach ((int i, SceneObject start) in SpawnPoints.Instance!.Transforms.Index())
         {
             game.PlaceCar(start.Position, start.EulerAngles.Y);
-            CameraScript.Instance.ResetCamera();
+            CameraScript.Live.ResetCamera();
             game.StepSeconds(1);
             Shoot($"{map}-start-{i + 1}");
         }
@@ -57,7 +57,7 @@ public sealed class DistrictsChapter : Chapter
         game.StepSeconds(1);
         foreach (Visit visit in visits)
         {
-            EnemyManager.Instance.ResetEnemies();
+            EnemyManager.Live.ResetEnemies();
             game.Manager.carDamage = 0;
             game.PlaceCar(new Vector3(visit.X, 0.3f, visit.Z), visit.Heading);
             game.Car.Rigidbody.Velocity = game.Car.Owner.Forward * 20;

@@ -80,8 +80,8 @@ public sealed class GearsChapter : Chapter
         foreach ((int i, Enemy type) in Pursuers.Index())
         {
             var place = new Vector3((i % 2 * 2 - 1) * (4 + 3 * i), 1, -17 - 4 * i);
-            EnemyManager.Instance.InstantiateEnemy(type, car.ToWorldPoint(place), car.Rotation);
-            EnemyCar pursuer = EnemyManager.Instance.activeEnemyCars[^1];
+            EnemyManager.Live.InstantiateEnemy(type, car.ToWorldPoint(place), car.Rotation);
+            EnemyCar pursuer = EnemyManager.Live.activeEnemyCars[^1];
             pursuer.Rigidbody.Velocity = CarScript.Instance.Rigidbody.Velocity;
             pursuer.CarMaxDamage *= 3;
         }
@@ -93,7 +93,7 @@ public sealed class GearsChapter : Chapter
         GearScript? gear = GearScript.Instance;
         bool IsActing() =>
             gear is null
-                ? GameManager.Instance.activeGear!.Require<StunnerGear>().Particles.EmissionEnabled
+                ? GameManager.Live.activeGear!.Require<StunnerGear>().Particles.EmissionEnabled
                 : gear.fireSequence == GearScript.FireSequence.Firing;
 
         if (gear?.subCategory == GearScript.SubCategory.Nuclear)

@@ -31,7 +31,7 @@ public sealed class HudChapter : Chapter
         game.StepSeconds(1.6f);
 
         InGameScreen hud = InGameScreen.Instance;
-        ModalManager.Instance.ShowMessage("Tavrik " + Localiser.Get("Unlocked"));
+        ModalManager.Live.ShowMessage("Tavrik " + Localiser.Get("Unlocked"));
         hud.StartRoutine(hud.ShowCheckpointText(0.5f, 0.5f));
         game.StepSeconds(0.5f);
         Shoot("checkpoint");
@@ -58,7 +58,7 @@ public sealed class HudChapter : Chapter
         Shoot(name);
 
         game.StepSeconds(2);
-        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
+        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
         game.StepSeconds(0.9f);
         Shoot("reload");
         game.StepUntil(() => game.Screen == GameScreens.InGame, seconds: 5);

@@ -14,7 +14,7 @@ public sealed class LineUpChapter : Chapter
             game.PlaceCar(OpenGround);
             game.StepSeconds(1);
 
-            Template[] enemies = ItemManager.Instance.enemyCarMesh;
+            Template[] enemies = ItemManager.Live.enemyCarMesh;
             Vector3 car = game.Car.Owner.Position;
             foreach ((int i, Template enemy) in enemies.Index())
             {

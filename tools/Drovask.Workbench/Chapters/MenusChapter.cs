@@ -21,7 +21,7 @@ public sealed class MenusChapter : Chapter
 
     private void VisitGarage(GameDriver game)
     {
-        ItemManager.Instance.AddCar(ItemManager.Instance.carIndexOrdered[1]);
+        ItemManager.Live.AddCar(ItemManager.Live.carIndexOrdered[1]);
         game.Click("Garage");
         game.Press(Key.Down);
         game.StepSeconds(0.8f);

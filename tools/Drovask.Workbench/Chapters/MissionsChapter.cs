@@ -33,12 +33,8 @@ public sealed class MissionsChapter : Chapter
     {
         game.StepSeconds(2);
         SceneObject car = game.Car.Owner;
-        EnemyManager.Instance.InstantiateEnemy(
-            EnemyManager.Enemy.GiftCar,
-            car.ToWorldPoint(new(12, 1, 34)),
-            car.Rotation
-        );
-        EnemyManager.Instance.activeEnemyCars[^1].AddDamage(14, frieldyFire: false);
+        EnemyManager.Live.InstantiateEnemy(EnemyManager.Enemy.GiftCar, car.ToWorldPoint(new(12, 1, 34)), car.Rotation);
+        EnemyManager.Live.activeEnemyCars[^1].AddDamage(14, frieldyFire: false);
         game.StepSeconds(1.2f);
         Shoot("spill");
     }

@@ -54,7 +54,7 @@ public sealed class ServicesChapter : Chapter
 
     private void ShowOwnServices(GameDriver game)
     {
-        GiftManager.Instance.interstitialCounter = 2;
+        GiftManager.Live.interstitialCounter = 2;
         HousePoster.Template.Instantiate();
         ShootSettled(game, "poster");
         game.Press(Key.Escape);

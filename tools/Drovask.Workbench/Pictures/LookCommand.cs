@@ -86,5 +86,5 @@ public static class LookCommand
     }
 
     private static void HideWeather() =>
-        CameraScript.Instance.Sandstorm.Enabled = CameraScript.Instance.Snowstorm.Enabled = false;
+        CameraScript.Live.Sandstorm.Enabled = CameraScript.Live.Snowstorm.Enabled = false;
 }

@@ -56,6 +56,8 @@ public static class PublishCommand
         // The native libraries' debugging symbols would double the size of the Windows folder.
         foreach (string symbols in Directory.GetFiles(output, "lib*.pdb"))
             File.Delete(symbols);
+        if (!GameFonts.CopyTo(Path.Combine(output, Fonts.FolderName)))
+            return false;
         Console.WriteLine(output);
         return true;
     }

@@ -33,7 +33,7 @@ public sealed class EffectsSheet : Sheet
             .. Trailing.Select(OnTheMove),
         ];
 
-    private static ParticleManager Manager => ParticleManager.Instance;
+    private static ParticleManager Manager => ParticleManager.Live;
 
     public override void SetUp() => new SceneObject("Effects").Add(EffectCatalogue.Manager());
 

@@ -19,7 +19,7 @@ public static class Victim
         {
             bool isPlaying =
                 GameManager.gameStatus != GameManager.GameStatus.Start
-                || ScreenManager.InstanceOrNull?.currentScreen is GiftScreen;
+                || ScreenManager.Instance?.currentScreen is GiftScreen;
             if (last?.Progress != Progress.Now || last.IsPlaying != isPlaying)
                 Console.WriteLine(
                     JsonSerializer.Serialize(last = new Report(DateTime.UtcNow, Progress.Now, isPlaying))
@@ -42,8 +42,8 @@ public static class Victim
 
         if (buys)
         {
-            GameManager.Instance.playerCash += 20 * GameParams.coinsForNewItem;
-            ScreenManager.Instance.ChangeScreen(GameScreens.Gift);
+            GameManager.Live.playerCash += 20 * GameParams.coinsForNewItem;
+            ScreenManager.Live.ChangeScreen(GameScreens.Gift);
             GameTime.Scale = Haste;
         }
         else
@@ -54,7 +54,7 @@ public static class Victim
         while (true)
         {
             yield return true;
-            (ScreenManager.Instance.currentScreen as GiftScreen)?.GetItem();
+            (ScreenManager.Live.currentScreen as GiftScreen)?.GetItem();
         }
     }
 

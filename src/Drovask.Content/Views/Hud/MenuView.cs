@@ -54,7 +54,7 @@ internal sealed class MenuView
 
     private static void OpenBoosts()
     {
-        ConsumableManager.Instance.screen?.OpenConsumabiliScreen();
+        ConsumableManager.Live.screen?.OpenConsumabiliScreen();
     }
 
     private static Image AddMark(PlateButton tile) =>

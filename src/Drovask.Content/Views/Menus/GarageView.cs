@@ -22,6 +22,7 @@ public static class GarageView
     public static ShopScreen AddTo(SceneObject parent)
     {
         SceneObject screen = parent.AddScreen("Garage");
+        screen.Require<FocusScope>().OnBack = () => Garage.GoBack();
         SceneObject body = screen.AddBox("Bays", Place.Inset(0, Place.Header, 0, Place.Footer));
         var car = new GarageBay(
             body.AddBox("Cars", Place.Column(0, 0.5f)),
@@ -77,8 +78,8 @@ public static class GarageView
     {
         protected override void OnCreate()
         {
-            Owner.AddImage("Car", ItemPlace, ItemManager.Instance.carSprite[GameManager.ChosenCar]).Owner.Hidden();
-            Owner.AddImage("Gear", ItemPlace, ItemManager.Instance.gearSprite[GameManager.ChosenGear]).Owner.Hidden();
+            Owner.AddImage("Car", ItemPlace, ItemManager.Live.carSprite[GameManager.ChosenCar]).Owner.Hidden();
+            Owner.AddImage("Gear", ItemPlace, ItemManager.Live.gearSprite[GameManager.ChosenGear]).Owner.Hidden();
         }
     }
 }

@@ -42,7 +42,8 @@ public static class MapView
         );
         play.Button.OnStep = Step;
         screen.Require<FocusScope>().First = play.Button;
-        screen.AddHeader("Menu/Maps", () => ScreenManager.Instance.BackToMain());
+        screen.Require<FocusScope>().OnBack = () => Maps().GoBack();
+        screen.AddHeader("Menu/Maps", () => ScreenManager.Live.BackToMain());
         screen.AddFooter(Hint.Choose, Hint.Confirm, Hint.Back);
 
         Label description = card.AddProse("Description", Place.Top(0, 100, 352, 84), "", 23);

@@ -10,6 +10,7 @@ public static class SettingsView
     public static SettingsScreen AddTo(SceneObject parent, bool overRun)
     {
         SceneObject screen = parent.AddScreen("Settings");
+        screen.Require<FocusScope>().OnBack = () => Settings().GoBackButton();
         if (overRun)
             screen.AddShade();
         else

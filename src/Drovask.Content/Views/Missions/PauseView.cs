@@ -49,9 +49,10 @@ public static class PauseView
             () => Pause().OpenSettings()
         );
         all.AddFooter(Hint.ChooseAnyWay, Hint.Confirm, Hint.Back);
-        all.Add(new FocusScope { First = resume.Button });
+        all.Add(new FocusScope { First = resume.Button, OnBack = () => Pause().DismissButton() });
 
         SceneObject skip = all.AddScreen("Skip");
+        skip.Require<FocusScope>().OnBack = () => Pause().CloseSkipModal();
         skip.AddShade(0.8f);
         SceneObject question = skip.AddPanel("Panel", Place.Centre(0, 0, 660, 340));
         question.AddLabel("Title", Place.Top(0, 26, 580, 48), "Pause/Skip this mission?", 42);
@@ -111,7 +112,8 @@ public static class PauseView
             missionsCompletedImg: line.AddIcon("check", mark, Hues.Acid),
             missionsFailedImg: line.AddIcon("cross", mark, Hues.Blood),
             skip.Button,
-            skip.Icon
+            skip.Icon,
+            skip.Owner.Add(new CanvasGroup())
         );
     }
 }

@@ -9,7 +9,7 @@ public static class ShareViews
     private static void BuildDialog(SceneObject root)
     {
         root.PlaceAt(Place.Whole);
-        root.Add(new FocusScope());
+        root.Add(new FocusScope { OnBack = () => Share().DismissButton() });
         root.AddShade(0.86f);
         SceneObject panel = root.AddPanel("Panel", Place.Centre(0, -10, 500, 330), "Share/Title");
         Button facebook = Add("Facebook", 56, "share", ButtonKind.Offer, () => Share().ShareScreenshotOnFB());

@@ -51,6 +51,7 @@ public static class SlotMachineView
             () => Slots().ReturnToMenu()
         );
         screen.Require<FocusScope>().First = drive.Button;
+        screen.Require<FocusScope>().OnBack = () => Slots().ReturnToMenu();
 
         GiftScreen slots = screen.Add(
             new GiftScreen

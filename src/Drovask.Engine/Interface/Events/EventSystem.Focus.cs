@@ -19,7 +19,7 @@ public sealed partial class EventSystem
         if (scope is null || Input.PointerReleased)
             return;
 
-        if (scope.OnBack is { } goBack && Input.ConsumeBack())
+        if (scope.OnBack is { } goBack && (scope.ControllerGoesBack ? Input.ConsumeBack() : Input.Consume(Key.Escape)))
             Runtime.Current.Call(goBack);
         else if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.Confirm))
             scope.Focused?.Click();

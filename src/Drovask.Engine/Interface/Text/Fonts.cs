@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Drovask.Engine;
 
-/// <summary>What the system's fonts can write.</summary>
+/// <summary>What the fonts can write, and where a published game keeps its own.</summary>
 public static class Fonts
 {
+    /// <summary>Beside the program. Its fonts come before the system's.</summary>
+    public const string FolderName = "fonts";
+
     public static bool Have(Rune character, string language) => !Glyph.Of(character.Value, language).IsMissing;
 }

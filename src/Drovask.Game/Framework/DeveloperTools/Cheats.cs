@@ -43,7 +43,7 @@ public sealed class Cheats : Component
     protected override void OnCreate()
     {
         if (maxOil)
-            GameManager.Instance.playerCash = MaxOil;
+            GameManager.Live.playerCash = MaxOil;
 
         UpdateStatus();
         if (!resetItemsPlayerPrefs)

@@ -34,9 +34,9 @@ public sealed partial class SfxManager : Singleton<SfxManager>
         source.Clip = clip;
         source.SpatialBlend = everywhere ? 0 : 1;
         (source.MinDistance, source.MaxDistance) = (minimumDistance, maxDistance);
-        source.Mute = ScreenManager.InstanceOrNull?.currentScreen?.screenType == GameScreens.Result;
+        source.Mute = ScreenManager.Instance?.currentScreen?.screenType == GameScreens.Result;
         source.Play();
-        StartRoutine(ReturnToPool(source, type, clip.Length));
+        StartRoutine(ReturnToPool(source, type));
         return source;
     }
 
@@ -50,9 +50,11 @@ public sealed partial class SfxManager : Singleton<SfxManager>
         Holder.Ensure(ref poolParent, "SfxPoolParent");
     }
 
-    private IEnumerator<Wait> ReturnToPool(AudioSource source, Type type, float seconds)
+    /// <summary>A clip at pitch p sounds for its length divided by p, so the source says when it has finished.</summary>
+    private IEnumerator<Wait> ReturnToPool(AudioSource source, Type type)
     {
-        yield return Wait.Seconds(seconds);
+        while (source.IsPlaying)
+            yield return Wait.NextFrame;
         source.Owner.SetActive(false);
         sfxPoolObj[type].Enqueue(source);
     }

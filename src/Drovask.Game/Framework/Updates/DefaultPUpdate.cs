@@ -3,7 +3,8 @@ namespace Drovask.Game;
 /// <summary>
 /// The update dispatcher. Each pass calls its constant list (managers, camera, input) and then its dynamic list (cars,
 /// gears, traps), in order of admission. Changes of membership wait for the next pass, so a member that has just been
-/// disabled must tolerate one more call.
+/// disabled must tolerate one more call. A member that throws spoils its own call and no other, and its error is logged
+/// the first time only.
 /// </summary>
 public sealed class DefaultPUpdate : Component
 {
@@ -34,18 +35,36 @@ public sealed class DefaultPUpdate : Component
         Pass(constantPFixedUpdates, dynamicPFixedUpdates, static member => member.PFixedUpdate());
 
     private static void Pass<T>(PList<T> first, PList<T> second, Action<T> call)
+        where T : class
     {
         first.UpdateElements();
         second.UpdateElements();
-        first.Elements.ForEach(call);
-        second.Elements.ForEach(call);
+        CallEach(first, call);
+        CallEach(second, call);
+    }
+
+    private static void CallEach<T>(PList<T> list, Action<T> call)
+        where T : class
+    {
+        foreach (T member in list.Elements)
+        {
+            try
+            {
+                call(member);
+            }
+            catch (Exception error) when (Runtime.Current.Survives(error, log: list.failed.Add(member))) { }
+        }
     }
 
     /// <summary>A list whose admissions and withdrawals wait for <see cref="UpdateElements"/>, and cancel each other.</summary>
     public sealed class PList<T>
+        where T : class
     {
         private readonly List<T> add = [];
         private readonly List<T> remove = [];
+
+        /// <summary>Members whose error has been logged; they leave it as they leave the list.</summary>
+        internal readonly HashSet<T> failed = new(ReferenceEqualityComparer.Instance);
 
         public List<T> Elements { get; } = [];
 
@@ -65,7 +84,10 @@ public sealed class DefaultPUpdate : Component
         {
             Elements.AddRange(add);
             foreach (T element in remove)
+            {
                 Elements.Remove(element);
+                failed.Remove(element);
+            }
             add.Clear();
             remove.Clear();
         }

@@ -16,6 +16,10 @@ public sealed partial class ConsumableManager
     public required Material barrelMatUnlit;
 
     private readonly List<(SceneObject Red, SceneObject Blue)> coldWar_blueBarrels = [];
+
+    /// <summary>The red barrels of the loaded map, found once: a spawn attempt renews the swap, and a search of the
+    /// night map takes milliseconds.</summary>
+    private List<SceneObject>? redBarrels;
     private bool wormIsBanned;
     private bool giftCarsAreLured;
 
@@ -36,7 +40,7 @@ public sealed partial class ConsumableManager
         {
             case Consumables.NoMan_sLand: enemyIdToCheck = Enemy.Man; break;
             case Consumables.BlackHawkDown: enemyIdToCheck = Enemy.Helicopter; break;
-            case Consumables.OilTycoon: GameManager.Instance.plusCashForBarrel = 1; break;
+            case Consumables.OilTycoon: GameManager.Live.plusCashForBarrel = 1; break;
             case Consumables.ColdWar: SwapRedBarrels(); break;
             case Consumables.MuadDib: BanWorm(); break;
             case Consumables.WhiteRabbit when !checkingSpawn: ActivateWhiteRabbit(); break;
@@ -75,12 +79,12 @@ public sealed partial class ConsumableManager
         Preferences.Delete(ActiveTypeKey);
 
         enemyIdToCheck = NoEnemy;
-        GameManager.Instance.plusCashForBarrel = 0;
+        GameManager.Live.plusCashForBarrel = 0;
         ResetColdWarBarrels();
         if (giftCarsAreLured)
             DeactivateWhiteRabbit();
         if (wormIsBanned)
-            GameManager.Instance.ToggleWorm();
+            GameManager.Live.ToggleWorm();
         wormIsBanned = false;
     }
 
@@ -117,15 +121,21 @@ public sealed partial class ConsumableManager
     {
         // Those of a map that has been left would keep all of it in memory.
         coldWar_blueBarrels.RemoveAll(static pair => pair.Red.IsDestroyed);
-        foreach (SceneObject barrel in SceneSet.Current.FindTagged("Explosives", includeInactive: true))
+        redBarrels ??= SceneSet
+            .Current.FindTagged("Explosives", includeInactive: true)
+            .FindAll(static barrel => barrel.Get<Explosive>() is not null);
+        foreach (SceneObject barrel in redBarrels)
         {
             // Most of the night map's barrels wait in tiles that are switched off.
             bool isStanding = barrel.IsActive || (barrel.ActiveSelf && barrel.GetInParents<MapTile>() is not null);
             bool isOnTrap = LoadedGameScene == GameScene.Arena && barrel.GetInParents<BarrelTrap>() is not null;
-            if (isStanding && !isOnTrap && barrel.Get<Explosive>() is not null)
+            if (isStanding && !isOnTrap && !barrel.IsDestroyed)
                 InstatiateBarrel(barrel);
         }
     }
+
+    /// <summary>A new map has barrels of its own; the arena's traps, which are made anew, are never swapped.</summary>
+    private void ForgetRedBarrels(GameScene map) => redBarrels = null;
 
     private void InstatiateBarrel(SceneObject red)
     {

@@ -49,11 +49,11 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
 
     public IReadOnlyList<SelectedConsumable> Tiles => screen?.instantiatedConsumables ?? [];
 
-    private static SaveAndLoadConsumableData Files => SaveAndLoadConsumableData.Instance;
+    private static SaveAndLoadConsumableData Files => SaveAndLoadConsumableData.Live;
 
     private static bool IsBetweenRuns =>
         GameManager.gameStatus == GameManager.GameStatus.Start
-        || ScreenManager.Instance.currentScreen?.screenType == GameScreens.Result;
+        || ScreenManager.Live.currentScreen?.screenType == GameScreens.Result;
 
     public void ResetConsumable()
     {
@@ -78,6 +78,7 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
     {
         _instance = this;
         ReloadScreen.OnLevelReload += PutRedBarrelsBack;
+        GameManager.SceneChanged += ForgetRedBarrels;
     }
 
     protected override void OnStart()
@@ -111,6 +112,7 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
     protected override void OnDestroy()
     {
         ReloadScreen.OnLevelReload -= PutRedBarrelsBack;
+        GameManager.SceneChanged -= ForgetRedBarrels;
         base.OnDestroy();
     }
 
@@ -140,7 +142,7 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
 
     private void ShowExpiredModalText()
     {
-        ModalManager.Instance.ShowMessage($"{Localiser.Get(activeName!)} {Localiser.Get("Expired")}");
+        ModalManager.Live.ShowMessage($"{Localiser.Get(activeName!)} {Localiser.Get("Expired")}");
         ClearActiveType();
         activeName = "";
         isConsumableExpired = false;
@@ -152,7 +154,7 @@ public sealed partial class ConsumableManager : Singleton<ConsumableManager>
         if (tile == activeConsumable || !tile.IsAlive())
             yield break;
 
-        bool isUsable = tile.isAvailable ? !isConsumableActive : tile.price <= GameManager.Instance.playerCash;
+        bool isUsable = tile.isAvailable ? !isConsumableActive : tile.price <= GameManager.Live.playerCash;
         if (isUsable)
             tile.ActivateConusmable();
         else

@@ -11,7 +11,7 @@ public sealed class SaveAndLoadConsumableData : Singleton<SaveAndLoadConsumableD
     /// <summary>Kept, since it is written on every frame of a boost.</summary>
     private readonly SaveManager timerRecord = new();
 
-    private static ConsumableManager Boosts => ConsumableManager.Instance;
+    private static ConsumableManager Boosts => ConsumableManager.Live;
 
     public void Save()
     {

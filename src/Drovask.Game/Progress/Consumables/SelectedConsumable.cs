@@ -43,7 +43,7 @@ public sealed class SelectedConsumable : Component
 
     public bool isActive => state == ItemState.Active;
 
-    private static ConsumableManager Boosts => ConsumableManager.Instance;
+    private static ConsumableManager Boosts => ConsumableManager.Live;
 
     public void Show(ConsumableManager.Consumable entry, int id)
     {
@@ -66,7 +66,7 @@ public sealed class SelectedConsumable : Component
         {
             CheckType();
         }
-        SaveAndLoadConsumableData.Instance.Save();
+        SaveAndLoadConsumableData.Live.Save();
     }
 
     public void SetState(ItemState newState)
@@ -85,7 +85,7 @@ public sealed class SelectedConsumable : Component
 
     public void DeactivateConsumable() => SetLook(interactable: false, inactiveImageColor, inactiveNameColor);
 
-    protected override void OnStart() => SaveAndLoadConsumableData.Instance.Load();
+    protected override void OnStart() => SaveAndLoadConsumableData.Live.Load();
 
     private static void CheckPurchaseState(ItemState stateToCheck, bool isEnabled)
     {

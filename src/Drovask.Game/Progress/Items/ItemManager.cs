@@ -68,6 +68,11 @@ public partial class ItemManager : Singleton<ItemManager>
 
     public bool IsGearAvailable(int index) => gears.Is(index, ItemAvailability.Available);
 
+    /// <summary>Some car or gear is neither owned nor locked, so the slot machine can draw it.</summary>
+    public bool AnyLeftToWin =>
+        carAvailability.Contains(ItemAvailability.NotAvailable)
+        || gearAvailability.Contains(ItemAvailability.NotAvailable);
+
     public bool IsCarLocked(int index) => cars.Is(index, ItemAvailability.Locked);
 
     public bool IsGearLocked(int index) => gears.Is(index, ItemAvailability.Locked);
@@ -114,14 +119,15 @@ public partial class ItemManager : Singleton<ItemManager>
         _instance = this;
         OrderCarIndex();
         OrderGearIndex();
+    }
+
+    /// <summary>The developer's switches, which can open or reset the lists, are set once every service has woken.</summary>
+    protected override void OnStart()
+    {
         CheckCarLocks();
         CheckGearLocks();
         CheckCarAvailability();
         CheckGearAvailability();
-    }
-
-    protected override void OnStart()
-    {
         CheckOwnedCars();
         CheckOwnedGears();
         Initialized = true;

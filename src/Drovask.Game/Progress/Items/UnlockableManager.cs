@@ -81,14 +81,14 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
         }
     }
 
-    public bool CheckIfGearIsAvailable(int itemId) => ItemManager.Instance.IsGearAvailable(itemId);
+    public bool CheckIfGearIsAvailable(int itemId) => ItemManager.Live.IsGearAvailable(itemId);
 
     /// <summary>A double is never stored as owned: it is granted again in each launch, for owning its pair.</summary>
     public void UnlockGearDouble(int itemId)
     {
-        ItemManager items = ItemManager.Instance;
+        ItemManager items = ItemManager.Live;
         bool isNew = Prize.Gear(itemId).Award();
-        if (isNew && ScreenManager.Instance.currentScreen is ShopScreen garage)
+        if (isNew && ScreenManager.Live.currentScreen is ShopScreen garage)
             garage.UnlockItemId(GameParams.ItemType.Gears, itemId);
         items.gearAvailability[itemId] = ItemManager.ItemAvailability.Available;
     }
@@ -117,12 +117,12 @@ public sealed class UnlockableManager : Singleton<UnlockableManager>
         /// <summary>Unlocks the item with a toast, and says whether it was still locked.</summary>
         public bool Award()
         {
-            ItemManager items = ItemManager.Instance;
+            ItemManager items = ItemManager.Live;
             if (!(IsCar ? items.IsCarLocked(Id) : items.IsGearLocked(Id)))
                 return false;
 
             string name = (IsCar ? items.carName : items.gearName)[Id];
-            ModalManager.Instance.ShowMessage($"{name} {Localiser.Get("Unlocked")}");
+            ModalManager.Live.ShowMessage($"{name} {Localiser.Get("Unlocked")}");
             if (IsCar)
                 items.UnlockCar(Id);
             else

@@ -13,7 +13,7 @@ public sealed partial class Mission
 
         public void IncreaseCounter(int amount)
         {
-            if (GameManager.gameStatus != GameManager.GameStatus.During)
+            if (GameManager.gameStatus != GameManager.GameStatus.During || GameManager.isGamePaused)
                 return;
 
             Counter += amount;

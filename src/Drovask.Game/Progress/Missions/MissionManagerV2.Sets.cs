@@ -43,7 +43,7 @@ public sealed partial class MissionManagerV2
         return true;
     }
 
-    private static TimeSpan? GetTimeDifference() => Platform.Clock.CorrectedNow - StoredTime.Read(CreationTimeKey);
+    private static TimeSpan? GetTimeDifference() => StoredTime.Since(CreationTimeKey, Platform.Clock.CorrectedNow);
 
     private void SetNewMissions()
     {

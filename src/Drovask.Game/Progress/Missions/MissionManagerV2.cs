@@ -35,12 +35,19 @@ public sealed partial class MissionManagerV2 : Component
 
     public bool AllMissionCompleted() => activeMissions.All(mission => mission.Completed);
 
-    /// <summary>Closes a slot without its prize. It still counts toward the bonus for all three.</summary>
-    public void SkipMission(int index)
+    /// <summary>
+    /// Closes an open slot without its prize. It still counts toward the bonus for all three. A slot that is done
+    /// already is refused, or the bonus would be paid once more.
+    /// </summary>
+    public bool SkipMission(int index)
     {
+        if (activeMissions[index].Completed)
+            return false;
+
         activeMissions[index].Skip();
         CheckBonus();
         SaveStatus();
+        return true;
     }
 
     public void RefreshStatus()
@@ -69,7 +76,7 @@ public sealed partial class MissionManagerV2 : Component
     {
         int level = Preferences.GetInt(LevelKey, 0) + missionStatus.Difficulty + 1;
         Preferences.SetInt(LevelKey, level);
-        GameManager.Instance.playerCash += missionStatus.Mission.Prize;
+        GameManager.Live.playerCash += missionStatus.Mission.Prize;
         OilAnimation();
         Platform.Analytics.Send(
             "MissionCompleted",
@@ -87,7 +94,7 @@ public sealed partial class MissionManagerV2 : Component
             return;
 
         int bonus = activeMissions.Sum(mission => mission.Mission.Prize);
-        GameManager.Instance.playerCash += bonus;
+        GameManager.Live.playerCash += bonus;
         MissionsModal.AllMissionCompleted(bonus);
         Platform.Analytics.Send("Missions", ("Completion Bonus", true));
     }

@@ -21,7 +21,7 @@ public sealed class Cash : InteractiveObject
     public override void Interact(SceneObject go)
     {
         base.Interact(go);
-        GetCash(GameManager.Instance.plusCashForBarrel);
+        GetCash(GameManager.Live.plusCashForBarrel);
     }
 
     public override void Restore()
@@ -51,8 +51,8 @@ public sealed class Cash : InteractiveObject
     public void GetCash(int plusCash)
     {
         int amount = plusCash + GameParams.coinsEarnedForBarrel;
-        GameManager.Instance.playerCash += amount;
-        UnlockableManager.Instance.oilCollected += amount;
+        GameManager.Live.playerCash += amount;
+        UnlockableManager.Live.oilCollected += amount;
         CashObtained?.Invoke();
         if (PhysicalCash)
             GiftCashObtained?.Invoke();

@@ -48,8 +48,8 @@ public sealed class GiftManager : Singleton<GiftManager>
     /// <summary>The time since the last gift. Without a readable date the wait starts now.</summary>
     public TimeSpan GetTimeDifference()
     {
-        if (StoredTime.Read(DateKey) is { } date)
-            return Platform.Clock.CorrectedNow - date;
+        if (StoredTime.Since(DateKey, Platform.Clock.CorrectedNow) is { } elapsed)
+            return elapsed;
 
         SetDate();
         return TimeSpan.Zero;
@@ -94,7 +94,7 @@ public sealed class GiftManager : Singleton<GiftManager>
 
     protected override void OnStart()
     {
-        if (StoredTime.Read(DateKey) is null)
+        if (StoredTime.Read(DateKey, Platform.Clock.CorrectedNow) is null)
             SetDate();
     }
 }

@@ -28,7 +28,7 @@ public sealed class GiftSpawner : Component, IPUpdate
     private int spawnRequests;
 
     private static SceneObject GiftsPool =>
-        giftsPool.IsAlive() ? giftsPool : giftsPool = GameManager.Instance.Owner.Scene.Roots[0].AddChild("GiftsPool");
+        giftsPool.IsAlive() ? giftsPool : giftsPool = GameManager.Live.Owner.Scene.Roots[0].AddChild("GiftsPool");
 
     /// <summary>Takes every spilled pickup off the ground, whichever gift car it came from.</summary>
     public static void ClearSpills()

@@ -89,10 +89,11 @@ public sealed partial class CameraScript
             SetCamera();
     }
 
+    /// <summary>In the run and in its end sequence alike: the nuclear blast's shake starts only after the run is over.</summary>
     private Vector3 ShakeOffset()
     {
         bool cameraShakeEnabled = cameraShakeAmount > 0;
-        return cameraShakeEnabled && GameManager.gameStatus == GameManager.GameStatus.During
+        return cameraShakeEnabled
             ? new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)) * cameraShakeAmount
             : Vector3.Zero;
     }

@@ -11,9 +11,15 @@ public sealed partial class CarScript
     /// <summary>Raised the first time that this run's car is hit.</summary>
     public static event Action? Hit;
 
+    Rigidbody IVehicle.Rigidbody => Rigidbody;
+
+    void IVehicle.Hurt(float damage) => GameManager.Live.carDamage += damage;
+
+    void IVehicle.ExplosiveTriggered(Explosive explosive) => ExplosiveTriggered(explosive.Owner);
+
     public void ExplosiveTriggered(SceneObject explosive)
     {
-        GameManager.Instance.carDamage += GameParams.barrelDamage;
+        GameManager.Live.carDamage += GameParams.barrelDamage;
         Rigidbody.AddExplosionImpulse(BarrelImpulse, explosive.Position, BarrelRadius);
         NoteHit();
     }
@@ -24,7 +30,7 @@ public sealed partial class CarScript
             return;
 
         float speed = contact.RelativeVelocity.Length();
-        GameManager.Instance.carDamage += Maths.RoundToInt(Impacts.Tonnes(contact) * speed * carImpactMultiplier);
+        GameManager.Live.carDamage += Maths.RoundToInt(Impacts.Tonnes(contact) * speed * carImpactMultiplier);
         if (contact.Other.Layer != GameLayers.CarsLayer.Value && soundCounter > 1)
             Impacts.PlayCrash(speed, Owner.Position);
         NoteHit();

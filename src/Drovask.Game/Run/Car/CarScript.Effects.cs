@@ -32,20 +32,20 @@ public sealed partial class CarScript
         {
             PlayDeathSmoke();
             Rigidbody.AddExplosionImpulse(WreckImpulse, Owner.Position, WreckRadius);
-            ParticleManager.Instance.NewParticle(
+            ParticleManager.Live.NewParticle(
                 ParticleManager.Type.CarExplosion,
                 Owner.Position + explosionAdjustment,
                 Owner,
                 autoDestroy: true
             );
-            SfxManager.Instance.PlaySFXAt(
+            SfxManager.Live.PlaySFXAt(
                 SfxManager.Type.Explosion,
                 0.75f,
                 Owner.Position,
                 isEverywhere: true,
                 variablePitch: true
             );
-            _renderer.Material = GameManager.Instance.explodedMaterial;
+            _renderer.Material = GameManager.Live.explodedMaterial;
         }
         (initialized, isDead) = (false, true);
     }
@@ -68,7 +68,7 @@ public sealed partial class CarScript
     private void SetUpEffects()
     {
         RemoveLoopParticle();
-        ParticleManager effects = ParticleManager.Instance;
+        ParticleManager effects = ParticleManager.Live;
         bool snowy = GameManager.LoadedGameScene is GameManager.GameScene.Winter or GameManager.GameScene.Clean;
         ParticleManager.Type particleType1 = snowy ? ParticleManager.Type.CarSnow : ParticleManager.Type.CarSand;
         ParticleManager.Type particleType2 = snowy

@@ -54,7 +54,7 @@ public sealed partial class CarScript
     private void SetUpBaseDrive()
     {
         float kept = 1;
-        if (GameManager.Instance.activeGear?.Get<HeavyMetal>() is { } armour)
+        if (GameManager.Live.activeGear?.Get<HeavyMetal>() is { } armour)
             kept -= 1f / armour.speedFactor;
         targetSpeed = originalSpeed = templateDrive.Speed * kept;
         targetTorque = originalTorque = templateDrive.Torque * kept;

@@ -18,12 +18,12 @@ public sealed partial class CarScript
             return;
 
         bool deadly = pool.Owner.Tag == "Deadly";
-        GameParams.acidPoolDamage = deadly ? GameManager.Instance.carMaxDamage * 2 : UsualAcidDamage;
+        GameParams.acidPoolDamage = deadly ? GameManager.Live.carMaxDamage * 2 : UsualAcidDamage;
         if (deadly)
-            GameManager.Instance.carDamage += GameParams.acidPoolDamage;
+            GameManager.Live.carDamage += GameParams.acidPoolDamage;
 
         if (pool.fire)
-            ParticleManager.Instance.NewParticle(
+            ParticleManager.Live.NewParticle(
                 ParticleManager.Type.DamageFlamethrower,
                 Owner.Position,
                 Owner,
@@ -73,7 +73,7 @@ public sealed partial class CarScript
     private void ShowRadiation(bool shown)
     {
         InGameScreen.Instance.showRadiactiveIcon = shown;
-        SfxManager.Instance.radioactiveArea.Volume = shown ? AcidAmbienceVolume : 0;
+        SfxManager.Live.radioactiveArea.Volume = shown ? AcidAmbienceVolume : 0;
         ShowParticleSystem(falloutSmokeParticle, shown);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class CarScript
         if (!insideAcidPool || (acidPoolTimer += GameTime.Delta) <= 1)
             return;
 
-        GameManager.Instance.carDamage += GameParams.acidPoolDamage;
+        GameManager.Live.carDamage += GameParams.acidPoolDamage;
         acidPoolTimer = 0;
     }
 }

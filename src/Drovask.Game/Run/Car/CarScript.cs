@@ -6,7 +6,7 @@ namespace Drovask.Game;
 /// The player's car as the game sees it: sockets, engine sound, ground, hazards and telemetry. The driving itself is
 /// <see cref="Game.CarController"/>'s, and the damage is kept by the <see cref="GameManager"/>.
 /// </summary>
-public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
+public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate, IVehicle
 {
     public enum Sockets
     {
@@ -150,7 +150,7 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
             TakeAcidDamage();
             ReportStatus();
         }
-        if (!GameManager.Instance.batterySaver)
+        if (!GameManager.Live.batterySaver)
             carMesh.LocalPosition = new Vector3(0, -CarController.suspensionsDistance, 0);
     }
 
@@ -202,7 +202,7 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
         }
         else if (!_tac.IsAlive())
         {
-            _tac = GameManager.Instance.tacPrefab?.Instantiate(Owner);
+            _tac = GameManager.Live.tacPrefab?.Instantiate(Owner);
             _tac?.Name = "TileActivationChecker";
         }
     }
@@ -210,7 +210,7 @@ public sealed partial class CarScript : Component, IPUpdate, IPFixedUpdate
     private void SetUpEngineSound()
     {
         profile = EngineProfile.Of(GameManager.ChosenCar);
-        engineSound.Clip = GameManager.Instance.engineSound[profile.Clip];
+        engineSound.Clip = GameManager.Live.engineSound[profile.Clip];
         profile.Play(engineSound);
     }
 

@@ -19,6 +19,6 @@ public static class Impacts
     {
         (SfxManager.Type sound, float volume) =
             speed > BigCrashSpeed ? (SfxManager.Type.BigCrash, 0.25f) : (SfxManager.Type.Crash, 0.5f);
-        SfxManager.Instance.PlaySFXAt(sound, volume, position, isEverywhere: false, variablePitch: true);
+        SfxManager.Live.PlaySFXAt(sound, volume, position, isEverywhere: false, variablePitch: true);
     }
 }

@@ -23,7 +23,7 @@ public sealed class UndestructableSensor : Singleton<UndestructableSensor>
             if (tileActivator.Bounds.Intersects(col.Bounds))
                 startingTiles.Add(tileActivator.tile);
         }
-        TileManager.Instance.OrganizeTiles();
+        TileManager.Live.OrganizeTiles();
     }
 
     protected override void OnCreate() => _instance = this;

@@ -31,7 +31,7 @@ public sealed partial class GearScript
             RestartParticle();
             PlayEverywhere(SfxManager.Type.Sniper, 0.5f);
             Fade(secondLineRenderer, from: 1, to: alpha);
-            UnlockableManager.Instance.sniperDestroy++;
+            UnlockableManager.Live.sniperDestroy++;
             _fadeTimer = 0;
         }
         else if (alpha > 0 && _fadeTimer < laserFade)

@@ -104,8 +104,8 @@ public sealed partial class GearScript
 
     private void Nuclear()
     {
-        CameraScript.Instance.CameraShake();
-        CameraScript.Instance.CameraFlash();
+        CameraScript.Live.CameraShake();
+        CameraScript.Live.CameraFlash();
         (GameTime.Scale, GameTime.FixedStep) = (NuclearTimeScale, NuclearFixedStep);
         ShowEffect(ParticleManager.Type.CarBigExplosion, Owner.Position);
         PlayEverywhere(SfxManager.Type.GargantuaExplosion, 0.2f);

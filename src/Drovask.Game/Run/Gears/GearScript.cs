@@ -65,7 +65,7 @@ public sealed partial class GearScript : Component, IPUpdate
 
         if (Owner.Get<ProjectilesSpawner>() is null)
             Owner.Add(new ProjectilesSpawner());
-        ProjectilesManager.Instance.SetUp(this);
+        ProjectilesManager.Live.SetUp(this);
     }
 
     protected override void OnCreate()
@@ -121,13 +121,13 @@ public sealed partial class GearScript : Component, IPUpdate
     }
 
     private static void ShowEffect(ParticleManager.Type effect, Vector3 position) =>
-        ParticleManager.Instance.NewParticle(effect, position, parent: null, autoDestroy: true);
+        ParticleManager.Live.NewParticle(effect, position, parent: null, autoDestroy: true);
 
     private static void PlayEverywhere(SfxManager.Type sound, float volume, bool variablePitch = true) =>
-        SfxManager.Instance.PlaySFXAt(sound, volume, Vector3.Zero, isEverywhere: true, variablePitch);
+        SfxManager.Live.PlaySFXAt(sound, volume, Vector3.Zero, isEverywhere: true, variablePitch);
 
     private void PlayHere(SfxManager.Type sound, float volume) =>
-        SfxManager.Instance.PlaySFXAt(sound, volume, Owner.Position, isEverywhere: false, variablePitch: true);
+        SfxManager.Live.PlaySFXAt(sound, volume, Owner.Position, isEverywhere: false, variablePitch: true);
 
     private void Mount(SceneObject carSocketPos)
     {
@@ -152,7 +152,7 @@ public sealed partial class GearScript : Component, IPUpdate
 
     private void FindClosestTarget()
     {
-        targetEnemyScript = EnemyManager.Instance.ClosestEnemyFromPlayer();
+        targetEnemyScript = EnemyManager.Live.ClosestEnemyFromPlayer();
         if (targetEnemyScript is null)
             fireSequence = FireSequence.Search;
     }

@@ -34,7 +34,7 @@ public sealed partial class Utils : Component
 
     public void SetTimestamp(string timestampTag) => StoredTime.Write(timestampTag, Platform.Clock.Now);
 
-    public DateTime GetTimestamp(string timestampTag) => StoredTime.Read(timestampTag) ?? Never;
+    public DateTime GetTimestamp(string timestampTag) => StoredTime.Read(timestampTag, Platform.Clock.Now) ?? Never;
 
     public void ExecuteCoroutine(FunctionImmediate function) => StartRoutine(function());
 

@@ -19,8 +19,10 @@ public sealed class Consumabili : GameScreen
 
     public List<SelectedConsumable> instantiatedConsumables { get; } = [];
 
-    private static ConsumableManager Boosts => ConsumableManager.Instance;
-    private static SaveAndLoadConsumableData Files => SaveAndLoadConsumableData.Instance;
+    protected override bool HidesWorld => true;
+
+    private static ConsumableManager Boosts => ConsumableManager.Live;
+    private static SaveAndLoadConsumableData Files => SaveAndLoadConsumableData.Live;
 
     public override void EnterScreen() { }
 
@@ -28,7 +30,6 @@ public sealed class Consumabili : GameScreen
 
     public void OpenConsumabiliScreen()
     {
-        GameManager.MainCamera.Enabled = false;
         screenType = GameScreens.Consumabili;
         if (instantiatedConsumables.Count < Boosts.consumables.Length)
             InstantiateConsumablesInScreen();
@@ -43,7 +44,6 @@ public sealed class Consumabili : GameScreen
 
     public void GoBackButton()
     {
-        GameManager.MainCamera.Enabled = true;
         screenType = GameScreens.InGame;
         Boosts.isScreenOpen = false;
         Owner.SetActive(false);
@@ -107,14 +107,14 @@ public sealed class Consumabili : GameScreen
 
     private void CheckPrice(SelectedConsumable consumable)
     {
-        if (GameManager.Instance.playerCash < consumable.price)
+        if (GameManager.Live.playerCash < consumable.price)
             return;
 
-        GameManager.Instance.playerCash -= consumable.price;
+        GameManager.Live.playerCash -= consumable.price;
         GetPlayerCash();
         consumable.SetState(SelectedConsumable.ItemState.Available);
         Boosts.RefreshTiles();
     }
 
-    private void GetPlayerCash() => playerCash.Text = $"{GameManager.Instance.playerCash}";
+    private void GetPlayerCash() => playerCash.Text = $"{GameManager.Live.playerCash}";
 }

@@ -95,7 +95,7 @@ public sealed partial class ShopScreen
         Color[] Colors
     );
 
-    private static ItemManager Items => ItemManager.Instance;
+    private static ItemManager Items => ItemManager.Live;
 
     // csharpier-ignore-start
     private static Stock CarStock() =>

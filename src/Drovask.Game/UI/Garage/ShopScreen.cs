@@ -36,15 +36,13 @@ public sealed partial class ShopScreen : GameScreen
     public override void EnterScreen()
     {
         screenType = GameScreens.Shop;
-        GameManager.MainCamera.Enabled = false;
         Display.Current.FrameRateCap = 60;
         ReturnToOriginalSize();
     }
 
     public override void LeaveScreen(GameScreens newOne)
     {
-        GameManager.MainCamera.Enabled = true;
-        GameManager.Instance.ItemsSetup();
+        GameManager.Live.ItemsSetup();
         Display.Current.FrameRateCap = 30;
         base.LeaveScreen(newOne);
     }
@@ -57,7 +55,7 @@ public sealed partial class ShopScreen : GameScreen
 
     public void OnGearChange() => NoteScroll(gears);
 
-    public void GoBack() => ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+    public void GoBack() => ScreenManager.Live.ChangeScreen(GameScreens.InGame);
 
     /// <summary>Moves a carousel by whole items: the keys, the controller and the wheel.</summary>
     public void Step(Category category, int items) => Of(category).Step(items);
@@ -138,8 +136,11 @@ public sealed partial class ShopScreen : GameScreen
         gearScrollRect.Changed += OnGearChange;
     }
 
+    protected override bool HidesWorld => true;
+
     protected override void OnEnable()
     {
+        base.OnEnable();
         UpdateImages();
         cars.Reopen();
         gears.Reopen();
@@ -151,7 +152,7 @@ public sealed partial class ShopScreen : GameScreen
         OnCarChange();
         OnGearChange();
 
-        UnlockableManager.Instance.CheckForDoublesUnlock();
+        UnlockableManager.Live.CheckForDoublesUnlock();
         Platform.Analytics.Send("Tap", ("Event", "Shop"));
     }
 
@@ -161,8 +162,6 @@ public sealed partial class ShopScreen : GameScreen
         CheckIfBothSelected();
         cars.SnapWhenLetGo();
         gears.SnapWhenLetGo();
-        if (IsRunning && Input.ConsumeBack())
-            GoBack();
     }
 
     private Carousel Of(Category category) => category == Category.Car ? cars : gears;

@@ -18,7 +18,7 @@ public sealed partial class InGameScreen
     public required Sprite wastedSpriteChinese;
     public required Sprite wastedSpriteJapanese;
 
-    private static bool HasGear => GameManager.Instance.activeGear.IsAlive();
+    private static bool HasGear => GameManager.Live.activeGear.IsAlive();
 
     /// <summary>A busted car can still roll off the world, and a restarted run lingers for a second behind the curtain.</summary>
     private bool CanEnd => IsRunning && GameManager.gameStatus != GameManager.GameStatus.Finish;
@@ -41,8 +41,8 @@ public sealed partial class InGameScreen
         GameManager.gameStatus = GameManager.GameStatus.Finish;
         CarScript.Instance.CarStop();
         CarScript.Instance.Explode();
-        GameManager.Instance.SaveScore();
-        UnlockableManager.Instance.wastedTimes++;
+        GameManager.Live.SaveScore();
+        UnlockableManager.Live.wastedTimes++;
         WastedAnimation(InPlayersLanguage(wastedSprite, wastedSpriteChinese, wastedSpriteJapanese));
     }
 
@@ -55,31 +55,31 @@ public sealed partial class InGameScreen
         };
 
     /// <summary>The frame in which the pause dialog opens is still played, and the run can end in it.</summary>
-    private static void CancelPause() => ScreenManager.Instance.DismissModal(alsoDestroy: true);
+    private static void CancelPause() => ScreenManager.Live.DismissModal(alsoDestroy: true);
 
     private static void PlayLament()
     {
-        MusicManager.Instance.PlayMusic(MusicManager.Track.Endgame);
-        TribalDrumsManager.Instance.Stop();
+        MusicManager.Live.PlayMusic(MusicManager.Track.Endgame);
+        TribalDrumsManager.Live.Stop();
     }
 
     private void Busted()
     {
-        if (GameManager.Instance.debugNoBusted || !CanEnd)
+        if (GameManager.Live.debugNoBusted || !CanEnd)
             return;
 
         CancelPause();
         GameManager.gameStatus = GameManager.GameStatus.Finish;
         CarScript.Instance.CarStop();
-        GameManager.Instance.SaveScore();
-        UnlockableManager.Instance.bustedTimes++;
+        GameManager.Live.SaveScore();
+        UnlockableManager.Live.bustedTimes++;
         WastedAnimation(InPlayersLanguage(bustedSprite, bustedSpriteChinese, bustedSpriteJapanese));
     }
 
     private void WastedAnimation(Sprite stamp)
     {
-        FrameRateCTRL.Instance.StopCheck();
-        SfxManager.Instance.radioactiveArea.Volume = 0;
+        FrameRateCTRL.Live.StopCheck();
+        SfxManager.Live.radioactiveArea.Volume = 0;
         wastedScreen.SetActive(true);
         startButtons.SetActive(false);
         driveInfo.SetActive(false);

@@ -36,8 +36,8 @@ public sealed partial class InGameScreen
 
     public void UpdateValues()
     {
-        cashTxt.Text = GameManager.Instance.playerCash.ToString();
-        scoreTxt.Text = GameManager.Instance.playerScore.ToString();
+        cashTxt.Text = GameManager.Live.playerCash.ToString();
+        scoreTxt.Text = GameManager.Live.playerScore.ToString();
     }
 
     public void EnlargeScoreAnim() => Enlarge(scoreRectTransform.Owner);

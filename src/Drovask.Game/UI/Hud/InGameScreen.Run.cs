@@ -17,15 +17,15 @@ public sealed partial class InGameScreen
     public void StartGame()
     {
         EnemyManager.CanSpawn = true;
-        FrameRateCTRL.Instance.StartCheck();
+        FrameRateCTRL.Live.StartCheck();
         ArmGear();
         CountGearChoice();
         GameManager.gameStatus = GameManager.GameStatus.During;
         ShowMenu(false);
         CarScript.Instance.CarStart();
-        CameraScript.Instance.SetCamera();
-        MusicManager.Instance.PlayMusic(MusicManager.Track.Ingame);
-        TribalDrumsManager.Instance.Start();
+        CameraScript.Live.SetCamera();
+        MusicManager.Live.PlayMusic(MusicManager.Track.Ingame);
+        TribalDrumsManager.Live.Start();
         ReportStart();
         if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
             OpenArena();
@@ -47,19 +47,24 @@ public sealed partial class InGameScreen
         WasteStuckCar();
         if (scoreTimer > 1)
         {
-            GameManager.Instance.playerScore++;
+            GameManager.Live.playerScore++;
             scoreTimer = 0;
         }
         FlashRadiactiveIcon();
-        if (IsDriving && GameTime.Scale > 0 && Input.Consume(Key.Escape))
+    }
+
+    public void PauseButton() => ScreenManager.Live.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
+
+    /// <summary>Escape pauses a run that is not paused already; in the menu it does nothing.</summary>
+    public void GoBack()
+    {
+        if (IsDriving && GameTime.Scale > 0)
             PauseButton();
     }
 
-    public void PauseButton() => ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
-
     private static void ArmGear()
     {
-        SceneObject? gear = GameManager.Instance.activeGear;
+        SceneObject? gear = GameManager.Live.activeGear;
         gear?.Get<GearScript>()?.SetProjectileSpawner();
         foreach (GearScript half in gear?.Get<GearParent>()?.childrenGears ?? [])
             half.SetProjectileSpawner();
@@ -69,14 +74,14 @@ public sealed partial class InGameScreen
     {
         int gear = Preferences.GetInt("ActiveGear");
         if (gear == NitroGear)
-            UnlockableManager.Instance.nitroSelection++;
+            UnlockableManager.Live.nitroSelection++;
         if (gear == SmokeGear)
-            UnlockableManager.Instance.smokeSelection++;
+            UnlockableManager.Live.smokeSelection++;
     }
 
     private static void ReportStart()
     {
-        GameManager run = GameManager.Instance;
+        GameManager run = GameManager.Live;
         Platform.Analytics.Send("StartGame", ("car", NameOf(run.activeCar)), ("gear", NameOf(run.activeGear)));
 
         static string NameOf(SceneObject? item) => item?.Name.Replace(Template.CloneSuffix, "").Trim() ?? "";
@@ -87,12 +92,12 @@ public sealed partial class InGameScreen
         CarScript car = CarScript.Instance;
         float allowed = car.Owner.Require<CarController>().IsOnIce ? StuckSecondsOnIce : StuckSeconds;
         if (!BustedSensor.BeingBusted && car.carBlockedCounter > allowed)
-            GameManager.Instance.carDamage += StuckDamage;
+            GameManager.Live.carDamage += StuckDamage;
     }
 
     private void OpenArena()
     {
-        Arena.Instance.SceneSetup();
-        StartRoutine(Arena.Instance.WaitSecondsForSpawn(Arena.Instance.secondsWithoutEnemies));
+        Arena.Live.SceneSetup();
+        StartRoutine(Arena.Live.WaitSecondsForSpawn(Arena.Live.secondsWithoutEnemies));
     }
 }

@@ -25,12 +25,12 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     public static InGameScreen Instance { get; private set; } = null!;
 
-    private static GameScreens CameFrom => ScreenManager.Instance.previousScreen;
+    private static GameScreens CameFrom => ScreenManager.Live.previousScreen;
     private static bool IsDriving => GameManager.gameStatus == GameManager.GameStatus.During;
 
     public override void EnterScreen()
     {
-        ConsumableManager.Instance.CheckForWhiteRabbit();
+        ConsumableManager.Live.CheckForWhiteRabbit();
         WinterGradient.SetActive(GameManager.CheckLoadedScene(GameManager.GameScene.Winter));
         Instance = this;
         InterfaceSounds.Play(SfxManager.Type.EngineStart, EngineStartVolume);
@@ -45,15 +45,16 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         if (CameFrom is GameScreens.InGame or GameScreens.Reload)
             CountRun();
         AwardTavrik();
+        PlayOpening();
     }
 
     public void OpenCarsScreen() => Open(GameScreens.Shop);
 
-    public void OpenWeaponsScreen() => ScreenManager.Instance.ChangeScreen(GameScreens.Shop);
+    public void OpenWeaponsScreen() => ScreenManager.Live.ChangeScreen(GameScreens.Shop);
 
     public void OpenMapScreen() => Open(GameScreens.MapSelection);
 
-    public void OpenResultScreen() => ScreenManager.Instance.ChangeScreen(GameScreens.Result);
+    public void OpenResultScreen() => ScreenManager.Live.ChangeScreen(GameScreens.Result);
 
     public void OpenOptionsScreen()
     {
@@ -78,18 +79,12 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         ModalPause.ResumeGame += ResetSize;
         ResetSize();
-        MusicManager.Instance.PlayMusic(MusicManager.Track.Menu);
+        MusicManager.Live.PlayMusic(MusicManager.Track.Menu);
         selectItemBtnImg.Pulse();
         selectMapBtnImg.Pulse().Delayed(MapPulseDelay);
-        if (CameFrom == GameScreens.InGame)
-            Utils.CallDelayCoroutine(ShowMissionBanner, FirstMissionBannerDelay);
-        if (CameFrom == GameScreens.Reload)
-            ShowMissionBanner();
-
-        logo.Alpha = 0;
-        logo.FadeTo(1, LogoFadeSeconds);
         ShowMenu(true);
         wastedScreen.SetActive(false);
         DefaultPUpdate.AddConstantPUpdate(this);
@@ -97,14 +92,29 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         DefaultPUpdate.RemoveConstantPUpdate(this);
         ModalPause.ResumeGame -= ResetSize;
     }
 
     private static void Open(GameScreens screen)
     {
-        ScreenManager.Instance.ChangeScreen(screen);
+        ScreenManager.Live.ChangeScreen(screen);
         InterfaceSounds.Play(SfxManager.Type.Click);
+    }
+
+    /// <summary>
+    /// The banner and the logo play when the switcher enters the screen, not when the boosts shop hands the menu back.
+    /// </summary>
+    private void PlayOpening()
+    {
+        if (CameFrom == GameScreens.InGame)
+            Utils.CallDelayCoroutine(ShowMissionBanner, FirstMissionBannerDelay);
+        if (CameFrom == GameScreens.Reload)
+            ShowMissionBanner();
+
+        logo.Alpha = 0;
+        logo.FadeTo(1, LogoFadeSeconds);
     }
 
     private static void ShowMissionBanner()
@@ -120,7 +130,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         bool savesBattery = Preferences.GetInt(GameManager.BatterySaverKey) == 1;
         Display.Current.FrameRateCap = savesBattery ? 30 : 60;
         Display.Current.Shadows = !savesBattery;
-        GameManager.Instance.batterySaver = savesBattery;
+        GameManager.Live.batterySaver = savesBattery;
 
         if (!Platform.Device.HasTouchPressure)
             return;
@@ -133,23 +143,23 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
     private static void CountRun()
     {
         GameManager.runsSinceGameOpened++;
-        Utils.CallDelayCoroutine(() => UnlockableManager.Instance.CheckForDoublesUnlock(), DoublesCheckDelay);
+        Utils.CallDelayCoroutine(() => UnlockableManager.Live.CheckForDoublesUnlock(), DoublesCheckDelay);
     }
 
     private static void AwardTavrik()
     {
-        ItemManager items = ItemManager.Instance;
+        ItemManager items = ItemManager.Live;
         if (!items.Initialized || !items.IsGearAvailable(CannonGear) || !items.IsCarLocked(TavrikCar))
             return;
 
-        ModalManager.Instance.ShowMessage("Tavrik " + Localiser.Get("Unlocked"));
+        ModalManager.Live.ShowMessage("Tavrik " + Localiser.Get("Unlocked"));
         items.UnlockCar(TavrikCar);
     }
 
     private void PrepareRun()
     {
         driveInfo.SetActive(false);
-        GameManager.Instance.Init();
+        GameManager.Live.Init();
         GameManager.gameStatus = GameManager.GameStatus.Start;
     }
 

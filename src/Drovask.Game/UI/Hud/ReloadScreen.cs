@@ -57,7 +57,7 @@ public sealed class ReloadScreen : GameScreen
         if (!levelIsReset)
             ReloadLevel();
 
-        ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+        ScreenManager.Live.ChangeScreen(GameScreens.InGame);
         bgImg.BlocksPointer = false;
         outroSequence = new Sequence(this)
             .At(0, logoImg.FadeTo(0, LogoFadeSeconds))
@@ -70,7 +70,7 @@ public sealed class ReloadScreen : GameScreen
     // The pause dialog stops every tween, and a quick player can open it before the curtain has gone.
     protected override void OnFrame()
     {
-        if (outroSequence is { IsPlaying: false } && ScreenManager.Instance.currentScreen != this)
+        if (outroSequence is { IsPlaying: false } && ScreenManager.Live.currentScreen != this)
             ExitScreen();
     }
 
@@ -78,17 +78,17 @@ public sealed class ReloadScreen : GameScreen
     {
         levelIsReset = true;
         OnLevelReload?.Invoke();
-        EnemyManager.Instance.ResetEnemies();
-        DestructibleManager.InstanceOrNull?.ResetDestructiblesPos();
+        EnemyManager.Live.ResetEnemies();
+        DestructibleManager.Instance?.ResetDestructiblesPos();
         CarScript.Instance.ResetTransform();
         CarScript.Instance.Init();
-        CameraScript.Instance.ResetCamera();
+        CameraScript.Live.ResetCamera();
         if (DiekarGameplay.isActive)
             TileManager.DeactivateAllTiles();
         if (GearScript.Instance.IsAlive())
             GearScript.Instance.ResetEmp();
-        GameManager.Instance.ItemsSetup();
-        UnlockableManager.Instance.ResetDestructedEnemies();
+        GameManager.Live.ItemsSetup();
+        UnlockableManager.Live.ResetDestructedEnemies();
         Runtime.ReclaimMemory();
     }
 }

@@ -25,7 +25,7 @@ public sealed class StarSystem : Component
     /// <summary>Shows the skull of that index, beside those already there.</summary>
     public void UpdateStars(int star)
     {
-        int grade = GameManager.Instance.playerStars;
+        int grade = GameManager.Live.playerStars;
         barImg.Fill = (grade + 1) * FillPerGrade;
         starPanelTrans.Size = new Vector2(panelSize * (grade / 2 + 1), panelHeight);
         starObj[star].SetActive(true);

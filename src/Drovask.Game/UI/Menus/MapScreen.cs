@@ -53,6 +53,8 @@ public sealed class MapScreen : GameScreen
 
     public int currentIndex { get; private set; }
 
+    protected override bool HidesWorld => true;
+
     private float EntryHeight => Size / Elements.Count;
     private MapData? Centred => sceneToName.GetValueOrDefault(indexToScene[currentIndex]);
     private int IndexUnderCentre => (int)Math.Clamp((Size / 2 + Panel.Position.Y) / EntryHeight, 0, Elements.Count - 1);
@@ -60,7 +62,6 @@ public sealed class MapScreen : GameScreen
     public override void EnterScreen()
     {
         screenType = GameScreens.MapSelection;
-        GameManager.MainCamera.Enabled = false;
         Elements.ForEach(element => element.Color = OffColor);
         firstElementSelected = true;
 
@@ -73,21 +74,17 @@ public sealed class MapScreen : GameScreen
         Select(0);
     }
 
-    public override void LeaveScreen(GameScreens newOne)
-    {
-        GameManager.MainCamera.Enabled = true;
-        base.LeaveScreen(newOne);
-    }
-
     public void ButtonPressed()
     {
         if (tween is { IsPlaying: true })
             Select(aimedIndex);
         if (Centred is { Locked: false } map)
-            GameManager.Instance.ChangeScene(map.Scene);
-        Arena.Instance.SceneSetup();
+            GameManager.Live.ChangeScene(map.Scene);
+        Arena.Live.SceneSetup();
         DiekarGameplay.instance?.Setup();
     }
+
+    public void GoBack() => ScreenManager.Live.ChangeScreen(GameScreens.InGame);
 
     /// <summary>Moves the carousel by whole entries: the keys, the controller and the wheel.</summary>
     public void Step(int entries)
@@ -120,8 +117,6 @@ public sealed class MapScreen : GameScreen
         BlendLooks(BlendRate * GameTime.RealDelta);
         SnapWhenLetGo();
         Panel.Position = Panel.Position with { Y = Math.Clamp(Panel.Position.Y, -Size / 2, Size / 2) };
-        if (Input.ConsumeBack())
-            ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
     }
 
     // A finger that lifts exactly where it came down is a tap.

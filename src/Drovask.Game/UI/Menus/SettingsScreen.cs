@@ -68,7 +68,7 @@ public sealed class SettingsScreen : GameScreen
         }
         else
         {
-            ScreenManager.Instance.ChangeScreen(ScreenManager.Instance.previousScreen);
+            ScreenManager.Live.ChangeScreen(ScreenManager.Live.previousScreen);
         }
         InterfaceSounds.Play(SfxManager.Type.Click);
     }
@@ -89,14 +89,14 @@ public sealed class SettingsScreen : GameScreen
         InterfaceSounds.Play(SfxManager.Type.Switch);
         batterySavOption = !batterySavOption;
         if (batterySavOption)
-            GameManager.Instance.LowQualitySettings();
+            GameManager.Live.LowQualitySettings();
         else
-            GameManager.Instance.HighQualitySettings();
+            GameManager.Live.HighQualitySettings();
         MoveKnob(secondKnob, !batterySavOption, animate: true);
 
         if (GameManager.CheckLoadedScene(GameManager.GameScene.Arena))
-            Arena.Instance.CheckLights();
-        CameraScript.Instance.CheckActiveEffect();
+            Arena.Live.CheckLights();
+        CameraScript.Live.CheckActiveEffect();
     }
 
     public void TouchPressureButton()
@@ -113,12 +113,6 @@ public sealed class SettingsScreen : GameScreen
     }
 
     protected override void OnCreate() => instance = this;
-
-    protected override void OnFrame()
-    {
-        if (Input.ConsumeBack())
-            GoBackButton();
-    }
 
     private void MoveKnob(SceneObject knob, bool on, bool animate)
     {

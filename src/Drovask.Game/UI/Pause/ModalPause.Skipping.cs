@@ -17,7 +17,7 @@ public sealed partial class ModalPause
         coinsToSkipMission = GameParams.coinsForSkippingMissions[Missions.GetMissionStatus(index).Difficulty];
         costToSkipTxt.Text = $"{coinsToSkipMission}";
         skipModalWatchBtn.Interactable = RewardedVideo.IsReady;
-        skipModalPayBtn.Interactable = GameManager.Instance.playerCash >= coinsToSkipMission;
+        skipModalPayBtn.Interactable = GameManager.Live.playerCash >= coinsToSkipMission;
         modalSkip.SetActive(true);
     }
 
@@ -25,7 +25,6 @@ public sealed partial class ModalPause
 
     public void SkipPayingCoins()
     {
-        GameManager.Instance.playerCash -= coinsToSkipMission;
         Skip(watchedVideo: false);
         CloseSkipModal();
     }
@@ -43,10 +42,15 @@ public sealed partial class ModalPause
         });
     }
 
+    /// <summary>The price is paid, and the set's one skip used, only when the slot was still open.</summary>
     private void Skip(bool watchedVideo)
     {
+        if (!Missions.SkipMission(missionToSkip))
+            return;
+
         Preferences.SetInt(MissionManagerV2.SkipUsedKey, 1);
-        Missions.SkipMission(missionToSkip);
+        if (!watchedVideo)
+            GameManager.Live.playerCash -= coinsToSkipMission;
         RefreshMissions();
 
         Mission.MissionStatus mission = Missions.GetMissionStatus(missionToSkip);

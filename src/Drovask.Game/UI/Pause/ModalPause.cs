@@ -54,16 +54,14 @@ public sealed partial class ModalPause : ModalScreen
     {
         panel.SetActive(false);
         CarScript.Instance.started = false;
-        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
-        TribalDrumsManager.Instance.Stop();
+        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
+        TribalDrumsManager.Live.Stop();
         InterfaceSounds.Play(SfxManager.Type.ItemSelect);
         StartRoutine(DismissOnceReloaded());
+        ResultScreen.PrepareMapForReplay();
         if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
-        {
-            Arena.Instance.Restart();
-            EnemyManager.Instance.ResetEnemies();
-        }
-        GameManager.Instance.StartRoutine(GameManager.Instance.CheckForStartingError());
+            EnemyManager.Live.ResetEnemies();
+        GameManager.Live.StartRoutine(GameManager.Live.CheckForStartingError());
     }
 
     protected override void OnFrame()
@@ -78,9 +76,6 @@ public sealed partial class ModalPause : ModalScreen
                 scroller.Reset();
             scroller.Update(GameTime.RealDelta);
         }
-
-        if (Input.ConsumeBack())
-            DismissButton();
     }
 
     private IEnumerator<Wait> DismissOnceReloaded()
@@ -118,6 +113,8 @@ public sealed partial class ModalPause : ModalScreen
         row.missionsFailedImg.Enabled = mission.Failed && !mission.Completed;
         missions[slot].Initalize(row.Mission.ScrollRect);
 
+        // A closed row's skip fades with the row; one that the set's used skip locks keeps the disabled look.
+        row.missionsSkipCanvasGroup.Alpha = isOpen ? 1 : ClosedRowAlpha;
         row.missionsSkipBtn.Interactable = isOpen && Preferences.GetInt(MissionManagerV2.SkipUsedKey) != 1;
         row.missionsSkipBtnImage.Alpha = 1;
         if (row.missionsSkipBtn.Interactable)
@@ -132,6 +129,7 @@ public sealed partial class ModalPause : ModalScreen
         Image missionsCompletedImg,
         Image missionsFailedImg,
         Button missionsSkipBtn,
-        Graphic missionsSkipBtnImage
+        Graphic missionsSkipBtnImage,
+        CanvasGroup missionsSkipCanvasGroup
     );
 }

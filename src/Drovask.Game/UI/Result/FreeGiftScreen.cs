@@ -30,15 +30,15 @@ public sealed class FreeGiftScreen : GameScreen
     {
         screenType = GameScreens.FreeGift;
         Owner.MoveToFront();
-        giftedCash = GiftManager.Instance.coinsQueue;
-        someProperty = playerCash = GameManager.Instance.playerCash;
+        giftedCash = GiftManager.Live.coinsQueue;
+        someProperty = playerCash = GameManager.Live.playerCash;
         cashTxt.Text = $"{playerCash}";
         showPouring(giftedCash, 0);
 
-        GameManager.Instance.playerCash += giftedCash;
-        GameManager.Instance.lastCashEarned = giftedCash;
-        GiftManager.Instance.coinsQueue = 0;
-        GiftManager.Instance.SetDate();
+        GameManager.Live.playerCash += giftedCash;
+        GameManager.Live.lastCashEarned = giftedCash;
+        GiftManager.Live.coinsQueue = 0;
+        GiftManager.Live.SetDate();
 
         returnButton.Interactable = false;
         Utils.CallDelayCoroutine(() => StartRoutine(Pour()), SecondsBeforeDrops, this);
@@ -49,7 +49,7 @@ public sealed class FreeGiftScreen : GameScreen
         if (!returnButton.Interactable)
             return;
 
-        ScreenManager.Instance.ChangeScreen(GameScreens.Result);
+        ScreenManager.Live.ChangeScreen(GameScreens.Result);
         InterfaceSounds.Play(SfxManager.Type.Click);
     }
 

@@ -32,12 +32,6 @@ public sealed class ModalShare : ModalScreen
 
     public void DismissButton() => DismissModal();
 
-    protected override void OnFrame()
-    {
-        if (Input.ConsumeBack())
-            DismissButton();
-    }
-
     private static void Tap(string button)
     {
         InterfaceSounds.Play(SfxManager.Type.Click);

@@ -37,7 +37,9 @@ public sealed partial class ResultScreen
         Offer first =
             firstButtonStatus == FirstButtonStatus.WinNewItem
                 ? new Offer(Localiser.Get("Win a new Item"), iconWinItem, TextAlign.MiddleLeft)
-                : new Offer($"{GameParams.coinsForNewItem - StoredCash} {Localiser.Get("Cash to go")}");
+            : ItemManager.Live.AnyLeftToWin
+                ? new Offer($"{GameParams.coinsForNewItem - StoredCash} {Localiser.Get("Cash to go")}")
+            : new Offer(Localiser.Get("More vehicles coming soon!"));
         Offer second = secondButtonStatus switch
         {
             SecondButtonStatus.EarnCash => new(Localiser.Get("Earn cash"), iconEarnCash, TextAlign.MiddleLeft),

@@ -39,7 +39,7 @@ public sealed partial class ResultScreen
     private static int StoredCash => Preferences.GetInt("PlayerCash");
 
     private static double SecondsToFreeGift =>
-        GameParams.secondsForFreeGift - GiftManager.Instance.GetTimeDifference().TotalSeconds;
+        GameParams.secondsForFreeGift - GiftManager.Live.GetTimeDifference().TotalSeconds;
 
     public void FirstButtonAction()
     {
@@ -59,7 +59,7 @@ public sealed partial class ResultScreen
                 RewardedVideo.Show(HandleShowResult);
                 break;
             case SecondButtonStatus.FreeGift:
-                ScreenManager.Instance.ChangeScreen(GameScreens.FreeGift);
+                ScreenManager.Live.ChangeScreen(GameScreens.FreeGift);
                 InterfaceSounds.Play(SfxManager.Type.Click);
                 Platform.Analytics.Send("Tap", ("CashEvent", "Free Gift"));
                 break;
@@ -89,8 +89,8 @@ public sealed partial class ResultScreen
 
     private static void QueueFreeGift()
     {
-        if (GiftManager.Instance.coinsQueue <= 0)
-            GiftManager.Instance.coinsQueue += Rng.Range(SmallestGift, LargestGift + 1);
+        if (GiftManager.Live.coinsQueue <= 0)
+            GiftManager.Live.coinsQueue += Rng.Range(SmallestGift, LargestGift + 1);
     }
 
     private static bool IsAppInstalled(string bundleID)
@@ -103,7 +103,9 @@ public sealed partial class ResultScreen
     {
         cashTxt.Text = $"{StoredCash}";
         firstButtonStatus =
-            StoredCash < GameParams.coinsForNewItem ? FirstButtonStatus.CashToGo : FirstButtonStatus.WinNewItem;
+            StoredCash >= GameParams.coinsForNewItem && ItemManager.Live.AnyLeftToWin
+                ? FirstButtonStatus.WinNewItem
+                : FirstButtonStatus.CashToGo;
         secondButtonStatus = Settled(ChooseSecondOffer() ?? secondButtonStatus);
         if (secondButtonStatus == SecondButtonStatus.FreeGift)
             QueueFreeGift();
@@ -135,16 +137,21 @@ public sealed partial class ResultScreen
             : null;
     }
 
-    /// <summary>With nothing to offer and nothing earned, the button counts down to the free gift.</summary>
+    /// <summary>
+    /// With nothing to offer and nothing earned, the button counts down to the free gift. A gift that is due is offered
+    /// in place of the video too, since the turn of the countdown comes only after five runs in one launch, which many
+    /// players never reach.
+    /// </summary>
     private static SecondButtonStatus Settled(SecondButtonStatus offer)
     {
+        bool giftIsDue = Math.Round(SecondsToFreeGift) < 60;
         bool countsDown =
             offer is SecondButtonStatus.WaitFor or SecondButtonStatus.SpecialMessage
             || (offer == SecondButtonStatus.Earned && Game.lastCashEarned == 0);
-        if (!countsDown)
-            return offer;
+        if (countsDown)
+            return giftIsDue ? SecondButtonStatus.FreeGift : SecondButtonStatus.WaitFor;
 
-        return Math.Round(SecondsToFreeGift) < 60 ? SecondButtonStatus.FreeGift : SecondButtonStatus.WaitFor;
+        return offer == SecondButtonStatus.EarnCash && giftIsDue ? SecondButtonStatus.FreeGift : offer;
     }
 
     private void HandleShowResult(VideoResult result)

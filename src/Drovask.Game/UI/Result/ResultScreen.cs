@@ -13,20 +13,20 @@ public sealed partial class ResultScreen : GameScreen
     public required CanvasGroup elementsCanvas;
     public required MakerLinks links;
 
-    private static GameManager Game => GameManager.Instance;
+    private static GameManager Game => GameManager.Live;
 
-    /// <summary>Clears away what the last run left in the arena or on the night map.</summary>
-    public static void PrepareMapForReplay()
+    /// <summary>Begins the next run through the reload screen, from this screen's Play or from the slot machine.</summary>
+    public static void StartNextRun()
     {
-        if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
-            Arena.Instance.Restart();
-        if (DiekarGameplay.isActive)
-            CheckPointManager.checkpoint?.Owner.DestroyNow();
+        earnedCash = false;
+        ScreenManager.Live.ChangeScreen(GameScreens.Reload);
+        PrepareMapForReplay();
+        SaveAndLoadConsumableData.Live.Load();
     }
 
     public override void EnterScreen()
     {
-        GameScreens previous = ScreenManager.Instance.previousScreen;
+        GameScreens previous = ScreenManager.Live.previousScreen;
         InGameScreen.Instance.bustedCountdown.SetActive(false);
         if (previous == GameScreens.InGame)
             Game.lastCashEarned = 0;
@@ -55,14 +55,14 @@ public sealed partial class ResultScreen : GameScreen
                 canvas.Alpha = 0;
                 break;
             case GameScreens.Reload:
-                if (!ConsumableManager.Instance.isConsumableActive)
-                    ConsumableManager.Instance.ResetConsumable();
+                if (!ConsumableManager.Live.isConsumableActive)
+                    ConsumableManager.Live.ResetConsumable();
                 CountTowardReview();
                 ExitScreen();
                 break;
             case GameScreens.Consumabili:
-                SaveAndLoadConsumableData.Instance.Load();
-                SaveAndLoadConsumableData.Instance.LoadTimer();
+                SaveAndLoadConsumableData.Live.Load();
+                SaveAndLoadConsumableData.Live.LoadTimer();
                 break;
         }
     }
@@ -75,13 +75,10 @@ public sealed partial class ResultScreen : GameScreen
 
     public void PlayButton()
     {
-        earnedCash = false;
-        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
+        StartNextRun();
         elementsCanvas.FadeTo(0, 1).Then(ExitScreen);
         InterfaceSounds.Play(SfxManager.Type.Click);
         InterfaceSounds.Play(SfxManager.Type.ItemSelect);
-        PrepareMapForReplay();
-        SaveAndLoadConsumableData.Instance.Load();
     }
 
     public void OptionsButton() => LeaveFor(GameScreens.Settings);
@@ -89,9 +86,9 @@ public sealed partial class ResultScreen : GameScreen
     public void ChartsButton()
     {
         if (Game.isLoggedInGameServices)
-            NativeOSManager.Instance.OpenGameCenter();
+            NativeOSManager.Live.OpenGameCenter();
         else
-            NativeOSManager.Instance.InitializeGameCenter();
+            NativeOSManager.Live.InitializeGameCenter();
         InterfaceSounds.Play(SfxManager.Type.Click);
     }
 
@@ -112,7 +109,16 @@ public sealed partial class ResultScreen : GameScreen
         Display.Current.Capture(frame => PrivateFiles.Write(ModalShare.Picture, frame.EncodePng()));
         // The picture is of this frame, which the dialog must not be in.
         yield return Wait.EndOfFrame;
-        ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalShare, "");
+        ScreenManager.Live.OpenModal(ModalScreen.ModalScreens.ModalShare, "");
+    }
+
+    /// <summary>Clears away what the last run left in the arena or on the night map.</summary>
+    public static void PrepareMapForReplay()
+    {
+        if (GameManager.LoadedGameScene == GameManager.GameScene.Arena)
+            Arena.Live.Restart();
+        if (DiekarGameplay.isActive)
+            CheckPointManager.checkpoint?.Owner.DestroyNow();
     }
 
     private static void CloseRun()
@@ -147,7 +153,7 @@ public sealed partial class ResultScreen : GameScreen
 
     private void LeaveFor(GameScreens screen)
     {
-        ScreenManager.Instance.ChangeScreen(screen);
+        ScreenManager.Live.ChangeScreen(screen);
         ExitScreen();
         InterfaceSounds.Play(SfxManager.Type.Click);
     }

@@ -5,5 +5,5 @@ public sealed class ShareScreen : GameScreen
 {
     public override void EnterScreen() => screenType = GameScreens.Share;
 
-    public void ReturnToGame() => ScreenManager.Instance.ChangeScreen(GameScreens.InGame);
+    public void ReturnToGame() => ScreenManager.Live.ChangeScreen(GameScreens.InGame);
 }

@@ -9,6 +9,9 @@ public abstract class GameScreen : FinderBaseClass
     public Action? OnClose;
     public Action? OnTransition;
 
+    /// <summary>An opaque screen that takes the world's place: the world is not drawn while it shows.</summary>
+    protected virtual bool HidesWorld => false;
+
     /// <summary>Sets <see cref="screenType"/> and shows the content.</summary>
     public abstract void EnterScreen();
 
@@ -29,4 +32,16 @@ public abstract class GameScreen : FinderBaseClass
     }
 
     public void ScreenTransition() => OnTransition?.Invoke();
+
+    protected override void OnEnable()
+    {
+        if (HidesWorld)
+            GameManager.MainCamera.Enabled = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (HidesWorld)
+            GameManager.MainCamera.Enabled = true;
+    }
 }

@@ -23,7 +23,7 @@ public abstract class ModalScreen : FinderBaseClass
 
     public virtual void SetObjectData(object? data) { }
 
-    public void DismissModal() => ScreenManager.Instance.DismissModal(alsoDestroy: true);
+    public void DismissModal() => ScreenManager.Live.DismissModal(alsoDestroy: true);
 
     public void BringToTop() => Owner.MoveToFront();
 }

@@ -24,5 +24,5 @@ public abstract class OverlayScreen : FinderBaseClass
 
     public virtual void LeaveScreen() { }
 
-    public void CloseOverlay() => ScreenManager.Instance.CloseOverlay();
+    public void CloseOverlay() => ScreenManager.Live.CloseOverlay();
 }

@@ -17,6 +17,6 @@ public sealed class SaveNotice : Component
             return;
 
         toldFailing = SaveHealth.Failing;
-        ModalManager.Instance.ShowMessage(Localiser.Get(toldFailing ? FailingTerm : WorkingTerm));
+        ModalManager.Live.ShowMessage(Localiser.Get(toldFailing ? FailingTerm : WorkingTerm));
     }
 }

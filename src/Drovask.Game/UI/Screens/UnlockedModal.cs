@@ -20,7 +20,7 @@ public sealed class UnlockedModal : Component
 
     public void ShowMessage(Category category, int index)
     {
-        ItemManager items = ItemManager.Instance;
+        ItemManager items = ItemManager.Live;
         bool isCar = category == Category.Cars;
         messageTxt.Text = $"{(isCar ? items.carName : items.gearName)[index]} Unlocked!".ToUpperInvariant();
         messageImg.Sprite = (isCar ? items.carSprite : items.gearSprite)[index];

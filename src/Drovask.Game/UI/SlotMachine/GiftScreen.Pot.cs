@@ -79,7 +79,7 @@ public sealed partial class GiftScreen
         taken.Add(lastItemWon);
 
         Prize prize = lastItemType == ItemType.Car ? GrantCar(lastItemWon) : GrantGear(lastItemWon - carCount);
-        GameManager.Instance.playerCash -= GameParams.coinsForNewItem;
+        GameManager.Live.playerCash -= GameParams.coinsForNewItem;
         ShowCash();
         SetupNewItem();
         Spin(prize);
@@ -99,7 +99,7 @@ public sealed partial class GiftScreen
         Log.Info($"{id} - {Items.carName[id]}");
         Items.AddCar(id);
         Rarity rarity = Items.carRarity[id];
-        Color newBgColor = GameManager.Instance.carsBgColors[(int)rarity];
+        Color newBgColor = GameManager.Live.carsBgColors[(int)rarity];
         return new Prize(Items.carName[id], $"Cars/{Items.carTagline[id]}", Items.carSprite[id], rarity, newBgColor);
     }
 
@@ -107,7 +107,7 @@ public sealed partial class GiftScreen
     {
         Items.AddGear(id);
         Rarity rarity = Items.gearRarity[id];
-        Color newBgColor = GameManager.Instance.gearsBgColors[(int)rarity];
+        Color newBgColor = GameManager.Live.gearsBgColors[(int)rarity];
         return new Prize(
             Items.gearName[id],
             $"Gears/{Items.gearTagline[id]}",

@@ -20,12 +20,14 @@ public sealed partial class GiftScreen : GameScreen
     public required Material chineseFontMaterial;
     public required Renderer[] textMeshMaterial;
 
-    private static ItemManager Items => ItemManager.Instance;
+    private static ItemManager Items => ItemManager.Live;
 
     /// <summary>The screen lingers under the reload screen, where its buttons must do nothing.</summary>
-    private bool IsWaitingForPlayer => backButton.Interactable && ScreenManager.Instance.currentScreen == this;
+    private bool IsWaitingForPlayer => backButton.Interactable && ScreenManager.Live.currentScreen == this;
 
-    private bool CanSpin => GameManager.Instance.playerCash >= GameParams.coinsForNewItem && itemPot.Count > 0;
+    protected override bool HidesWorld => true;
+
+    private bool CanSpin => GameManager.Live.playerCash >= GameParams.coinsForNewItem && itemPot.Count > 0;
 
     public override void EnterScreen()
     {
@@ -36,7 +38,7 @@ public sealed partial class GiftScreen : GameScreen
             Items.CheckGearAvailability();
         }
 
-        GameManager.Instance.currentAmbientColor = Ambient;
+        GameManager.Live.currentAmbientColor = Ambient;
         Ambient = ambientColor;
         Reset();
         AddItemsToPot();
@@ -44,14 +46,12 @@ public sealed partial class GiftScreen : GameScreen
         OfferSpin();
         AnnounceIfAllOwned();
         SwitchFontMaterial();
-        GameManager.MainCamera.Enabled = false;
     }
 
     public override void LeaveScreen(GameScreens newOne)
     {
-        GameManager.MainCamera.Enabled = true;
         ScreenTransition();
-        Ambient = GameManager.Instance.currentAmbientColor;
+        Ambient = GameManager.Live.currentAmbientColor;
         if (newOne == GameScreens.Result)
             ExitScreen();
     }
@@ -67,7 +67,7 @@ public sealed partial class GiftScreen : GameScreen
         if (!IsWaitingForPlayer)
             return;
 
-        ScreenManager.Instance.ChangeScreen(GameScreens.Result);
+        ScreenManager.Live.ChangeScreen(GameScreens.Result);
         InterfaceSounds.Play(SfxManager.Type.Click);
     }
 
@@ -76,16 +76,9 @@ public sealed partial class GiftScreen : GameScreen
         if (!IsWaitingForPlayer)
             return;
 
-        ScreenManager.Instance.ChangeScreen(GameScreens.Reload);
-        ResultScreen.PrepareMapForReplay();
+        ResultScreen.StartNextRun();
         After(SecondsUnderReloadScreen, ExitScreen);
         PlaySound(SfxManager.Type.ItemSelect);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Input.ConsumeBack())
-            ReturnToMenu();
     }
 
     private static Color Ambient
@@ -104,10 +97,10 @@ public sealed partial class GiftScreen : GameScreen
             .Count(state => state == ItemManager.ItemAvailability.Available);
         Log.Info($"{itemsOwned} owned of {carCount} cars and {gearCount} gears");
         if (itemsOwned == carCount + gearCount)
-            ModalManager.Instance.ShowMessage(Localiser.Get("More vehicles coming soon!"));
+            ModalManager.Live.ShowMessage(Localiser.Get("More vehicles coming soon!"));
     }
 
-    private void ShowCash() => cashTxt.Text = $"{GameManager.Instance.playerCash}";
+    private void ShowCash() => cashTxt.Text = $"{GameManager.Live.playerCash}";
 
     private void OfferSpin()
     {

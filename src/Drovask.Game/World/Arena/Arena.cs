@@ -51,7 +51,7 @@ public sealed class Arena : Singleton<Arena>
         playerCar.CarController.m_Topspeed = playerCar.originalSpeed;
         playerCar.CarController.m_FullTorqueOverAllWheels = playerCar.originalTorque;
         enemies = 0;
-        ArenaSkullManager.Instance.SkullManager();
+        ArenaSkullManager.Live.SkullManager();
         StartRoutine(FinishSetupWhenLoaded());
     }
 
@@ -66,7 +66,7 @@ public sealed class Arena : Singleton<Arena>
     public void Restart()
     {
         (kills, enemies, waitingForSpawn, canSpawn) = (0, 0, true, false);
-        ArenaSkullManager.Instance.SkullManager();
+        ArenaSkullManager.Live.SkullManager();
         TrapManager.Instance?.RestoreTraps();
     }
 
@@ -82,7 +82,7 @@ public sealed class Arena : Singleton<Arena>
     {
         kills++;
         if (enemiesSpawnFactor == SpawnFactor.ByKills)
-            ArenaKillManager.Instance.KillManager();
+            ArenaKillManager.Live.KillManager();
     }
 
     public void CountSpawn()
@@ -106,7 +106,7 @@ public sealed class Arena : Singleton<Arena>
 
     private void Spawn()
     {
-        EnemyManager service = EnemyManager.Instance;
+        EnemyManager service = EnemyManager.Live;
         if (enemies != service.activeEnemyCars.Count)
             enemiesText?.Text = $"enemies: {service.activeEnemyCars.Count}";
         enemies = service.activeEnemyCars.Count;

@@ -8,7 +8,7 @@ public sealed class ArenaKillManager : Singleton<ArenaKillManager>
 
     public void KillManager()
     {
-        Arena arena = Arena.Instance;
+        Arena arena = Arena.Live;
         arena.Report($"kill: {arena.kills}");
         if (killNumber.Length == 0)
             return;

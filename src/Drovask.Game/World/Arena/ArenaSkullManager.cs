@@ -8,10 +8,10 @@ public sealed class ArenaSkullManager : Singleton<ArenaSkullManager>
 
     public void SkullManager()
     {
-        int grade = GameManager.Instance.playerStars;
+        int grade = GameManager.Live.playerStars;
         int row = Array.IndexOf(skullNumber, grade);
         if (row >= 0)
-            Arena.Instance.carsInGame = spawnNumber[row];
-        Arena.Instance.Report($"skulls: {grade}");
+            Arena.Live.carsInGame = spawnNumber[row];
+        Arena.Live.Report($"skulls: {grade}");
     }
 }

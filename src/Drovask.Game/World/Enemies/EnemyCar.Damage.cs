@@ -58,7 +58,7 @@ public sealed partial class EnemyCar
         IsDead = true;
         CarController.SetGrip(true);
         ShowExplosion();
-        Renderer.Material = GameManager.Instance.explodedMaterial;
+        Renderer.Material = GameManager.Live.explodedMaterial;
         if (carId != Enemy.Man)
             deathSmokeParticle?.Play();
         ShowWeapons(false);
@@ -66,11 +66,11 @@ public sealed partial class EnemyCar
         if (RunIsOn)
             AwardScore();
         CarDestroyed?.Invoke(carId);
-        UnlockableManager.Instance.EnemyDestructionTrigger((int)carId);
+        UnlockableManager.Live.EnemyDestructionTrigger((int)carId);
         StartRoutine(BurnOut());
 
         if (RunIsOn && Arena.IsLoaded && !insideAcidPool)
-            Arena.Instance.CountKill();
+            Arena.Live.CountKill();
     }
 
     private void Die()
@@ -93,9 +93,9 @@ public sealed partial class EnemyCar
 
     private void AttachSmoke()
     {
-        whiteSmokeParticle = ParticleManager.Instance.SmokeParticles(ParticleManager.Type.CarWhiteSmoke, Owner);
-        blackSmokeParticle = ParticleManager.Instance.SmokeParticles(ParticleManager.Type.CarBlackSmoke, Owner);
-        deathSmokeParticle = ParticleManager.Instance.SmokeParticles(ParticleManager.Type.CarDeathSmoke, Owner);
+        whiteSmokeParticle = ParticleManager.Live.SmokeParticles(ParticleManager.Type.CarWhiteSmoke, Owner);
+        blackSmokeParticle = ParticleManager.Live.SmokeParticles(ParticleManager.Type.CarBlackSmoke, Owner);
+        deathSmokeParticle = ParticleManager.Live.SmokeParticles(ParticleManager.Type.CarDeathSmoke, Owner);
     }
 
     private void ShowExplosion()
@@ -106,11 +106,11 @@ public sealed partial class EnemyCar
                 Burst();
                 break;
             case Enemy.Man:
-                ParticleManager.Instance.NewParticle(ParticleManager.Type.HomoExplosion, Owner.Position, null, true);
+                ParticleManager.Live.NewParticle(ParticleManager.Type.HomoExplosion, Owner.Position, null, true);
                 break;
             default:
-                ParticleManager.Instance.NewParticle(ParticleManager.Type.CarExplosion, Owner.Position, Owner, true);
-                SfxManager.Instance.PlaySFXAt(SfxManager.Type.Explosion, 0.75f, Owner.Position, false, true);
+                ParticleManager.Live.NewParticle(ParticleManager.Type.CarExplosion, Owner.Position, Owner, true);
+                SfxManager.Live.PlaySFXAt(SfxManager.Type.Explosion, 0.75f, Owner.Position, false, true);
                 break;
         }
     }
@@ -121,32 +121,26 @@ public sealed partial class EnemyCar
         Vector3 centre = Owner.Position;
         List<Collider> caught = [];
         Physics.OverlapSphere(centre, BurstRadius, caught, Layers.Vehicles);
-        ParticleManager.Instance.NewParticle(ParticleManager.Type.CarBigExplosion, centre, null, true);
-        SfxManager.Instance.PlaySFXAt(SfxManager.Type.GargantuaExplosion, 0.2f, centre, true, true);
+        ParticleManager.Live.NewParticle(ParticleManager.Type.CarBigExplosion, centre, null, true);
+        SfxManager.Live.PlaySFXAt(SfxManager.Type.GargantuaExplosion, 0.2f, centre, true, true);
 
-        foreach (SceneObject victim in caught.Select(collider => collider.Owner).Distinct())
+        foreach (SceneObject hit in caught.Select(collider => collider.Owner).Distinct())
         {
-            Vector3 impulse = (victim.Position - centre).Normalized * BurstImpulse;
-            if (GetCar(victim, out EnemyCar? enemy))
-            {
-                if (enemy.carId != Enemy.Gargantua)
-                    enemy.AddDamage(BurstDamage, true);
-                enemy.Rigidbody.AddImpulse(impulse);
-            }
-            else if (CarScript.GetCar(victim, out CarScript? player))
-            {
-                GameManager.Instance.carDamage += BurstDamage;
-                player.Rigidbody.AddImpulse(impulse);
-            }
+            if (IVehicle.Behind(hit) is not { } victim)
+                continue;
+
+            if (victim is not EnemyCar { carId: Enemy.Gargantua })
+                victim.Hurt(BurstDamage);
+            victim.Rigidbody.AddImpulse((hit.Position - centre).Normalized * BurstImpulse);
         }
     }
 
     private void AwardScore()
     {
         if (!Arena.IsLoaded)
-            GameManager.Instance.playerScore += CarScore[(int)carId];
-        else if (MathF.Sqrt(SquaredDistanceToPlayer) < Arena.Instance.distanceForScoreUpdate)
-            GameManager.Instance.playerScore += Arena.Instance.buggyScore;
+            GameManager.Live.playerScore += CarScore[(int)carId];
+        else if (MathF.Sqrt(SquaredDistanceToPlayer) < Arena.Live.distanceForScoreUpdate)
+            GameManager.Live.playerScore += Arena.Live.buggyScore;
         else
             Log.Info("TOO FAR FOR SCORE UPDATE");
     }
@@ -159,9 +153,9 @@ public sealed partial class EnemyCar
             Renderer.Owner.SetActive(false);
         }
 
-        yield return Wait.Seconds(ParticleManager.Instance.DurationOf(ParticleManager.Instance.pCarExplosion));
+        yield return Wait.Seconds(ParticleManager.Live.DurationOf(ParticleManager.Live.pCarExplosion));
         yield return Wait.Seconds(deathSmokeParticle?.Duration ?? 0);
         if (!EnemyTraits.Of(carId).LeavesWreck)
-            EnemyManager.Instance.RecycleCar(this);
+            EnemyManager.Live.RecycleCar(this);
     }
 }

@@ -14,6 +14,10 @@ public sealed partial class EnemyCar
 
     public bool insideAcidPool { get; private set; }
 
+    Rigidbody IVehicle.Rigidbody => Rigidbody;
+
+    void IVehicle.Hurt(float damage) => AddDamage(damage, frieldyFire: true);
+
     public void ExplosiveTriggered(Explosive explosive)
     {
         AddDamage(GameParams.barrelDamage, false);
@@ -34,7 +38,7 @@ public sealed partial class EnemyCar
         ParticleManager.Type effect = acidPool.fire
             ? ParticleManager.Type.DamageFlamethrower
             : ParticleManager.Type.DamageWhiteSmoke;
-        ParticleManager.Instance.NewParticle(effect, Owner.Position, Owner, true);
+        ParticleManager.Live.NewParticle(effect, Owner.Position, Owner, true);
         insideAcidPool = true;
     }
 

@@ -80,9 +80,9 @@ public sealed partial class EnemyCar
     /// <summary>Sweeps up the spent sparks that the rain of nails leaves on an enemy.</summary>
     private IEnumerator<Wait> CheckForSparkles()
     {
-        Template<ParticleSystem> sparks = ParticleManager.Instance.pDamageExplosion;
+        Template<ParticleSystem> sparks = ParticleManager.Live.pDamageExplosion;
         string name = sparks.Name + Template.CloneSuffix;
-        Wait lifetime = Wait.Seconds(ParticleManager.Instance.DurationOf(sparks));
+        Wait lifetime = Wait.Seconds(ParticleManager.Live.DurationOf(sparks));
         while (true)
         {
             yield return lifetime;

@@ -7,7 +7,7 @@ namespace Drovask.Game;
 /// One enemy, on wheels, on foot or in the air, from its placement until the enemy service takes it back. It goes from
 /// pooled to alive to dying, and then back to the pool or stays as a wreck.
 /// </summary>
-public sealed partial class EnemyCar : Component, IPUpdate
+public sealed partial class EnemyCar : Component, IPUpdate, IVehicle
 {
     /// <summary>The child that holds a vehicle's visible body.</summary>
     public const string BodyName = "CarMesh";
@@ -94,7 +94,7 @@ public sealed partial class EnemyCar : Component, IPUpdate
         if (ActiveGearKind == GearScript.SubCategory.NailsRain)
             StartRoutine(CheckForSparkles());
 
-        CarAIControl.SetTarget(EnemyManager.Instance.GetRandomSocket());
+        CarAIControl.SetTarget(EnemyManager.Live.GetRandomSocket());
         IsDead = false;
         Repair();
         ResetNitroController();
@@ -135,7 +135,7 @@ public sealed partial class EnemyCar : Component, IPUpdate
             return;
 
         teleportTimer = TeleportRestSeconds;
-        EnemyManager.Instance.RequestTeleport(this);
+        EnemyManager.Live.RequestTeleport(this);
     }
 
     protected override void OnCreate()
@@ -234,7 +234,7 @@ public sealed partial class EnemyCar : Component, IPUpdate
 
         if (EnemyTraits.Of(carId).Engine is { } voice)
         {
-            engineSound.Clip = GameManager.Instance.engineSound[voice.Clip];
+            engineSound.Clip = GameManager.Live.engineSound[voice.Clip];
             (minPitch, maxPitch) = (voice.MinPitch, voice.MaxPitch);
         }
         engineSound.Volume = EngineVolume;
@@ -256,7 +256,7 @@ public sealed partial class EnemyCar : Component, IPUpdate
         {
             bool snowy = loadedEffectScene is GameManager.GameScene.Winter or GameManager.GameScene.Clean;
             ParticleManager.Type spray = snowy ? ParticleManager.Type.CarSnow : ParticleManager.Type.CarSand;
-            particles = ParticleManager.Instance.WheelParticles(spray, Owner);
+            particles = ParticleManager.Live.WheelParticles(spray, Owner);
             particles.Owner.LocalPosition = Vector3.Zero;
         }
 

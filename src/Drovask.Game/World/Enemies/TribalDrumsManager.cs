@@ -50,7 +50,7 @@ public sealed class TribalDrumsManager : Singleton<TribalDrumsManager>, IPUpdate
     {
         while (true)
         {
-            float distance = EnemyManager.Instance.GetClosestEnemyDistanceFromPlayer();
+            float distance = EnemyManager.Live.GetClosestEnemyDistanceFromPlayer();
             rawVolume = Maths.InverseLerp(maxDistance, minDistance, distance);
             yield return Wait.Seconds(PollSeconds);
         }

@@ -33,7 +33,7 @@ public sealed class CheckPointManager : Component
     /// <summary>How far the band last moved out. Unlike the band, it outlives the map.</summary>
     public static float distanceFactor { get; private set; }
 
-    private static SceneObject player => GameManager.Instance.activeCar!;
+    private static SceneObject player => GameManager.Live.activeCar!;
 
     public static void FindCheckPoint()
     {
@@ -58,8 +58,8 @@ public sealed class CheckPointManager : Component
 
     public void OnCheckpointReached()
     {
-        GameManager game = GameManager.Instance;
-        ParticleManager.Instance.NewParticle(ParticleManager.Type.Life, player.Position, player, autoDestroy: true);
+        GameManager game = GameManager.Live;
+        ParticleManager.Live.NewParticle(ParticleManager.Type.Life, player.Position, player, autoDestroy: true);
         game.playerCash += OilReward;
         MissionManagerV2.OilAnimation();
         StartRoutine(InGameScreen.Instance.ShowCheckpointText(BannerSeconds, BannerSeconds));
@@ -67,7 +67,7 @@ public sealed class CheckPointManager : Component
         // The repair may leave the damage below 0, as a reserve against the next hit.
         if (game.carDamage > 0)
             game.carDamage -= game.carMaxDamage / 3;
-        MotorbikeSpawner.Instance.UpdateNum(1);
+        MotorbikeSpawner.Live.UpdateNum(1);
         MoveBandOut();
         FindCheckPoint();
     }

@@ -49,7 +49,7 @@ public sealed class DiekarGameplay : Component
             return;
 
         Setup();
-        MotorbikeSpawner.Instance.ResetSpawner();
+        MotorbikeSpawner.Live.ResetSpawner();
         CheckPointManager.FindCheckPoint();
         CheckPointManager.InstantiateArrow();
     }
@@ -67,7 +67,7 @@ public sealed class DiekarGameplay : Component
         if (!isActive || !_light.IsAlive() || GameManager.gameStatus == GameManager.GameStatus.Finish)
             return;
 
-        float health = GameManager.Instance.health;
+        float health = GameManager.Live.health;
         _light.Intensity = _minIntensity + health * health * (_intensity - _minIntensity);
         if (health <= FlickeringHealth)
             Flicker(_light);

@@ -46,7 +46,7 @@ public sealed class TileCollider : Component
             return false;
 
         Bounds bounds = Bounds;
-        foreach (EnemyCar enemy in EnemyManager.Instance.activeEnemyCars)
+        foreach (EnemyCar enemy in EnemyManager.Live.activeEnemyCars)
         {
             if (enemy.Owner.Get<Collider>() is { Enabled: true } body && body.Bounds.Intersects(bounds))
                 return false;

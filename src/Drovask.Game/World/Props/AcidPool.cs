@@ -16,21 +16,13 @@ public sealed class AcidPool : HazardPool
         // A vehicle that was switched off in here never left.
         occupants.RemoveAll(occupant => !occupant.IsActive || occupant == go);
         occupants.Add(go);
-
-        if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
-            car.EnterInAcidPool(this);
-        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
-            enemy.EnterInAcidPool(this);
+        IVehicle.Behind(go)?.EnterInAcidPool(this);
     }
 
     public override void EndInteractWithCar(SceneObject go)
     {
         occupants.Remove(go);
-
-        if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
-            car.ExitAcidPool(this);
-        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
-            enemy.ExitAcidPool(this);
+        IVehicle.Behind(go)?.ExitAcidPool(this);
     }
 
     /// <summary>Lets out the vehicles that stand in the zone, which hear no exit when its collider is switched off.</summary>

@@ -21,8 +21,8 @@ public sealed class Destructible : InteractiveObject
 
     public void DestroyObject()
     {
-        ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageFence, Owner.Position, null, autoDestroy: true);
-        SfxManager.Instance.PlaySFXAt(
+        ParticleManager.Live.NewParticle(ParticleManager.Type.DamageFence, Owner.Position, null, autoDestroy: true);
+        SfxManager.Live.PlaySFXAt(
             SfxManager.Type.FenceExplosion,
             BreakVolume,
             Owner.Position,

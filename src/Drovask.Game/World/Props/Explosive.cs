@@ -26,13 +26,13 @@ public sealed class Explosive : InteractiveObject
 
     public void DestroyObject(SceneObject go)
     {
-        ParticleManager.Instance.NewParticle(
+        ParticleManager.Live.NewParticle(
             ParticleManager.Type.DamageExplosionAlt,
             Owner.Position,
             null,
             autoDestroy: true
         );
-        SfxManager.Instance.PlaySFXAt(
+        SfxManager.Live.PlaySFXAt(
             SfxManager.Type.Explosion,
             ExplosionVolume,
             Owner.Position,
@@ -41,12 +41,8 @@ public sealed class Explosive : InteractiveObject
         );
         ExplosiveExploded?.Invoke();
         if (!BelongsToTrap)
-            DestructibleManager.InstanceOrNull?.AddDestructedObj(Owner, Owner.Position, Owner.Rotation, psx: false);
-
-        if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
-            car.ExplosiveTriggered(Owner);
-        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
-            enemy.ExplosiveTriggered(this);
+            DestructibleManager.Instance?.AddDestructedObj(Owner, Owner.Position, Owner.Rotation, psx: false);
+        IVehicle.Behind(go)?.ExplosiveTriggered(this);
         Owner.SetActive(false);
     }
 

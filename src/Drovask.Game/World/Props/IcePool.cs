@@ -3,19 +3,7 @@ namespace Drovask.Game;
 /// <summary>A sheet of ice, on which cars lose their grip.</summary>
 public sealed class IcePool : HazardPool
 {
-    public override void InteractWithCar(SceneObject go)
-    {
-        if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
-            car.EnterIcePool(this);
-        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
-            enemy.EnterIcePool(this);
-    }
+    public override void InteractWithCar(SceneObject go) => IVehicle.Behind(go)?.EnterIcePool(this);
 
-    public override void EndInteractWithCar(SceneObject go)
-    {
-        if (go.Layer == Layers.Cars && CarScript.GetCar(go, out CarScript? car))
-            car.ExitIcePool(this);
-        else if (go.Layer == Layers.EnemyCars && EnemyCar.GetCar(go, out EnemyCar? enemy))
-            enemy.ExitIcePool(this);
-    }
+    public override void EndInteractWithCar(SceneObject go) => IVehicle.Behind(go)?.ExitIcePool(this);
 }

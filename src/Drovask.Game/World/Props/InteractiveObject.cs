@@ -20,7 +20,7 @@ public class InteractiveObject : Component
             return;
 
         interacted = true;
-        GameManager.Instance.RestoreSceneObjects += Restore;
+        GameManager.Live.RestoreSceneObjects += Restore;
     }
 
     public virtual void Restore() => interacted = false;
@@ -28,7 +28,7 @@ public class InteractiveObject : Component
     /// <summary>Takes back a booked <see cref="Restore"/>, for an object that is about to be destroyed.</summary>
     public void CancelRestore()
     {
-        GameManager.InstanceOrNull?.RestoreSceneObjects -= Restore;
+        GameManager.Instance?.RestoreSceneObjects -= Restore;
     }
 
     protected override void OnDestroy()

@@ -26,7 +26,7 @@ public sealed partial class EnemyManager
 
     /// <summary>Whether the running boost, if there is one, lets this type appear.</summary>
     public static bool BoostAllows(Enemy type) =>
-        ConsumableManager.Instance is not { isConsumableActive: true } boosts
+        ConsumableManager.Live is not { isConsumableActive: true } boosts
         || boosts.canSpawn(type, boosts.enemyIdToCheck);
 
     /// <summary>Whether something huge can stand there without touching a rock or a building.</summary>
@@ -74,14 +74,14 @@ public sealed partial class EnemyManager
         if (GameManager.MainCamera.Sees(new Bounds(point + OutOfSight.Min, point + OutOfSight.Max)))
             return Outcome.TryAgain;
         if (Arena.IsLoaded)
-            return Arena.Instance.canSpawn ? Outcome.Found : Outcome.Dropped;
+            return Arena.Live.canSpawn ? Outcome.Found : Outcome.Dropped;
         if (traits.NeedsRoom && !HasRoomForGiant(point))
             return Outcome.TryAgain;
         return BoostAllows(id) ? Outcome.Found : Outcome.Dropped;
     }
 
     private static EnemyTraits TraitsNow(Enemy id) =>
-        id == Enemy.GiftCar && ConsumableManager.Instance.activeType == ConsumableManager.Consumables.WhiteRabbit
+        id == Enemy.GiftCar && ConsumableManager.Live.activeType == ConsumableManager.Consumables.WhiteRabbit
             ? EnemyTraits.EagerGiftCar
             : EnemyTraits.Of(id);
 
@@ -106,7 +106,7 @@ public sealed partial class EnemyManager
 
         InstantiateEnemy(Arena.IsLoaded || id == Enemy.Motorbike ? Enemy.DeathBuggy : id, point, rotation);
         if (Arena.IsLoaded)
-            Arena.Instance.CountSpawn();
+            Arena.Live.CountSpawn();
     }
 
     /// <summary>Only motorbikes and the common cars roam the night map, and the commons in company.</summary>

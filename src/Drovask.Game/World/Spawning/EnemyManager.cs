@@ -93,7 +93,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
             return;
 
         car.Owner.SetActive(false);
-        ParticleManager.Instance.EndEffectsOn(car.Owner);
+        ParticleManager.Live.EndEffectsOn(car.Owner);
         car.Renderer.Owner.SetActive(true);
         car.Collider.Enabled = true;
         PoolOf(car.carId).Enqueue(car);
@@ -144,7 +144,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
 
     protected override void OnCreate()
     {
-        possibleSockets = [.. SocketsFor(GameManager.LoadedGameScene).Select(socket => (int)socket)];
+        ChooseSockets(GameManager.LoadedGameScene);
         _instance = this;
         Holder.Ensure(ref enemyPool, "EnemyPool").SetParent(Owner);
 
@@ -155,6 +155,9 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
                 AddToPool(type);
         }
         ReloadScreen.OnLevelReload += ClearSpawnRequests;
+        // What the helicopters dropped goes with them.
+        ReloadScreen.OnLevelReload += DropItem.ClearDrops;
+        GameManager.SceneChanged += ChooseSockets;
     }
 
     protected override void OnEnable() => DefaultPUpdate.AddConstantPUpdate(this);
@@ -164,8 +167,14 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
     protected override void OnDestroy()
     {
         ReloadScreen.OnLevelReload -= ClearSpawnRequests;
+        ReloadScreen.OnLevelReload -= DropItem.ClearDrops;
+        GameManager.SceneChanged -= ChooseSockets;
         base.OnDestroy();
     }
+
+    /// <summary>Each map has its own points of the car for the drivers to aim at.</summary>
+    private void ChooseSockets(GameManager.GameScene map) =>
+        possibleSockets = [.. SocketsFor(map).Select(socket => (int)socket)];
 
     private static CarScript.Sockets[] SocketsFor(GameManager.GameScene map) =>
         map switch
@@ -184,7 +193,7 @@ public sealed partial class EnemyManager : Singleton<EnemyManager>, IPUpdate
 
     private void AddToPool(Enemy type)
     {
-        SceneObject member = ItemManager.Instance.enemyCarMesh[(int)type].Instantiate(enemyPool);
+        SceneObject member = ItemManager.Live.enemyCarMesh[(int)type].Instantiate(enemyPool);
         member.SetActive(false);
         EnemyCar car = member.Require<EnemyCar>();
         car.carId = type;

@@ -56,7 +56,7 @@ public sealed class EnemyRandomSpawner : Component, IPUpdate
         foreach (EnemySpawn entry in Enemies)
         {
             if (EnemyManager.BoostAllows(entry.EnemyToSpawn))
-                EnemyManager.Instance.SpawnEnemy(entry.EnemyToSpawn);
+                EnemyManager.Live.SpawnEnemy(entry.EnemyToSpawn);
         }
     }
 

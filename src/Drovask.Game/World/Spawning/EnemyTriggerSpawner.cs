@@ -30,7 +30,7 @@ public sealed class EnemyTriggerSpawner : Component
         foreach ((EnemyManager.Enemy type, SceneObject mark) in Enemies)
         {
             if (EnemyManager.BoostAllows(type))
-                EnemyManager.Instance.InstantiateEnemy(type, mark.Position, mark.Rotation);
+                EnemyManager.Live.InstantiateEnemy(type, mark.Position, mark.Rotation);
             else
                 Log.Info($"non spawno {type}");
         }

@@ -38,8 +38,7 @@ public sealed class MotorbikeSpawner : Singleton<MotorbikeSpawner>, IPUpdate
             return;
         }
 
-        bool thinnedOut =
-            GameManager.Instance.playerScore > QuietUntilScore && EnemiesOut < motorbikes - motorbikes / 3;
+        bool thinnedOut = GameManager.Live.playerScore > QuietUntilScore && EnemiesOut < motorbikes - motorbikes / 3;
         if (CanSpawn || thinnedOut)
         {
             CanSpawn = false;
@@ -51,7 +50,7 @@ public sealed class MotorbikeSpawner : Singleton<MotorbikeSpawner>, IPUpdate
 
     protected override void OnStart()
     {
-        _enemyManager = EnemyManager.Instance;
+        _enemyManager = EnemyManager.Live;
         (_mbTemp, _maxTemp) = (motorbikes, maxInGame);
     }
 

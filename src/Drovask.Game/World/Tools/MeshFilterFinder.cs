@@ -15,7 +15,7 @@ public sealed class MeshFilterFinder : Singleton<MeshFilterFinder>
     public void CheckRoot(SceneObject? root = null)
     {
         root ??= rootGameObject;
-        SceneObject? hierarchy = PrefabCreator.InstanceOrNull?.HierarchyRootObject;
+        SceneObject? hierarchy = PrefabCreator.Instance?.HierarchyRootObject;
         root?.Visit(found =>
         {
             bool counts = found != root && (found.Parent != hierarchy || found.Children.Count == 0);

@@ -10,14 +10,13 @@ public sealed class AlphaOcclusion : Singleton<AlphaOcclusion>
     private SceneObject? _player;
     private Camera _gameCamera = null!;
 
-    protected override void OnStart() =>
-        (_player, _gameCamera) = (GameManager.Instance.activeCar, Owner.Require<Camera>());
+    protected override void OnStart() => (_player, _gameCamera) = (GameManager.Live.activeCar, Owner.Require<Camera>());
 
     protected override void OnFrame()
     {
         // The car is made anew for each run.
         if (!_player.IsAlive())
-            _player = GameManager.Instance.activeCar;
+            _player = GameManager.Live.activeCar;
         if (GameManager.gameStatus != GameManager.GameStatus.During || !_player.IsAlive())
             return;
 

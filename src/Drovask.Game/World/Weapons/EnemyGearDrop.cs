@@ -18,36 +18,26 @@ public sealed class EnemyGearDrop : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (EnemyCar.GetCar(other.Owner, out EnemyCar? enemy))
-        {
-            if (enemy.carId == EnemyManager.Enemy.FireWall || !enemy.FriendlyFire)
-                return;
+        if (
+            IVehicle.Behind(other.Owner) is not { } victim
+            || victim is EnemyCar { carId: EnemyManager.Enemy.FireWall } or EnemyCar { FriendlyFire: false }
+        )
+            return;
 
-            enemy.AddDamage(damage, true);
-            ReactOn(enemy.Rigidbody);
-        }
-        else if (CarScript.GetCar(other.Owner, out CarScript? player))
-        {
-            GameManager.Instance.carDamage += damage;
-            ReactOn(player.Rigidbody);
-        }
+        victim.Hurt(damage);
+        ReactOn(victim.Rigidbody);
     }
 
     private void ReactOn(Rigidbody body)
     {
         if (showSmoke)
-            ParticleManager.Instance.NewParticle(
-                ParticleManager.Type.DamageWhiteSmoke,
-                body.Position,
-                body.Owner,
-                true
-            );
+            ParticleManager.Live.NewParticle(ParticleManager.Type.DamageWhiteSmoke, body.Position, body.Owner, true);
         if (!explosion)
             return;
 
-        ParticleManager.Instance.NewParticle(ParticleManager.Type.DamageExplosionAlt, Owner.Position, null, true);
+        ParticleManager.Live.NewParticle(ParticleManager.Type.DamageExplosionAlt, Owner.Position, null, true);
         body.AddExplosionImpulse(BlastImpulse, Owner.Position, BlastRadius);
-        SfxManager.Instance.PlaySFXAt(SfxManager.Type.Explosion, 0.75f, Owner.Position, false, true);
+        SfxManager.Live.PlaySFXAt(SfxManager.Type.Explosion, 0.75f, Owner.Position, false, true);
         Owner.DestroyNow();
     }
 }

@@ -74,13 +74,13 @@ public sealed partial class EnemyGearScript
     {
         bool hitTheCar = hit.Collider.Owner.Tag == "Player";
         if (hitTheCar)
-            GameManager.Instance.carDamage += damage;
+            GameManager.Live.carDamage += damage;
 
         ParticleManager.Type effect =
             subCategory == SubCategory.Flamethrower
                 ? ParticleManager.Type.DamageFlamethrower
                 : ParticleManager.Type.DamageExplosion;
-        ParticleManager.Instance.NewParticle(effect, hit.Point, hitTheCar ? car : null, true);
+        ParticleManager.Live.NewParticle(effect, hit.Point, hitTheCar ? car : null, true);
     }
 
     private void LightFlame()
@@ -88,7 +88,7 @@ public sealed partial class EnemyGearScript
         Sound(SfxManager.Type.Flamethrower, 0.8f, everywhere: false);
         HideParticle();
         ShowParticle();
-        UnlockableManager.Instance.flametHit++;
+        UnlockableManager.Live.flametHit++;
         shotOnce = true;
     }
 
@@ -110,7 +110,7 @@ public sealed partial class EnemyGearScript
             return;
 
         ammunition.Instantiate(Owner.Position, Quaternion.Identity).Name = "EnemyMine";
-        SfxManager.Instance.PlaySFXAt(SfxManager.Type.Mines, 0.25f, Owner.Position, true, false);
+        SfxManager.Live.PlaySFXAt(SfxManager.Type.Mines, 0.25f, Owner.Position, true, false);
     }
 
     private void Aim()
@@ -120,5 +120,5 @@ public sealed partial class EnemyGearScript
     }
 
     private void Sound(SfxManager.Type type, float volume, bool everywhere) =>
-        SfxManager.Instance.PlaySFXAt(type, volume, Owner.Position, everywhere, true);
+        SfxManager.Live.PlaySFXAt(type, volume, Owner.Position, everywhere, true);
 }

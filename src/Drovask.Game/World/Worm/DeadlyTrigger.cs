@@ -15,15 +15,11 @@ public sealed class DeadlyTrigger : Component
         if (!TriggerEnabled || GameManager.gameStatus != GameManager.GameStatus.During)
             return;
 
-        if (other.Owner.Layer == Layers.Cars)
-        {
-            GameManager.Instance.carDamage += Damage;
-        }
-        else if (EnemyCar.GetCar(other.Owner, out EnemyCar? enemy) && !enemy.IsDead)
-        {
-            enemy.AddDamage(Damage, true);
-            if (enemy.IsDead)
-                EnemyCarDestroyed?.Invoke(enemy.carId);
-        }
+        if (IVehicle.Behind(other.Owner) is not { } victim || victim is EnemyCar { IsDead: true })
+            return;
+
+        victim.Hurt(Damage);
+        if (victim is EnemyCar { IsDead: true } enemy)
+            EnemyCarDestroyed?.Invoke(enemy.carId);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class Worm
 
     private void Lurk(Rigidbody car, float distance)
     {
-        if (GameManager.Instance.playerStars < StairsRequiredToSpawn || !CarIsInItsAreas)
+        if (GameManager.Live.playerStars < StairsRequiredToSpawn || !CarIsInItsAreas)
             return;
 
         if (distance > WakesWithin)
@@ -53,7 +53,7 @@ public sealed partial class Worm
     {
         Vector3 ahead = car.Position + car.Forward * AmbushLead;
         bool found =
-            EnemyManager.Instance.WalkablePointToSpawn(ahead, car, out Vector3 point, out _)
+            EnemyManager.Live.WalkablePointToSpawn(ahead, car, out Vector3 point, out _)
             && EnemyManager.HasRoomForGiant(point);
         if (found)
             Rigidbody.Position = point;

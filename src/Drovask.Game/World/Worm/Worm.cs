@@ -81,7 +81,7 @@ public sealed partial class Worm : Component, IPUpdate, IPFixedUpdate
                 break;
             case Status.BeginAttacking:
                 statusTimer = AttackTime;
-                CameraScript.Instance.CameraShake(1, 0, 2, 0);
+                CameraScript.Live.CameraShake(1, 0, 2, 0);
                 if (target.IsAlive())
                     Rigidbody.Position = target.Position;
                 AreaParticles.Play();
@@ -103,8 +103,7 @@ public sealed partial class Worm : Component, IPUpdate, IPFixedUpdate
     {
         if (status == Status.Following)
             TrackTarget();
-        TrailClip.Mute = AttackClip.Mute =
-            ScreenManager.InstanceOrNull?.currentScreen?.screenType == GameScreens.Result;
+        TrailClip.Mute = AttackClip.Mute = ScreenManager.Instance?.currentScreen?.screenType == GameScreens.Result;
     }
 
     protected override void OnStart() => instance = this;

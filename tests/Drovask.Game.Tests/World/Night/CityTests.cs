@@ -4,7 +4,7 @@ namespace Drovask.Game.Tests;
 
 public sealed class CityTests
 {
-    private static List<TileCollider> Tiles => TileManager.Instance.tileCollidersParent.GetInChildren<TileCollider>();
+    private static List<TileCollider> Tiles => TileManager.Live.tileCollidersParent.GetInChildren<TileCollider>();
 
     [Fact]
     public void No_hidden_tile_is_ever_in_the_widest_view_through_runs_reloads_and_a_return_to_the_map() =>
@@ -36,7 +36,7 @@ public sealed class CityTests
                     game.StepSeconds(1.5f);
                     Watching(true);
                     Assert.InRange(Tiles.Count(volume => volume.tile.IsActive), 9, 45);
-                    Assert.NotEmpty(UndestructableSensor.Instance.startingTiles);
+                    Assert.NotEmpty(UndestructableSensor.Live.startingTiles);
 
                     game.ChangeMap(GameScene.Clean);
                     game.ChangeMap(GameScene.Diekar);
@@ -71,8 +71,8 @@ public sealed class CityTests
                 game.StepFrames(2);
                 Assert.False(far.tile.IsActive);
 
-                SceneObject obstacle = TileManager.Instance.Owner.AddChild("Obstacle", crossing);
-                TileManager.Instance.ReparentObstacles();
+                SceneObject obstacle = TileManager.Live.Owner.AddChild("Obstacle", crossing);
+                TileManager.Live.ReparentObstacles();
                 Assert.Same(far.tile, obstacle.Parent);
                 Assert.True(Physics.Raycast(crossing + Vector3.Up, Vector3.Down, out _, 2, 1 << Layers.TerrainWalk));
                 Assert.True(Navigation.SampleNearest(crossing, 1, out _));

@@ -73,7 +73,7 @@ public sealed class NightRunTests
             {
                 game.StartRun();
                 game.KeepEnemiesAway();
-                MotorbikeSpawner pack = MotorbikeSpawner.Instance;
+                MotorbikeSpawner pack = MotorbikeSpawner.Live;
                 (float nearest, int bikes) = (CheckPointManager.s_minDistance, pack.motorbikes);
                 pack.maxInGame = bikes + 2;
                 game.Manager.carDamage = 1;
@@ -113,21 +113,21 @@ public sealed class NightRunTests
         );
 
     [Fact]
-    public void A_restart_from_the_pause_dialog_leaves_the_checkpoints_standing_and_brings_a_new_one_with_one_arrow() =>
+    public void A_restart_from_the_pause_dialog_takes_the_unreached_checkpoint_away_and_brings_a_new_one_with_one_arrow() =>
         Launch(
             GameScene.Diekar,
             game =>
             {
                 game.StartRun();
                 game.JumpToCheckpoint();
-                ScreenManager.Instance.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
+                ScreenManager.Live.OpenModal(ModalScreen.ModalScreens.ModalPause, "");
                 game.StepSeconds(0.5f);
                 game.Click("Restart");
                 game.StepSeconds(3);
-                Assert.Equal((1, 0), Guides());
+                Assert.Equal((0, 0), Guides());
 
                 game.StartRun();
-                Assert.Equal((2, 1), Guides());
+                Assert.Equal((1, 1), Guides());
 
                 static (int, int) Guides() =>
                     (

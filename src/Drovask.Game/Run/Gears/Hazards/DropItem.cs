@@ -34,6 +34,16 @@ public sealed class DropItem : Component, IPUpdate
         itemsPool[item].Enqueue(dropped);
     }
 
+    /// <summary>Takes back all that was dropped and is still falling or lying about: a new run starts on a clear map.</summary>
+    public static void ClearDrops()
+    {
+        if (!mainParent.IsAlive())
+            return;
+
+        foreach (SceneObject dropped in mainParent.Children.Where(child => child.ActiveSelf).ToArray())
+            ReturnItem(dropped.Get<TimedDrop>()?.Item ?? Item.DontRecycle, dropped);
+    }
+
     public static bool TryGetItem(Item item, [NotNullWhen(true)] out SceneObject? parked)
     {
         // What was parked on a map that has since been unloaded is gone with it.

@@ -46,5 +46,5 @@ public sealed class GearDrop : TimedDrop
     }
 
     private static void Attach(ParticleManager.Type effect, EnemyCar enemy, bool autoDestroy = true) =>
-        ParticleManager.Instance.NewParticle(effect, enemy.Owner.Position, enemy.Owner, autoDestroy);
+        ParticleManager.Live.NewParticle(effect, enemy.Owner.Position, enemy.Owner, autoDestroy);
 }

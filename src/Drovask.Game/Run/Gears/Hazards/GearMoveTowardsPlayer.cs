@@ -53,7 +53,7 @@ public sealed class GearMoveTowardsPlayer : Component, IPUpdate
         if (stop || ownSide || layer == Layers.EnableGraphics)
             return;
 
-        ParticleManager.Instance.NewParticle(
+        ParticleManager.Live.NewParticle(
             ParticleManager.Type.CarExplosion,
             Owner.Position,
             parent: null,
@@ -65,7 +65,7 @@ public sealed class GearMoveTowardsPlayer : Component, IPUpdate
         if (layer == TargetLayer)
             Strike(other);
         else
-            SfxManager.Instance.PlaySFXAt(
+            SfxManager.Live.PlaySFXAt(
                 SfxManager.Type.Explosion,
                 0.5f,
                 Owner.Position,
@@ -85,7 +85,7 @@ public sealed class GearMoveTowardsPlayer : Component, IPUpdate
         if (victim.IsEnemy(out EnemyCar? enemy))
             enemy.AddDamage(damage, false);
         else if (TargetLayer == Layers.Cars)
-            GameManager.Instance.carDamage += damage;
+            GameManager.Live.carDamage += damage;
 
         victim.Body?.AddExplosionImpulse(BlastImpulse, Owner.Position, BlastRadius);
         Owner.SetParent(victim.Owner);

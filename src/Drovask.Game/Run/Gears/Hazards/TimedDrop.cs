@@ -32,8 +32,8 @@ public abstract class TimedDrop : Component, IPUpdate
 
     protected void Blow(ParticleManager.Type effect)
     {
-        ParticleManager.Instance.NewParticle(effect, Owner.Position, parent: null, autoDestroy: true);
-        SfxManager.Instance.PlaySFXAt(
+        ParticleManager.Live.NewParticle(effect, Owner.Position, parent: null, autoDestroy: true);
+        SfxManager.Live.PlaySFXAt(
             SfxManager.Type.Explosion,
             0.75f,
             Owner.Position,

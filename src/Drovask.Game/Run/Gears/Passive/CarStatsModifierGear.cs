@@ -17,6 +17,6 @@ public sealed class CarStatsModifierGear : Gear
         car.carBaseDamage += AdditiveImpactDamage;
 
         // The run's values may have been reset already, in the frame in which the car was made.
-        GameManager.Instance.carMaxDamage = car.carResistance;
+        GameManager.Live.carMaxDamage = car.carResistance;
     }
 }

@@ -51,7 +51,7 @@ public sealed class StunnerGear : Gear
     {
         Particles.EmissionEnabled = true;
         particlesTimer = ParticlesPlayTime;
-        AudioManager.Instance.PlaySFX(AudioClip, 1);
+        AudioManager.Live.PlaySFX(AudioClip, 1);
         foreach (EnemyCar enemy in collidingCars)
         {
             enemy.StunFor(StunTime, StunnedSpeed);

@@ -64,7 +64,7 @@ public sealed class Projectile : Component, IPUpdate
         _lifeTime += GameTime.Delta;
         Fly(speed * GameTime.Delta);
         if (maxLifetime == 0 && _lifeTime > SecondsWithTheCar)
-            Owner.SetParent(ProjectilesManager.Instance.Owner);
+            Owner.SetParent(ProjectilesManager.Live.Owner);
     }
 
     protected override void OnDisable()
@@ -88,7 +88,7 @@ public sealed class Projectile : Component, IPUpdate
         if (!struck)
             return;
 
-        if (ProjectilesManager.Instance.enableSparkle)
+        if (ProjectilesManager.Live.enableSparkle)
             ShowSparkle(hit.Collider.Owner);
         Owner.Destroy();
     }
@@ -99,7 +99,7 @@ public sealed class Projectile : Component, IPUpdate
             return;
 
         ProjectilesManager.canSparkle = false;
-        ParticleManager.Instance.NewParticle(
+        ParticleManager.Live.NewParticle(
             ParticleManager.Type.DamageExplosion,
             Owner.Position,
             touched,

@@ -67,7 +67,7 @@ public sealed class ProjectilesManager : Singleton<ProjectilesManager>, IPUpdate
     protected override void OnEnable() => DefaultPUpdate.AddDynamicPUpdate(this);
 
     protected override void OnStart() =>
-        _sparkleDuration = ParticleManager.Instance.DurationOf(ParticleManager.Instance.pDamageExplosion);
+        _sparkleDuration = ParticleManager.Live.DurationOf(ParticleManager.Live.pDamageExplosion);
 
     protected override void OnDisable() => DefaultPUpdate.RemoveDynamicPUpdate(this);
 }
