@@ -136,6 +136,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("{", File.ReadAllText(PreferencesPath));
         Assert.Contains(log, line => line.Contains("damaged"));
         Assert.Contains(log, line => line.Contains("Could not save"));
+        Assert.DoesNotContain(log, line => line.Contains("works again"));
     }
 
     [Fact]

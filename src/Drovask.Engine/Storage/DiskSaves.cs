@@ -66,13 +66,14 @@ public sealed class DiskSaves(string folder, Action<LogLevel, string> log) : ISa
             LogLevel.Warning,
             $"preferences.json is damaged and was set aside; {(previous is null ? "starting afresh" : "using the last good copy")}."
         );
-        Settle(
-            Attempt(() =>
-            {
-                File.Copy(preferencesPath, damagedPath, overwrite: true);
-                Replace(preferencesPath, Serialise(previous ?? []));
-            })
-        );
+        // Setting the damage aside is no snapshot: whether the saves reach the disk is for the first snapshot to tell.
+        Exception? trouble = Attempt(() =>
+        {
+            File.Copy(preferencesPath, damagedPath, overwrite: true);
+            Replace(preferencesPath, Serialise(previous ?? []));
+        });
+        if (trouble is not null)
+            log(LogLevel.Warning, $"Could not save; playing on: {trouble.Message}");
         return previous ?? [];
     }
 
