@@ -4,6 +4,14 @@ public sealed class TweenTests : IDisposable
 {
     private readonly Sandbox engine = new();
 
+    private static readonly IEqualityComparer<(float, float, float)> Near = EqualityComparer<(
+        float,
+        float,
+        float
+    )>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3) < 0.03f
+    );
+
     public void Dispose() => engine.Dispose();
 
     [Fact]
@@ -40,6 +48,32 @@ public sealed class TweenTests : IDisposable
         engine.StepSeconds(1);
 
         Assert.Equal(0.5, stopped.LocalPosition.X, tolerance: 0.02);
+    }
+
+    [Fact]
+    public void A_held_tween_stands_in_game_and_real_time_and_plays_on_from_there_when_let_go()
+    {
+        var (inGame, inReal, later) = (new SceneObject("Game"), new SceneObject("Real"), new SceneObject("Later"));
+        Tween.LocalMove(inGame, Vector3.One, 1).Eased(Ease.Linear);
+        Tween.LocalMove(inReal, Vector3.One, 1).Eased(Ease.Linear).InRealTime();
+        engine.StepSeconds(0.5f);
+
+        TweenHold hold = Tween.HoldAll();
+        Tween.LocalMove(later, Vector3.One, 1).Eased(Ease.Linear);
+        engine.StepSeconds(0.25f);
+        Assert.Equal(
+            (0.5f, 0.5f, 0.25f),
+            (inGame.LocalPosition.X, inReal.LocalPosition.X, later.LocalPosition.X),
+            Near
+        );
+
+        hold.Release();
+        engine.StepSeconds(0.25f);
+        Assert.Equal(
+            (0.75f, 0.75f, 0.5f),
+            (inGame.LocalPosition.X, inReal.LocalPosition.X, later.LocalPosition.X),
+            Near
+        );
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public static class Overlays
         }
     }
 
-    /// <summary>Not a tween, since the pause dialog stops all of those.</summary>
+    /// <summary>A tween would not do: the pause dialog holds every tween that plays as it opens.</summary>
     private sealed class SpringUp : Component
     {
         private const float Seconds = 0.2f;

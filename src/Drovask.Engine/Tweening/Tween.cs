@@ -25,6 +25,7 @@ public class Tween
 
     public bool IsPlaying { get; private set; } = true;
 
+    internal bool IsHeld { get; set; }
     internal bool UsesRealTime { get; private set; }
     internal float End => delay + Duration;
     internal bool PlaysByItself => IsPlaying && !nested;
@@ -59,8 +60,11 @@ public class Tween
     /// <summary>Stops the target's tweens where they stand.</summary>
     public static void StopAll(object target) => Runtime.Current.Tweens.Stop(tween => tween.target == target);
 
-    /// <summary>Stops every tween of the game where it stands.</summary>
-    public static void StopAll() => Runtime.Current.Tweens.Stop(_ => true);
+    /// <summary>
+    /// Holds every playing tween where it stands, those in real time too, until the hold is let go; then each plays on
+    /// from there. Tweens made meanwhile play.
+    /// </summary>
+    public static TweenHold HoldAll() => Runtime.Current.Tweens.Hold();
 
     public Tween Eased(Ease ease)
     {

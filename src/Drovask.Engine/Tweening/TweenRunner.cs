@@ -9,6 +9,8 @@ internal sealed class TweenRunner(Runtime runtime)
 
     public void Stop(Predicate<Tween> matches) => tweens.FindAll(matches).ForEach(tween => tween.Stop());
 
+    public TweenHold Hold() => new(tweens.FindAll(static tween => tween.PlaysByItself && !tween.IsHeld));
+
     public void Advance()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
@@ -16,7 +18,7 @@ internal sealed class TweenRunner(Runtime runtime)
             Tween tween = tweens[i];
             try
             {
-                if (tween.PlaysByItself)
+                if (tween.PlaysByItself && !tween.IsHeld)
                     tween.Advance(tween.UsesRealTime ? runtime.Clock.RealDelta : runtime.Clock.Delta);
             }
             catch (Exception error) when (runtime.Survives(error))

@@ -73,6 +73,8 @@ public sealed class HudTests
 
             game.StartRun();
             game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.StepSeconds(1);
             Assert.Equal([GameScreens.Reload], screensAtReset);
             Assert.False(firstCar.IsAlive());
             Assert.False(curtain.IsRunning);

@@ -7,6 +7,63 @@ public sealed class PauseTests
 {
     private static ModalPause Dialog => (ModalPause)ScreenManager.Live.currentModal!;
 
+    /// <summary>
+    /// Each sets going something of the run that moves by itself, and gives a test of where it should be that many
+    /// seconds after a pause, had the pause only held it.
+    /// </summary>
+    private static readonly Dictionary<
+        string,
+        Func<GameDriver, (float Seconds, Func<bool> IsWhereItShouldBe)>
+    > Movements = new()
+    {
+        ["an oil can that the magnet pulls"] = game =>
+        {
+            Vector3 side = game.Car.Owner.Position + game.Car.Owner.Right * 20;
+            SceneObject target = new("Magnet") { Position = side + game.Car.Owner.Right * 10 };
+            Cash can = OilPickups.Placed.Instantiate(side, Quaternion.Identity).Require<Cash>();
+            can.FlyTo(target);
+            return (4, () => Vector3.Distance(can.Owner.Position, target.Position) < 0.01f);
+        },
+        ["a nitro surge"] = game =>
+        {
+            // A second into its three, the surge still gives some 1.8 times the ground's speed.
+            const float StillSurging = 1.7f;
+            float cruising = game.Car.CarController.m_Topspeed;
+            game.Car.nitroEnabled = true;
+            game.Car.ChangeSpeed();
+            game.Car.nitroEnabled = false;
+            return (1, () => game.Car.CarController.m_Topspeed > StillSurging * cruising);
+        },
+        ["the checkpoint's label"] = game =>
+        {
+            SceneObject label = InGameScreen.Instance.checkPoint;
+            float largest = 0;
+            game.Stepped += () => largest = MathF.Max(largest, label.LocalScale.X);
+            InGameScreen.Instance.StartRoutine(InGameScreen.Instance.ShowCheckpointText(0.5f, 0.5f));
+            return (4, () => largest == 1 && !label.ActiveSelf);
+        },
+    };
+
+    [Theory]
+    [InlineData("an oil can that the magnet pulls")]
+    [InlineData("a nitro surge")]
+    [InlineData("the checkpoint's label")]
+    public void What_a_pause_holds_goes_on_from_where_it_stood(string movement) =>
+        Launch(game =>
+        {
+            game.StartRunOnPlain();
+            game.KeepEnemiesAway();
+            game.StepSeconds(1);
+            (float seconds, Func<bool> isWhereItShouldBe) = Movements[movement](game);
+            game.StepSeconds(0.2f);
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            Assert.False(isGamePaused);
+
+            game.StepSeconds(seconds);
+            Assert.True(isWhereItShouldBe());
+        });
+
     [Fact]
     public void Escape_stops_time_and_sound_the_settings_come_back_to_it_and_escape_resumes() =>
         Launch(game =>

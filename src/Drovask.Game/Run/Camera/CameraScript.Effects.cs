@@ -23,6 +23,8 @@ public sealed partial class CameraScript
     {
         if (activeEffect is null)
             SetActiveScene(GameManager.LoadedGameScene);
+        if (activeEffect is { } weather)
+            Tween.StopAll(weather);
         activeEffect?.OwnMaterial.Color = Color.White;
         CheckActiveEffect();
         Init();
@@ -80,13 +82,6 @@ public sealed partial class CameraScript
         lightFlash?.SetActive(true);
         lightFlashCanvas?.Alpha = 1;
         lightFlashCanvas?.FadeTo(0, 2).Delayed(0.1f).InRealTime().Then(() => lightFlash?.SetActive(false));
-    }
-
-    /// <summary>A pause stops the weather's fade, and its settings can switch the weather back on.</summary>
-    private void ClearWeatherAgain()
-    {
-        if (CarScript.Instance.started)
-            SetCamera();
     }
 
     /// <summary>In the run and in its end sequence alike: the nuclear blast's shake starts only after the run is over.</summary>

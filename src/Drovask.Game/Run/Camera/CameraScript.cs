@@ -55,7 +55,6 @@ public sealed partial class CameraScript : Singleton<CameraScript>, IPUpdate
     protected override void OnCreate()
     {
         ModalPause.ResumeGame += StopShake;
-        ModalPause.ResumeGame += ClearWeatherAgain;
     }
 
     protected override void OnStart() => Init();

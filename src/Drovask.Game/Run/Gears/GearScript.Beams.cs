@@ -50,9 +50,6 @@ public sealed partial class GearScript
         fadeTween = Tween.Between(this, from, to, laserFade, alpha => SetAlpha(beam, alpha)).Eased(Ease.InQuad);
     }
 
-    /// <summary>A pause stops the fade, and every later shot would fade back to whatever alpha it left.</summary>
-    private void PutOutSniperBeam() => SetAlpha(secondLineRenderer, 0);
-
     private void CarryBeam(Vector3 shift) => lastFireDestination += shift;
 
     private void UpdateBeam()

@@ -79,7 +79,6 @@ public sealed partial class GearScript : Component, IPUpdate
     {
         DefaultPUpdate.AddDynamicPUpdate(this);
         SceneBorders.Wrapped += CarryBeam;
-        ModalPause.ResumeGame += PutOutSniperBeam;
     }
 
     protected override void OnStart()
@@ -111,7 +110,6 @@ public sealed partial class GearScript : Component, IPUpdate
     {
         DefaultPUpdate.RemoveDynamicPUpdate(this);
         SceneBorders.Wrapped -= CarryBeam;
-        ModalPause.ResumeGame -= PutOutSniperBeam;
     }
 
     protected override void OnDestroy()

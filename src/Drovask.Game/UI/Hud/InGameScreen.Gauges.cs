@@ -44,8 +44,15 @@ public sealed partial class InGameScreen
 
     public void EnlargeCashAnim() => Enlarge(cashRectTransform.Owner);
 
-    public void ResetSize() =>
-        scoreRectTransform.Owner.LocalScale = cashRectTransform.Owner.LocalScale = scoreNormalSize;
+    /// <summary>Also ends a shrink that a pause held, which would otherwise take the labels back to where it stood.</summary>
+    public void ResetSize()
+    {
+        foreach (SceneObject label in (SceneObject[])[scoreRectTransform.Owner, cashRectTransform.Owner])
+        {
+            Tween.StopAll(label);
+            label.LocalScale = scoreNormalSize;
+        }
+    }
 
     public IEnumerator<Wait> ShowCheckpointText(float scaleDuration, float fadeDuration)
     {

@@ -67,13 +67,6 @@ public sealed class ReloadScreen : GameScreen
             .Then(ExitScreen);
     }
 
-    // The pause dialog stops every tween, and a quick player can open it before the curtain has gone.
-    protected override void OnFrame()
-    {
-        if (outroSequence is { IsPlaying: false } && ScreenManager.Live.currentScreen != this)
-            ExitScreen();
-    }
-
     private void ReloadLevel()
     {
         levelIsReset = true;

@@ -19,6 +19,9 @@ public sealed partial class ModalPause : ModalScreen
     /// <summary>All that can be seen and pressed. It makes way for the reload screen at a restart.</summary>
     public required SceneObject panel;
 
+    /// <summary>What was moving when the dialog opened, held where it stood until the dialog closes.</summary>
+    private readonly List<TweenHold> held = [];
+
     public static event Action? ResumeGame;
 
     private static MissionManagerV2 Missions => MissionManagerV2.Instance;
@@ -36,6 +39,8 @@ public sealed partial class ModalPause : ModalScreen
     {
         GameTime.Scale = 1;
         AudioListener.Volume = GameManager.isMuted ? 0 : 1;
+        held.ForEach(hold => hold.Release());
+        held.Clear();
         ResumeGame?.Invoke();
         GameManager.isGamePaused = false;
     }
@@ -86,7 +91,7 @@ public sealed partial class ModalPause : ModalScreen
 
     private void RefreshMissions()
     {
-        Tween.StopAll();
+        held.Add(Tween.HoldAll());
         for (int slot = 0; slot < rows.Length; slot++)
             RefreshRow(slot);
 
@@ -116,6 +121,7 @@ public sealed partial class ModalPause : ModalScreen
         // A closed row's skip fades with the row; one that the set's used skip locks keeps the disabled look.
         row.missionsSkipCanvasGroup.Alpha = isOpen ? 1 : ClosedRowAlpha;
         row.missionsSkipBtn.Interactable = isOpen && Preferences.GetInt(MissionManagerV2.SkipUsedKey) != 1;
+        Tween.StopAll(row.missionsSkipBtnImage);
         row.missionsSkipBtnImage.Alpha = 1;
         if (row.missionsSkipBtn.Interactable)
             row.missionsSkipBtnImage.Pulse(1).Delayed((float)slot / rows.Length).InRealTime();

@@ -31,11 +31,4 @@ public sealed class ModalManager : Singleton<ModalManager>
     }
 
     protected override void OnCreate() => _instance = this;
-
-    // The pause dialog stops every tween where it stands, which would leave a toast up for good.
-    protected override void OnFrame()
-    {
-        if (animationSequence is not { IsPlaying: true })
-            messageAlpha.Alpha = 0;
-    }
 }
