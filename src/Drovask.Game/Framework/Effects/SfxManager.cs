@@ -8,6 +8,8 @@ public sealed partial class SfxManager : Singleton<SfxManager>
     private readonly Dictionary<Type, Queue<AudioSource>> sfxPoolObj = Enum.GetValues<Type>()
         .ToDictionary(type => type, _ => new Queue<AudioSource>());
 
+    private readonly TimedReturns<(AudioSource Source, Type Type)> returns = new();
+
     private int minDistance;
     private int maxDistance;
 
@@ -36,7 +38,7 @@ public sealed partial class SfxManager : Singleton<SfxManager>
         (source.MinDistance, source.MaxDistance) = (minimumDistance, maxDistance);
         source.Mute = ScreenManager.InstanceOrNull?.currentScreen?.screenType == GameScreens.Result;
         source.Play();
-        StartRoutine(ReturnToPool(source, type, clip.Length));
+        returns.Lend((source, type), clip.Length);
         return source;
     }
 
@@ -50,10 +52,21 @@ public sealed partial class SfxManager : Singleton<SfxManager>
         Holder.Ensure(ref poolParent, "SfxPoolParent");
     }
 
-    private IEnumerator<Wait> ReturnToPool(AudioSource source, Type type, float seconds)
+    protected override void OnEnable() => StartRoutine(ReturnWhenDue());
+
+    /// <summary>Loans outstanding when the service is switched off are never returned, as with a routine for each.</summary>
+    protected override void OnDisable() => returns.Clear();
+
+    private IEnumerator<Wait> ReturnWhenDue()
     {
-        yield return Wait.Seconds(seconds);
-        source.Owner.SetActive(false);
-        sfxPoolObj[type].Enqueue(source);
+        while (true)
+        {
+            while (returns.TryTakeDue(out (AudioSource Source, Type Type) loan))
+            {
+                loan.Source.Owner.SetActive(false);
+                sfxPoolObj[loan.Type].Enqueue(loan.Source);
+            }
+            yield return Wait.NextFrame;
+        }
     }
 }
