@@ -5,7 +5,11 @@ namespace Drovask.Desktop;
 /// <summary>Starts the game, or says in one line why it cannot.</summary>
 public static class Program
 {
-    public static int Main(string[] arguments) => LaunchOptions.Command(Play).Parse(arguments).Invoke();
+    public static int Main(string[] arguments)
+    {
+        JitProfile.Start();
+        return LaunchOptions.Command(Play).Parse(arguments).Invoke();
+    }
 
     private static int Play(LaunchOptions options)
     {
