@@ -7,7 +7,17 @@ public static class MainScene
     private const int SlowestGoodFrameRate = 22;
 
     public static SceneDefinition Definition(GameSettings settings, bool withPoster) =>
-        new((int)GameManager.GameScene.Main, "Main", _ => Build(settings, withPoster));
+        new((int)GameManager.GameScene.Main, "Main", _ => Build(settings, withPoster), Prepare);
+
+    /// <summary>What the build would otherwise do first on the game's thread: the drawings parsed, the catalogues read.</summary>
+    private static void Prepare()
+    {
+        Pictures.ParseAll();
+        _ = CarCatalogue.Cars;
+        _ = GearCatalogue.Gears;
+        _ = Threats.Current;
+        _ = EnemyEntry.ReadAll();
+    }
 
     /// <summary>Objects wake in the order in which they are made, and each may use those above it at its creation.</summary>
     private static void Build(GameSettings settings, bool withPoster)

@@ -12,12 +12,15 @@ public sealed class GameWindow : IDisposable
     private static readonly Vector2 SmallestSize = new(320, 240);
 
     private readonly FrameRenderer renderer;
+
+    /// <summary>Drawn while the window opens, and set once it is ready: the first frame does not wait for it.</summary>
+    private Task<Texture>? icon;
     private RenderTarget surface = RenderTarget.OfWindow(1, 1);
     private bool unshown;
 
     public GameWindow(Vector2? size, bool fullScreen, bool syncToDisplay = true)
     {
-        Task<Texture> icon = Task.Run(DrawIcon);
+        icon = Task.Run(DrawIcon);
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (syncToDisplay)
             flags |= ConfigFlags.VSyncHint;
@@ -34,7 +37,6 @@ public sealed class GameWindow : IDisposable
         if (fullScreen)
             Raylib.ToggleBorderlessWindowed();
         renderer = new FrameRenderer();
-        SetIcon(icon.GetAwaiter().GetResult());
     }
 
     public bool WasClosed => Raylib.WindowShouldClose();
@@ -48,6 +50,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the game the window's size.</summary>
     public void Update(Display display)
     {
+        if (icon is { IsCompleted: true })
+        {
+            SetIcon(icon.GetAwaiter().GetResult());
+            icon = null;
+        }
         display.Size = Pixels;
         if (display.Size != new Vector2(surface.Width, surface.Height))
             surface = RenderTarget.OfWindow((int)display.Size.X, (int)display.Size.Y);

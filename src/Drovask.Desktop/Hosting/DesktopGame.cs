@@ -17,7 +17,8 @@ public sealed class DesktopGame : IDisposable
     private readonly GameSettings settings;
     private readonly GameWindow window;
     private readonly InputReader input;
-    private readonly SoundOutput sound;
+    private readonly Task soundCard;
+    private SoundOutput? sound;
     private readonly FramePacer pacer = new();
     private volatile bool toldToQuit;
     private bool paused;
@@ -32,7 +33,7 @@ public sealed class DesktopGame : IDisposable
         Log(LogLevel.Info, $"Drovask {Version}, seed {options.Seed}");
 
         GraphicsContext.LogTo(Log);
-        Task soundCard = Task.Run(SoundOutput.OpenCard);
+        soundCard = Task.Run(SoundOutput.OpenCard);
         window = new GameWindow(options.Size, options.FullScreen);
         Runtime = new Runtime(
             new RuntimeOptions
@@ -46,8 +47,6 @@ public sealed class DesktopGame : IDisposable
         );
         Runtime.Drawing += Draw;
         input = new InputReader(mouseIsFinger: settings.Device.Platform != DeviceKind.Desktop);
-        soundCard.Wait();
-        sound = new SoundOutput(Runtime.Audio, Log);
     }
 
     public Runtime Runtime { get; }
@@ -76,20 +75,33 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        sound.Dispose();
+        // A card that is still opening is waited for, so that it closes with the rest.
+        if (sound is null && !soundCard.IsFaulted)
+            sound = OpenSound();
+        sound?.Dispose();
         Runtime.Dispose();
         window.Dispose();
         folder.Dispose();
     }
 
+    /// <summary>The card may take half a second to open, or to be found missing; until then the frames play in silence.</summary>
+    private SoundOutput OpenSound()
+    {
+        soundCard.GetAwaiter().GetResult();
+        return new SoundOutput(Runtime.Audio, Log) { IsPaused = paused };
+    }
+
     private void PlayFrame()
     {
+        if (sound is null && soundCard.IsCompleted)
+            sound = OpenSound();
         float seconds = pacer.Next(paused ? BackgroundFrameRate : Runtime.Display.FrameRateCap);
         input.Read(Runtime.Devices);
         window.Update(Runtime.Display);
         if (paused == window.HasFocus)
         {
-            sound.IsPaused = paused = !paused;
+            paused = !paused;
+            sound?.IsPaused = paused;
             Log(LogLevel.Info, paused ? "Paused" : "Resumed");
             Runtime.SetPaused(paused);
             seconds = 0;

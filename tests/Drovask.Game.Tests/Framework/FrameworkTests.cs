@@ -146,6 +146,22 @@ public sealed class FrameworkTests
         });
 
     [Fact]
+    public void A_short_sound_goes_back_to_its_pool_while_a_longer_one_begun_before_it_still_plays() =>
+        Launch(game =>
+        {
+            (AudioClip longer, AudioClip shorter) = (SfxManager.Live.gargantuaExplosion, SfxManager.Live.laser);
+            Assert.True(longer.Length > shorter.Length + 0.5f);
+            AudioSource Play(AudioClip clip) =>
+                SfxManager.Live.PlayClipAt(clip, Vector3.Zero, true, 1, SfxManager.Type.Laser);
+
+            AudioSource playingLonger = Play(longer);
+            AudioSource first = Play(shorter);
+            game.StepSeconds(shorter.Length + 0.1f);
+            Assert.Same(first, Play(shorter));
+            Assert.True(playingLonger.Owner.IsActive);
+        });
+
+    [Fact]
     public void Every_sound_is_audible_centred_unclipped_and_loops_without_a_click()
     {
         foreach (AudioClip clip in SoundLibrary.Loops.Concat(SoundLibrary.OneShots))

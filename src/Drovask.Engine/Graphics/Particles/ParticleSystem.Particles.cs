@@ -55,9 +55,10 @@ public sealed partial class ParticleSystem
 
     private void Grow()
     {
-        var larger = new Particle[Math.Max(FirstCapacity, ring.Length * 2)];
+        Particle[] larger = RingShelf.Take(Math.Max(FirstCapacity, ring.Length * 2));
         for (int i = 0; i < count; i++)
             larger[i] = At(i);
+        RingShelf.Leave(ring);
         (ring, oldest) = (larger, 0);
     }
 

@@ -86,6 +86,13 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
         (IsEmitting, hasLastPosition, count, velocity) = (false, false, 0, default);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        RingShelf.Leave(ring);
+        (ring, count) = ([], 0);
+    }
+
     protected override void OnLateFrame()
     {
         float delta = OnRealTime ? Runtime.Clock.RealDelta : Runtime.Clock.Delta;

@@ -10,6 +10,7 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
     private readonly Dictionary<Type, Queue<SceneObject>> particlePoolObj = [];
     private readonly HashSet<SceneObject> lent = [];
     private readonly Dictionary<Template, float> durations = [];
+    private readonly TimedReturns<(SceneObject Effect, Queue<SceneObject> Pool)> returns = new();
 
     /// <summary>
     /// Shows an effect that follows <paramref name="parent"/>, if there is one. With <paramref name="autoDestroy"/> it
@@ -46,7 +47,10 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
 
         requestedParticle.SetActive(false);
         if (autoDestroy)
-            StartRoutine(ReturnLater(requestedParticle, pool));
+        {
+            lent.Add(requestedParticle);
+            returns.Lend((requestedParticle, pool), SecondsUntilReturn);
+        }
         return requestedParticle;
     }
 
@@ -81,13 +85,26 @@ public sealed partial class ParticleManager : Singleton<ParticleManager>
             particlesParent = Owner.AddChild("ParticlesPool");
     }
 
-    private IEnumerator<Wait> ReturnLater(SceneObject effect, Queue<SceneObject> pool)
+    protected override void OnEnable() => StartRoutine(ReturnWhenDue());
+
+    /// <summary>Loans outstanding when the service is switched off are never returned, as with a routine for each.</summary>
+    protected override void OnDisable() => returns.Clear();
+
+    private IEnumerator<Wait> ReturnWhenDue()
     {
-        lent.Add(effect);
-        yield return Wait.Seconds(SecondsUntilReturn);
+        while (true)
+        {
+            while (returns.TryTakeDue(out (SceneObject Effect, Queue<SceneObject> Pool) loan))
+                Return(loan.Effect, loan.Pool);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void Return(SceneObject effect, Queue<SceneObject> pool)
+    {
         lent.Remove(effect);
         if (!effect.IsAlive())
-            yield break;
+            return;
 
         effect.SetActive(false);
         effect.SetParent(particlesParent);

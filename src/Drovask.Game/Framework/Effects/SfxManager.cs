@@ -8,6 +8,8 @@ public sealed partial class SfxManager : Singleton<SfxManager>
     private readonly Dictionary<Type, Queue<AudioSource>> sfxPoolObj = Enum.GetValues<Type>()
         .ToDictionary(type => type, _ => new Queue<AudioSource>());
 
+    private readonly List<(AudioSource Source, Type Type)> lent = [];
+
     private int minDistance;
     private int maxDistance;
 
@@ -36,7 +38,7 @@ public sealed partial class SfxManager : Singleton<SfxManager>
         (source.MinDistance, source.MaxDistance) = (minimumDistance, maxDistance);
         source.Mute = ScreenManager.Instance?.currentScreen?.screenType == GameScreens.Result;
         source.Play();
-        StartRoutine(ReturnToPool(source, type));
+        lent.Add((source, type));
         return source;
     }
 
@@ -50,12 +52,33 @@ public sealed partial class SfxManager : Singleton<SfxManager>
         Holder.Ensure(ref poolParent, "SfxPoolParent");
     }
 
-    /// <summary>A clip at pitch p sounds for its length divided by p, so the source says when it has finished.</summary>
-    private IEnumerator<Wait> ReturnToPool(AudioSource source, Type type)
+    protected override void OnEnable() => StartRoutine(ReturnWhenSilent());
+
+    /// <summary>Sources out when the service is switched off are never returned, as with a routine for each.</summary>
+    protected override void OnDisable() => lent.Clear();
+
+    /// <summary>
+    /// A clip at pitch p sounds for its length divided by p, so each source says when it has finished. One list for
+    /// all of them takes no memory per sound once it has grown to the most that play at once.
+    /// </summary>
+    private IEnumerator<Wait> ReturnWhenSilent()
     {
-        while (source.IsPlaying)
+        while (true)
+        {
+            int kept = 0;
+            for (int i = 0; i < lent.Count; i++)
+            {
+                (AudioSource source, Type type) = lent[i];
+                if (source.IsPlaying)
+                {
+                    lent[kept++] = lent[i];
+                    continue;
+                }
+                source.Owner.SetActive(false);
+                sfxPoolObj[type].Enqueue(source);
+            }
+            lent.RemoveRange(kept, lent.Count - kept);
             yield return Wait.NextFrame;
-        source.Owner.SetActive(false);
-        sfxPoolObj[type].Enqueue(source);
+        }
     }
 }

@@ -1,0 +1,32 @@
+namespace Drovask.Engine;
+
+public sealed partial class ParticleSystem
+{
+    /// <summary>
+    /// Effects are made and destroyed all through a chase, and each would otherwise take a new ring and double it as it
+    /// fills. A destroyed system leaves its ring here for the next one, on the same thread as its game.
+    /// </summary>
+    private static class RingShelf
+    {
+        /// <summary>More are seldom destroyed at once; past that a ring is left to the collector.</summary>
+        private const int MostOfOneLength = 32;
+
+        [ThreadStatic]
+        private static Dictionary<int, Stack<Particle[]>>? shelves;
+
+        public static Particle[] Take(int length) =>
+            shelves?.GetValueOrDefault(length) is { Count: > 0 } shelf ? shelf.Pop() : new Particle[length];
+
+        public static void Leave(Particle[] ring)
+        {
+            if (ring.Length == 0)
+                return;
+
+            shelves ??= [];
+            if (!shelves.TryGetValue(ring.Length, out Stack<Particle[]>? shelf))
+                shelves[ring.Length] = shelf = new Stack<Particle[]>(MostOfOneLength);
+            if (shelf.Count < MostOfOneLength)
+                shelf.Push(ring);
+        }
+    }
+}
