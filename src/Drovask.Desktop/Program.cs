@@ -8,12 +8,12 @@ public static class Program
     public static int Main(string[] arguments)
     {
         DiagnosticsSwitch.TurnOff(arguments);
-        JitProfile.Start();
         return LaunchOptions.Command(Play).Parse(arguments).Invoke();
     }
 
     private static int Play(LaunchOptions options)
     {
+        JitProfile.Start(options.DataDirectory);
         try
         {
             using var game = new DesktopGame(options);
