@@ -21,9 +21,14 @@ public sealed class FPSDisplay : Component
     {
         deltaTime = float.Lerp(deltaTime, GameTime.RealDelta, Smoothing);
         Label.FontSize = Size * Canvas.Height;
-        Label.Text =
-            string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime)
-            + "\n"
-            + DebugText;
+        string rate = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:0.0} ms ({1:0.} fps)",
+            deltaTime * 1000,
+            1 / deltaTime
+        );
+
+        // An empty second line would still take a line's height, and the counter has the room of one.
+        Label.Text = DebugText.Length == 0 ? rate : rate + "\n" + DebugText;
     }
 }
