@@ -1,12 +1,12 @@
 namespace Drovask.Content;
 
 /// <summary>
-/// The developer's frame counter, over everything else. It stands in the bottom left corner, in the band where the
-/// screens keep their hints to the middle, since every screen has its title and its way back at the top.
+/// The developer's frame counter, over everything else. It stands in the bottom left corner, where the screens keep
+/// only their footer, whose hints stand in the middle, since every screen has its title and its way back at the top.
 /// </summary>
 public static class FpsView
 {
-    /// <summary>Room for "999.9 ms (999 fps)" at the counter's size.</summary>
+    /// <summary>Room for "999.9 ms (999 fps)". The band's height fits the rate and the line a developer may add under it.</summary>
     private const float Width = 300;
 
     public static void Build()

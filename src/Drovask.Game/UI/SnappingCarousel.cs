@@ -8,6 +8,9 @@ namespace Drovask.Game;
 public sealed class SnappingCarousel
 {
     private readonly ScrollView scroll;
+    private readonly int count;
+    private readonly float firstOffset;
+    private readonly float pitch;
     private readonly Motion motion;
     private readonly Func<int> centred;
     private readonly Action choose;
@@ -30,13 +33,9 @@ public sealed class SnappingCarousel
         Action choose
     )
     {
-        (this.scroll, Count, FirstOffset, Pitch) = (scroll, count, firstOffset, pitch);
+        (this.scroll, this.count, this.firstOffset, this.pitch) = (scroll, count, firstOffset, pitch);
         (this.motion, this.centred, this.choose) = (motion, centred, choose);
     }
-
-    public int Count { get; }
-    public float FirstOffset { get; }
-    public float Pitch { get; }
 
     public bool IsMoving => move is { IsPlaying: true };
 
@@ -44,12 +43,9 @@ public sealed class SnappingCarousel
     public int Destination => IsMoving ? aimed : centred();
 
     /// <summary>The entry nearest to the middle.</summary>
-    public int Nearest =>
-        Math.Clamp((int)MathF.Floor((scroll.Content.Position.Y - FirstOffset) / Pitch + 0.5f), 0, Count - 1);
+    public int Nearest => Math.Clamp((int)MathF.Floor((Content.Position.Y - firstOffset) / pitch + 0.5f), 0, count - 1);
 
     private Frame Content => scroll.Content;
-
-    public Vector2 PositionOf(int entry) => Content.Position with { Y = FirstOffset + Pitch * entry };
 
     /// <summary>Slides to an entry, or puts it in the middle at once when the time is 0.</summary>
     public void MoveTo(int entry, float seconds)
@@ -63,7 +59,9 @@ public sealed class SnappingCarousel
             Content.Position = PositionOf(entry);
     }
 
-    public void Step(int entries) => MoveTo(Math.Clamp(Destination + entries, 0, Count - 1), motion.StepSeconds);
+    private Vector2 PositionOf(int entry) => Content.Position with { Y = firstOffset + pitch * entry };
+
+    public void Step(int entries) => MoveTo(Math.Clamp(Destination + entries, 0, count - 1), motion.StepSeconds);
 
     /// <summary>A click on the entry in the middle chooses it; one on any other brings that to the middle.</summary>
     public void Click(int entry)

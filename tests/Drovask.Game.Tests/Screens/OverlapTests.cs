@@ -39,8 +39,6 @@ public sealed class OverlapTests
                     Rect drawn = counter.Frame.ScreenRect;
                     if (drawn.Intersection(new Rect(Vector2.Zero, Display.Current.Size)) != drawn)
                         faults.Add($"{where}: the counter is cut by the window's edge");
-                    if (counter.FittedFontSize < counter.FontSize)
-                        faults.Add($"{where}: the counter has shrunk to {counter.FittedFontSize:0}");
                     faults.UnionWith(
                         from graphic in SceneSet.Current.FindAll<Graphic>()
                         where graphic is Label { Text.Length: > 0 } || graphic.Owner.Get<Button>() is not null

@@ -21,14 +21,9 @@ public sealed class FPSDisplay : Component
     {
         deltaTime = float.Lerp(deltaTime, GameTime.RealDelta, Smoothing);
         Label.FontSize = Size * Canvas.Height;
-        string rate = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0:0.0} ms ({1:0.} fps)",
-            deltaTime * 1000,
-            1 / deltaTime
-        );
-
-        // An empty second line would still take a line's height, and the counter has the room of one.
-        Label.Text = DebugText.Length == 0 ? rate : rate + "\n" + DebugText;
+        Label.Text =
+            string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime)
+            + "\n"
+            + DebugText;
     }
 }
