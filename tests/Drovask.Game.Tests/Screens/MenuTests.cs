@@ -140,6 +140,29 @@ public sealed class MenuTests
         );
 
     [Fact]
+    public void A_click_on_a_neighbour_brings_it_to_the_middle_and_a_second_click_chooses_it() =>
+        Launch(game =>
+        {
+            ItemManager.Instance.AddCar(ItemManager.Instance.carIndexOrdered[1]);
+            game.Click("Garage");
+            var garage = ShopScreen.Instance!;
+            game.Click("1");
+            game.StepSeconds(0.5f);
+            Assert.Equal((1, false), (garage.carIndex(), garage.isCarSelected));
+            game.Click("1");
+            Assert.True(garage.isCarSelected);
+            game.Click("Back");
+
+            game.Click("Maps");
+            MapScreen maps = SceneSet.Current.FindFirst<MapScreen>()!;
+            game.Click("Winter");
+            game.StepSeconds(0.5f);
+            Assert.Equal((GameScreens.MapSelection, "Winter"), (game.Screen, maps.MapName.Text));
+            game.Click("Winter");
+            Assert.Equal(GameScreens.LoadingScreen, game.Screen);
+        });
+
+    [Fact]
     public void The_menus_switches_and_the_runs_agree_and_the_run_stays_paused_behind_them() =>
         Launch(game =>
         {

@@ -39,16 +39,6 @@ internal sealed class HudView
             () => InGameScreen.Instance.PauseButton()
         ).Button.Focusable = false;
 
-        // Escape pauses; the controller's back button reverses, and its Start button reaches the game as Escape.
-        Root.Add(
-            new FocusScope
-            {
-                ArrowKeysNavigate = false,
-                ControllerGoesBack = false,
-                OnBack = () => InGameScreen.Instance.GoBack(),
-            }
-        );
-
         Radiation = Root.AddIcon("radiation", Place.TopLeft(Place.Margin, 112, 84, 84), Hues.Acid);
         Radiation.Enabled = false;
         Countdown = AddCountdown();

@@ -7,6 +7,12 @@ public static class PauseView
     private const float RowWidth = 668;
     private const float ScrollSpeed = 50;
 
+    /// <summary>
+    /// The height of the buttons' middle: under the missions, and above the news of a mission, which may stand in the
+    /// bottom left corner while the run is paused.
+    /// </summary>
+    private const float ButtonRowY = -201;
+
     public static Template Dialog { get; } = new(nameof(ModalPause), Build);
 
     private static void Build(SceneObject root)
@@ -28,7 +34,7 @@ public static class PauseView
 
         PlateButton resume = all.AddButton(
             "Resume",
-            Place.Centre(0, -222, 370, 92),
+            Place.Centre(0, ButtonRowY, 370, 92),
             "Pause/Resume",
             null,
             () => Pause().DismissButton(),
@@ -36,14 +42,14 @@ public static class PauseView
         );
         PlateButton restart = all.AddButton(
             "Restart",
-            Place.Centre(-314, -222, 256, 72),
+            Place.Centre(-314, ButtonRowY, 256, 72),
             "Pause/Restart",
             "restart",
             () => Pause().RestartGame()
         );
         PlateButton settings = all.AddButton(
             "Settings",
-            Place.Centre(314, -222, 256, 72),
+            Place.Centre(314, ButtonRowY, 256, 72),
             "Menu/Settings",
             "settings",
             () => Pause().OpenSettings()

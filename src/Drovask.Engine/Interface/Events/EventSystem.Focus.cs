@@ -10,24 +10,40 @@ public sealed partial class EventSystem
     private float nextRepeat;
     private FocusScope? lastScope;
 
+    /// <summary>
+    /// Hears the Escape that no scope takes: none is shown, as in a run, or the topmost has no way back and does not
+    /// keep the keys to itself. The controller's back button is left alone here, since in a run it reverses.
+    /// </summary>
+    public Action? OnBackUnclaimed { get; set; }
+
     private void RunFocus()
     {
         FocusScope? scope = TopScope;
         Vector2 direction = TakeDirection(scope);
 
         // A click may have opened a screen that is not ready to be acted on until it has had a frame.
-        if (scope is null || Input.PointerReleased)
+        if (Input.PointerReleased)
             return;
 
-        if (scope.OnBack is { } goBack && (scope.ControllerGoesBack ? Input.ConsumeBack() : Input.Consume(Key.Escape)))
+        bool isUnclaimed = scope is null or { OnBack: null, IsExclusive: false };
+        if (isUnclaimed && OnBackUnclaimed is { } leave && Input.Consume(Key.Escape))
+            Runtime.Current.Call(leave);
+        if (scope is null)
+            return;
+
+        // A press comes before a step back in the same frame, as a click does: it may open something over the scope.
+        if (IsConfirmPressed() && scope.Focused is { } pressed)
+            pressed.Click();
+        else if (scope.OnBack is { } goBack && Input.ConsumeBack())
             Runtime.Current.Call(goBack);
-        else if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.Confirm))
-            scope.Focused?.Click();
         else if (Input.WasPressed(Key.Tab) && scope.Focused is { } from)
             MoveFocus(scope.Next(from));
         else if (direction != Vector2.Zero && scope.Focused is { } focused)
             Navigate(scope, focused, direction);
     }
+
+    private static bool IsConfirmPressed() =>
+        Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.Confirm);
 
     private static void Navigate(FocusScope scope, Button focused, Vector2 direction)
     {

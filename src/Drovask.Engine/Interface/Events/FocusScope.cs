@@ -17,9 +17,6 @@ public sealed class FocusScope : Component
     /// <summary>When set, takes Escape and the controller's back button before the game's code sees them.</summary>
     public Action? OnBack { get; set; }
 
-    /// <summary>Off where the controller's back button means something else (in a run it reverses): Escape alone goes back.</summary>
-    public bool ControllerGoesBack { get; init; } = true;
-
     /// <summary>Off where the arrow keys mean something else. Tab, W, A, S, D and the controller still move the focus.</summary>
     public bool ArrowKeysNavigate { get; init; } = true;
 

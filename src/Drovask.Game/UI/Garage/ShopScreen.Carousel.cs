@@ -10,20 +10,24 @@ public sealed partial class ShopScreen
         private readonly ShopScreen garage;
         private readonly Parts parts;
         private readonly List<Image> pictures = [];
-        private readonly Action choose;
+        private readonly SnappingCarousel column;
 
-        private Tween? move;
-        private int aimed;
         private int? announced;
-
-        /// <summary>It has been sent to a whole position since it was last held.</summary>
-        private bool hasSnapped;
 
         public Carousel(ShopScreen garage, Stock stock, Parts parts, Action choose)
         {
-            (this.garage, Stock, this.parts, this.choose) = (garage, stock, parts, choose);
+            (this.garage, Stock, this.parts) = (garage, stock, parts);
+            var motion = new SnappingCarousel.Motion(
+                SnapSeconds,
+                StepSeconds,
+                garage.dragTherehsold,
+                StillWhileHeld: false
+            );
+            float firstOffset = garage.cellHeight * (1 - Count);
+            column = new(parts.Scroll, Count, firstOffset, garage.cellHeight, motion, () => Centred, choose);
             parts.Panel.AnchorMax = new Vector2(1, Count);
-            parts.Scroll.Limits = (OffsetOf(0) - garage.cellHeight / 3f, garage.cellHeight / 3f);
+            parts.Panel.Position = new Vector2(1, firstOffset);
+            parts.Scroll.Limits = (firstOffset - garage.cellHeight / 3f, garage.cellHeight / 3f);
             for (int position = 0; position < Count; position++)
                 pictures.Add(MakePicture(position));
         }
@@ -36,17 +40,9 @@ public sealed partial class ShopScreen
 
         private int Count => Stock.Pictures.Length;
 
-        /// <summary>Where it is going, or where it is when it is going nowhere.</summary>
-        private int Destination => move is { IsPlaying: true } ? aimed : Centred;
-
         public int PositionOf(int id) => Stock.Order.IndexOf(id);
 
-        public void ReadPosition() =>
-            Centred = Math.Clamp(
-                Count - 1 + Maths.RoundToInt(parts.Panel.Position.Y / garage.cellHeight),
-                0,
-                Count - 1
-            );
+        public void ReadPosition() => Centred = column.Nearest;
 
         /// <summary>True once for each item that comes to the middle.</summary>
         public bool TakeArrival()
@@ -58,35 +54,17 @@ public sealed partial class ShopScreen
 
         public void MoveTo(int position, float seconds)
         {
-            move?.Stop();
-            parts.Scroll.StopMovement();
-            (aimed, hasSnapped) = (position, true);
-            var target = new Vector2(1, OffsetOf(position));
-            if (seconds > 0)
-                move = parts.Panel.MoveTo(target, seconds).Eased(Ease.OutCubic);
-            else
-                parts.Panel.Position = target;
+            column.MoveTo(position, seconds);
             ReadPosition();
         }
 
         public void Step(int items)
         {
             if (!IsSelected)
-                MoveTo(Math.Clamp(Destination + items, 0, Count - 1), StepSeconds);
+                column.Step(items);
         }
 
-        public void SnapWhenLetGo()
-        {
-            if (Input.PointerDown)
-            {
-                move?.Stop();
-                hasSnapped = false;
-            }
-            else if (!hasSnapped && MathF.Abs(parts.Scroll.Velocity) < garage.dragTherehsold)
-            {
-                MoveTo(Centred, SnapSeconds);
-            }
-        }
+        public void SnapWhenLetGo() => column.SnapWhenLetGo();
 
         public void Reopen()
         {
@@ -105,7 +83,7 @@ public sealed partial class ShopScreen
         /// <summary>Selects the item in the middle, or the one a step is bringing there, if the player owns it.</summary>
         public bool TrySelect()
         {
-            int position = Destination;
+            int position = column.Destination;
             if (IsSelected || AvailabilityAt(position) != ItemManager.ItemAvailability.Available)
                 return false;
 
@@ -118,25 +96,21 @@ public sealed partial class ShopScreen
 
         private ItemManager.ItemAvailability AvailabilityAt(int position) => Stock.Availability[Stock.Order[position]];
 
-        private float OffsetOf(int position) => garage.cellHeight * (position - Count + 1);
-
         private Image MakePicture(int position)
         {
             Image picture = garage.item.Instantiate(parts.Content.Owner);
             picture.Owner.Name = position.ToString();
             picture.Sprite = Stock.Pictures[Stock.Order[position]];
             picture.Frame.AnchorMin = picture.Frame.AnchorMax = new Vector2(0.5f, 1 - (position + 0.5f) / Count);
-            picture.Owner.Get<Button>()?.OnClick = () => Clicked(position);
+            picture.Owner.Get<Button>()?.OnClick = () => Click(position);
             return picture;
         }
 
         /// <summary>A click on the item in the middle chooses it; one on a neighbour brings that to the middle.</summary>
-        private void Clicked(int position)
+        private void Click(int position)
         {
-            if (position == Centred)
-                choose();
-            else
-                Step(position - Centred);
+            if (position == Centred || !IsSelected)
+                column.Click(position);
         }
     }
 }

@@ -88,12 +88,14 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         ShowMenu(true);
         wastedScreen.SetActive(false);
         DefaultPUpdate.AddConstantPUpdate(this);
+        EventSystem.Current.OnBackUnclaimed = GoBack;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         DefaultPUpdate.RemoveConstantPUpdate(this);
+        EventSystem.Current.OnBackUnclaimed = null;
         ModalPause.ResumeGame -= ResetSize;
     }
 

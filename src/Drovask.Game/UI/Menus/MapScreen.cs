@@ -42,12 +42,7 @@ public sealed class MapScreen : GameScreen
 
     private Dictionary<GameManager.GameScene, MapData> sceneToName = [];
     private bool firstElementSelected;
-
-    /// <summary>A snap has been started since the carousel was last held.</summary>
-    private bool isDragging;
-
-    private Tween? tween;
-    private int aimedIndex;
+    private SnappingCarousel carousel = null!;
     private Vector2? startPosition;
     private Vector2 lastTouchPosition;
 
@@ -57,7 +52,6 @@ public sealed class MapScreen : GameScreen
 
     private float EntryHeight => Size / Elements.Count;
     private MapData? Centred => sceneToName.GetValueOrDefault(indexToScene[currentIndex]);
-    private int IndexUnderCentre => (int)Math.Clamp((Size / 2 + Panel.Position.Y) / EntryHeight, 0, Elements.Count - 1);
 
     public override void EnterScreen()
     {
@@ -69,15 +63,14 @@ public sealed class MapScreen : GameScreen
         startPosition = null;
 
         // The carousel goes back to the top with the selection, or it would show one map and describe another.
-        tween?.Stop();
-        Panel.Position = PositionOf(0);
+        carousel.MoveTo(0, seconds: 0);
         Select(0);
     }
 
     public void ButtonPressed()
     {
-        if (tween is { IsPlaying: true })
-            Select(aimedIndex);
+        if (carousel.IsMoving)
+            Select(carousel.Destination);
         if (Centred is { Locked: false } map)
             GameManager.Live.ChangeScene(map.Scene);
         Arena.Live.SceneSetup();
@@ -90,24 +83,27 @@ public sealed class MapScreen : GameScreen
     public void Step(int entries)
     {
         firstElementSelected = false;
-        int from = tween is { IsPlaying: true } ? aimedIndex : currentIndex;
-        SnapTo(Math.Clamp(from + entries, 0, Elements.Count - 1), StepSeconds);
+        carousel.Step(entries);
     }
 
     /// <summary>A click on the entry in the middle chooses it; one on any other brings that to the middle.</summary>
     public void ElementClicked(int index)
     {
-        if (index == currentIndex)
-            ButtonPressed();
-        else
-            Step(index - currentIndex);
+        firstElementSelected = false;
+        carousel.Click(index);
     }
 
-    protected override void OnCreate() => sceneToName = Maps.ToDictionary(map => map.Scene);
+    protected override void OnCreate()
+    {
+        sceneToName = Maps.ToDictionary(map => map.Scene);
+        var motion = new SnappingCarousel.Motion(SnapSeconds, StepSeconds, DragTherehsold, StillWhileHeld: true);
+        float firstOffset = -(Size - EntryHeight) / 2;
+        carousel = new(ScrollRect, Elements.Count, firstOffset, EntryHeight, motion, () => currentIndex, ButtonPressed);
+    }
 
     protected override void OnFrame()
     {
-        int index = firstElementSelected ? 0 : IndexUnderCentre;
+        int index = firstElementSelected ? 0 : carousel.Nearest;
         if (index != currentIndex)
         {
             InterfaceSounds.Play(SfxManager.Type.Button);
@@ -115,7 +111,9 @@ public sealed class MapScreen : GameScreen
         }
 
         BlendLooks(BlendRate * GameTime.RealDelta);
-        SnapWhenLetGo();
+        if (Input.PointerDown)
+            firstElementSelected = false;
+        carousel.SnapWhenLetGo();
         Panel.Position = Panel.Position with { Y = Math.Clamp(Panel.Position.Y, -Size / 2, Size / 2) };
     }
 
@@ -166,28 +164,4 @@ public sealed class MapScreen : GameScreen
             );
         }
     }
-
-    private void SnapWhenLetGo()
-    {
-        if (Input.PointerDown)
-        {
-            tween?.Stop();
-            ScrollRect.StopMovement();
-            isDragging = firstElementSelected = false;
-        }
-        else if (!isDragging && MathF.Abs(ScrollRect.Velocity) < DragTherehsold)
-        {
-            SnapTo(currentIndex, SnapSeconds);
-        }
-    }
-
-    private void SnapTo(int index, float seconds)
-    {
-        tween?.Stop();
-        ScrollRect.StopMovement();
-        tween = Panel.MoveTo(PositionOf(index), seconds).Eased(Ease.OutCubic).InRealTime();
-        (aimedIndex, isDragging) = (index, true);
-    }
-
-    private Vector2 PositionOf(int index) => Panel.Position with { Y = EntryHeight * index - (Size - EntryHeight) / 2 };
 }
