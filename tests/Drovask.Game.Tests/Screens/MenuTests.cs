@@ -143,7 +143,7 @@ public sealed class MenuTests
     public void A_click_on_a_neighbour_brings_it_to_the_middle_and_a_second_click_chooses_it() =>
         Launch(game =>
         {
-            ItemManager.Instance.AddCar(ItemManager.Instance.carIndexOrdered[1]);
+            ItemManager.Live.AddCar(ItemManager.Live.carIndexOrdered[1]);
             game.Click("Garage");
             var garage = ShopScreen.Instance!;
             game.Click("1");

@@ -85,7 +85,7 @@ public sealed class OverlapTests
             game.StepSeconds(1.5f);
             Rect news = MissionsModal.Instance.maskTransform.ScreenRect;
             game.Press(Key.Escape);
-            ModalPause dialog = (ModalPause)ScreenManager.Instance.currentModal!;
+            ModalPause dialog = (ModalPause)ScreenManager.Live.currentModal!;
             Assert.All(
                 dialog.Owner.GetInChildren<Button>().Where(button => button.IsRunning),
                 button => Assert.True(button.Frame.ScreenRect.Intersection(news).IsEmpty, button.Owner.Name)
