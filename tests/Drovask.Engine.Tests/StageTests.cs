@@ -38,4 +38,65 @@ public sealed class StageTests
                 new MeshRenderer(new Mesh(name) { Positions = [-Vector3.One, Vector3.One] })
             );
     }
+
+    [Fact]
+    public void Scenery_that_never_moves_is_counted_as_it_comes_goes_and_is_carried_elsewhere_and_a_car_is_not()
+    {
+        using var sandbox = new Sandbox();
+        Stage stage = sandbox.Runtime.Stage;
+        Camera camera = new SceneObject("Camera").Add(new Camera());
+        MeshRenderer car = new SceneObject("Car") { Position = new Vector3(0, 0, 50) }.Add(
+            new MeshRenderer(new Mesh("Car") { Positions = [-Vector3.One, Vector3.One] })
+        );
+        int counted = Look();
+
+        Scenery rock = new SceneObject("Rock").Add(new Scenery { Place = new Vector3(5, 0, 50) });
+        Assert.NotEqual(counted, counted = Look());
+        Assert.True(Items().Single(item => item.Mesh.Name == "Scenery").NeverMoves);
+
+        car.Owner.Position = new Vector3(3, 0, 40);
+        Assert.Equal(counted, Look());
+
+        rock.Carry(new Vector3(-5, 0, 50));
+        Assert.NotEqual(counted, counted = Look());
+
+        rock.Enabled = false;
+        Assert.NotEqual(counted, Look());
+
+        int Look()
+        {
+            _ = Items();
+            return stage.FixedChanges;
+        }
+
+        List<DrawList.Item> Items()
+        {
+            var list = new DrawList();
+            stage.Describe(list, new Frustum(camera.ViewProjection), shadowCasters: null);
+            return list.Items;
+        }
+    }
+
+    /// <summary>Drawn where it is put, and only asked again after it forgets its bounds.</summary>
+    private sealed class Scenery : Renderer
+    {
+        private static readonly Mesh Shape = new("Scenery") { Positions = [-Vector3.One, Vector3.One] };
+
+        public Vector3 Place { get; set; }
+
+        public override Bounds Bounds => Shape.Bounds.Transformed(Matrix4x4.CreateTranslation(Place));
+
+        protected internal override bool KeepsItsBounds => true;
+
+        protected internal override bool NeverMoves => true;
+
+        public override void Describe(DrawList list) =>
+            list.Add(Shape, Material, Matrix4x4.CreateTranslation(Place), neverMoves: true);
+
+        public void Carry(Vector3 place)
+        {
+            Place = place;
+            ForgetBounds();
+        }
+    }
 }

@@ -3,7 +3,14 @@ namespace Drovask.Engine;
 /// <summary>What one camera is to draw in one frame.</summary>
 public sealed class DrawList
 {
-    public readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Matrix, bool CastsShadows)
+    /// <param name="NeverMoves">Whether the same item comes in each frame until the stage counts a change.</param>
+    public readonly record struct Item(
+        Mesh Mesh,
+        Material Material,
+        Matrix4x4 Matrix,
+        bool CastsShadows,
+        bool NeverMoves = false
+    )
     {
         /// <summary>Multiplies the colour of this one copy of the mesh.</summary>
         public Color32 Tint { get; init; } = new(255, 255, 255);
@@ -31,8 +38,13 @@ public sealed class DrawList
             corners.Clear();
     }
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, bool castsShadows = true) =>
-        Items.Add(new Item(mesh, material, matrix, castsShadows));
+    public void Add(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 matrix,
+        bool castsShadows = true,
+        bool neverMoves = false
+    ) => Items.Add(new Item(mesh, material, matrix, castsShadows, neverMoves));
 
     /// <summary>Adds a two-sided quad, its corners in order round the edge. One material's quads are drawn together.</summary>
     public void AddQuad(Material material, Corner a, Corner b, Corner c, Corner d)

@@ -19,6 +19,12 @@ public abstract class Renderer : Component
     /// <summary>Its place on the stage, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
+    /// <summary>
+    /// Whether it draws the same mesh in the same place until <see cref="ForgetBounds"/>, as scenery does, so that what
+    /// it shows, its shadow included, may be kept from frame to frame.
+    /// </summary>
+    protected internal virtual bool NeverMoves => false;
+
     /// <summary>Whether <see cref="Bounds"/> holds until <see cref="ForgetBounds"/>, or must be asked for each frame.</summary>
     protected internal virtual bool KeepsItsBounds => false;
 

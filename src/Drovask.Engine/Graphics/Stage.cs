@@ -14,6 +14,9 @@ public sealed class Stage
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
 
+    /// <summary>Counts each time that a renderer which never moves comes, goes or forgets its bounds.</summary>
+    public int FixedChanges { get; private set; }
+
     /// <summary>Raised just before a picture is made, never in a headless run: the moment to make what is only for show.</summary>
     public event Action<Camera>? AboutToBeSeen;
 
@@ -47,6 +50,7 @@ public sealed class Stage
     {
         renderer.Slot = slots.Count;
         slots.Add(new Slot(renderer, default, IsStale: true));
+        CountChange(renderer);
     }
 
     internal void Remove(Renderer renderer)
@@ -58,7 +62,19 @@ public sealed class Stage
         last.Renderer.Slot = renderer.Slot;
         slots.RemoveAt(slots.Count - 1);
         renderer.Slot = -1;
+        CountChange(renderer);
     }
 
-    internal void MarkStale(int slot) => CollectionsMarshal.AsSpan(slots)[slot].IsStale = true;
+    internal void MarkStale(int slot)
+    {
+        ref Slot stale = ref CollectionsMarshal.AsSpan(slots)[slot];
+        stale.IsStale = true;
+        CountChange(stale.Renderer);
+    }
+
+    private void CountChange(Renderer renderer)
+    {
+        if (renderer.NeverMoves)
+            FixedChanges++;
+    }
 }

@@ -45,7 +45,8 @@ public static unsafe class Gl
         MinFilter = 0x2801,
         WrapS = 0x2802,
         WrapT = 0x2803;
-    public const int Linear = 0x2601,
+    public const int Nearest = 0x2600,
+        Linear = 0x2601,
         LinearMipmapNearest = 0x2701,
         Repeat = 0x2901,
         ClampToEdge = 0x812F;
@@ -57,6 +58,7 @@ public static unsafe class Gl
         StreamDraw = 0x88E0,
         StaticDraw = 0x88E4;
     public const int Framebuffer = 0x8D40,
+        ReadFramebuffer = 0x8CA8,
         Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
@@ -112,6 +114,7 @@ public static unsafe class Gl
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels;
     public static delegate* unmanaged<int, int, int, int, int, int, void> TexImage2DMultisample;
+    public static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer;
     public static delegate* unmanaged<void> Finish,
         Flush;
 

@@ -1,6 +1,12 @@
+using Cast = Drovask.Desktop.SurfacePainter.Cast;
+
 namespace Drovask.Desktop;
 
-/// <summary>The sun's depth picture of the ground in view, and of whatever stands between that and the sun.</summary>
+/// <summary>
+/// The sun's depth picture of the ground in view, and of whatever stands between that and the sun. The scenery that
+/// never moves is drawn into a wider picture on the same texels, which is kept while the view stays inside it: each
+/// frame starts as a copy of its part in view, and only what moves is drawn over that.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     /// <summary>The heights between which shadows are caught, in metres.</summary>
@@ -16,31 +22,46 @@ internal sealed unsafe class ShadowMap
     /// <summary>The lower gives about a texel for each pixel at 720p and cruising speed.</summary>
     private static readonly int Resolution = GraphicsContext.IsSoftware ? 1536 : 4096;
 
-    private readonly int framebuffer = Gl.Create(Gl.GenFramebuffers);
+    /// <summary>The kept picture's border round the map, in texels: about a second of driving at cruising speed.</summary>
+    private static readonly int KeptBorder = Resolution / 4;
+
+    /// <summary>Where the kept picture lies, in the sun's view, and what it was drawn for.</summary>
+    private readonly record struct Kept(
+        float Width,
+        Vector3 Sun,
+        (Stage Stage, int Changes) Scenery,
+        Bounds Square,
+        float Near,
+        float Far
+    );
+
+    private readonly int framebuffer;
+    private readonly int keptFramebuffer;
+    private Kept? kept;
+    private bool renews;
     private float width;
+    private Matrix4x4 keptProjection;
+    private Frustum keptCasters;
+    private Frustum casters;
+    private (int X, int Y) keptCorner;
 
     public ShadowMap()
     {
         Gl.ActiveTexture(Gl.Texture0 + ShaderProgram.ShadowTextureUnit);
-        int texture = Gl.CreateTexture(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
+        framebuffer = DepthPicture(Resolution, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, Resolution, Resolution, 0, Gl.Depth, Gl.UnsignedShort, null);
         Gl.ActiveTexture(Gl.Texture0);
-
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
-        Gl.DrawBuffer(0);
-        Gl.ReadBuffer(0);
+        keptFramebuffer = DepthPicture(Resolution + 2 * KeptBorder, Gl.Nearest);
     }
 
     public Matrix4x4 Projection { get; private set; }
 
-    /// <summary>Holds whatever may throw a shadow into the view.</summary>
-    public Frustum Casters { get; private set; }
+    /// <summary>Holds whatever may throw a shadow into the view, and, when the kept picture is to be drawn anew, into that.</summary>
+    public Frustum Casters => renews ? keptCasters : casters;
 
     public float TexelMetres => width / Resolution;
 
-    public void Aim(Camera camera, Vector3 sunDirection)
+    public void Aim(Camera camera, Vector3 sunDirection, Stage stage)
     {
         Vector3 up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.Forward : Vector3.Up;
         Matrix4x4 sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
@@ -51,17 +72,100 @@ internal sealed unsafe class ShadowMap
             width = MathF.Pow(WidthStep, MathF.Ceiling(MathF.Log(needed, WidthStep)));
 
         Vector3 centre = Vector3.Round(seen.Center / TexelMetres) * TexelMetres;
+        var square = Bounds.Around(centre, new Vector3(width));
         (float near, float far) = (seen.Min.Z - CasterReach, seen.Max.Z + 1);
-        Projection = sunView * Box(Bounds.Around(centre, new Vector3(width)), near, far);
-        Casters = new Frustum(sunView * Box(seen, near, far));
+        renews = !(kept is { } now && now.Width == width && now.Sun == sunDirection && now.Scenery == Scenery(stage));
+        if (!renews)
+        {
+            keptCorner = CornerInKept(square);
+            int most = 2 * KeptBorder;
+            renews = keptCorner.X < 0 || keptCorner.X > most || keptCorner.Y < 0 || keptCorner.Y > most;
+            renews |= near < kept!.Value.Near || far > kept.Value.Far;
+        }
+        if (renews)
+        {
+            float border = KeptBorder * TexelMetres;
+            var wider = Bounds.Around(centre, new Vector3(width + 2 * border));
+            kept = new Kept(width, sunDirection, Scenery(stage), wider, near - border, far + border);
+            keptProjection = sunView * Box(wider, kept.Value.Near, kept.Value.Far);
+            keptCasters = new Frustum(keptProjection);
+            keptCorner = (KeptBorder, KeptBorder);
+        }
+
+        // On the kept picture's texels and depths, so that a copy of its part matches what would be drawn here.
+        Vector3 corner = kept!.Value.Square.Min + new Vector3(keptCorner.X, keptCorner.Y, 0) * TexelMetres;
+        var placed = new Bounds(corner, corner + new Vector3(width, width, 0));
+        Projection = sunView * Box(placed, kept.Value.Near, kept.Value.Far);
+        casters = new Frustum(sunView * Box(seen, near, far));
     }
 
-    public void Clear()
+    /// <summary>Draws the casters in the list, which was filled for <see cref="Casters"/>, and leaves the map bound.</summary>
+    /// <remarks>Scenery that came or went as the list was filled is drawn as it stands, and kept from the next frame.</remarks>
+    public void Draw(SurfacePainter painter, DrawList list, in ViewBlock view, Stage stage)
     {
+        Cast live = Cast.Moving;
+        if (kept?.Scenery != Scenery(stage))
+        {
+            (kept, live) = (null, Cast.All);
+        }
+        else if (renews)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, keptFramebuffer);
+            Gl.Viewport(0, 0, Resolution + 2 * KeptBorder, Resolution + 2 * KeptBorder);
+            Gl.DepthMask(1);
+            Gl.Clear(Gl.DepthBit);
+            painter.SetView(view with { ShadowProjection = keptProjection });
+            painter.DrawShadows(list, keptCasters, Cast.Fixed);
+            painter.SetView(view);
+        }
+
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Resolution, Resolution);
         Gl.DepthMask(1);
-        Gl.Clear(Gl.DepthBit);
+        if (live == Cast.All)
+        {
+            Gl.Clear(Gl.DepthBit);
+        }
+        else
+        {
+            Gl.BindFramebuffer(Gl.ReadFramebuffer, keptFramebuffer);
+            (int x, int y) = keptCorner;
+            Gl.BlitFramebuffer(
+                x,
+                y,
+                x + Resolution,
+                y + Resolution,
+                0,
+                0,
+                Resolution,
+                Resolution,
+                Gl.DepthBit,
+                Gl.Nearest
+            );
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        }
+        painter.DrawShadows(list, casters, live);
+    }
+
+    private static (Stage, int) Scenery(Stage stage) => (stage, stage.FixedChanges);
+
+    private static int DepthPicture(int resolution, int filter)
+    {
+        int texture = Gl.CreateTexture(filter, filter, Gl.ClampToEdge);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, resolution, resolution, 0, Gl.Depth, Gl.UnsignedShort, null);
+        int framebuffer = Gl.Create(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return framebuffer;
+    }
+
+    /// <summary>Where the square's lower corner falls in the kept picture, in whole texels.</summary>
+    private (int X, int Y) CornerInKept(in Bounds square)
+    {
+        Vector3 texels = (square.Min - kept!.Value.Square.Min) / TexelMetres;
+        return ((int)MathF.Round(texels.X), (int)MathF.Round(texels.Y));
     }
 
     private static Matrix4x4 Box(Bounds sides, float near, float far) =>

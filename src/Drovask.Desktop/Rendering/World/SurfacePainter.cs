@@ -19,6 +19,14 @@ internal sealed unsafe class SurfacePainter
         SeeThrough,
     }
 
+    /// <summary>Which casters a shadow pass draws: those that never move, the others, or both.</summary>
+    public enum Cast
+    {
+        All,
+        Fixed,
+        Moving,
+    }
+
     /// <summary>The facets of anything smaller than this are so small that lamps can be worked out at their corners.</summary>
     private const float SmallMetres = 9;
 
@@ -45,11 +53,13 @@ internal sealed unsafe class SurfacePainter
         Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.ViewBlockBinding, viewBuffer);
     }
 
-    public void DrawShadows(DrawList list, in Frustum casters)
+    public void DrawShadows(DrawList list, in Frustum casters, Cast which)
     {
         queue.Clear();
         foreach (DrawList.Item item in list.Items)
         {
+            if (which != Cast.All && item.NeverMoves != (which == Cast.Fixed))
+                continue;
             if (item.CastsShadows && item.Material is { Blend: Blend.Opaque, IsDecal: false })
                 Enqueue(
                     item.Mesh.ShadowCaster is { } plainer ? item with { Mesh = plainer } : item,

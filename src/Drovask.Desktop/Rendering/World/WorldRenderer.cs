@@ -18,7 +18,7 @@ internal sealed class WorldRenderer(SurfacePainter painter)
             view.SetSun(sun.Owner.Forward, sun.Color, sun.Intensity);
         if (shadows)
         {
-            shadowMap.Aim(camera, sun!.Owner.Forward);
+            shadowMap.Aim(camera, sun!.Owner.Forward, runtime.Stage);
             view.ShadowProjection = shadowMap.Projection;
             view.TowardSun.W = shadowMap.TexelMetres;
         }
@@ -28,10 +28,7 @@ internal sealed class WorldRenderer(SurfacePainter painter)
         painter.Lamps.Gather(runtime.Stage.Lights, camera, frustum);
         painter.SetView(view);
         if (shadows)
-        {
-            shadowMap.Clear();
-            painter.DrawShadows(list, shadowMap.Casters);
-        }
+            shadowMap.Draw(painter, list, view, runtime.Stage);
         target.Clear(camera.Background);
         painter.Draw(list, frustum, camera.Owner.Position, shadows);
     }
