@@ -53,6 +53,28 @@ public sealed class Mesh(string name)
             Normals[i] = Normals[i].Normalized;
     }
 
+    /// <summary>
+    /// The same triangles, in the same order, with one vertex for each place that corners share and nothing but
+    /// positions: for a picture of depth alone, where a vertex is worked out once for all the triangles that use it.
+    /// </summary>
+    public Mesh Welded(string name)
+    {
+        var firstAt = new Dictionary<Vector3, int>(Positions.Length);
+        var places = new List<Vector3>(Positions.Length);
+        var indices = new int[Indices.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            Vector3 position = Positions[Indices[i]];
+            if (!firstAt.TryGetValue(position, out int vertex))
+            {
+                firstAt[position] = vertex = places.Count;
+                places.Add(position);
+            }
+            indices[i] = vertex;
+        }
+        return new Mesh(name) { Positions = [.. places], Indices = indices };
+    }
+
     /// <summary>Merges meshes into one, each taken through its own matrix.</summary>
     public static Mesh Combine(string name, IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> pieces)
     {

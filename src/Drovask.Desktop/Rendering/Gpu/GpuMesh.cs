@@ -5,7 +5,9 @@ namespace Drovask.Desktop;
 
 /// <summary>
 /// A mesh on the graphics card. A wide one (terrain, merged scenery) is sorted into patches that are culled and lit
-/// one by one, so that merging costs nothing for the part that is out of sight.
+/// one by one, so that merging costs nothing for the part that is out of sight. A small one that never changes also
+/// has a copy for the shadow map, where corners in the same place are one vertex: the driver shades each vertex once
+/// for all the triangles that share it, and a facet's corners are otherwise its own for its normal and colour.
 /// </summary>
 internal sealed class GpuMesh(Mesh mesh) : GpuCopy
 {
@@ -17,8 +19,13 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
 
     private int version = -1;
 
+    private VertexBuffer? welded;
+
     public VertexBuffer Buffer { get; } = new();
     public List<Patch> Patches { get; } = [];
+
+    /// <summary>The same triangles, with the same runs of indices, for a pass that needs only their depth.</summary>
+    public VertexBuffer DepthBuffer => welded ?? Buffer;
 
     private int Usage => mesh.IsDynamic ? Gl.StreamDraw : Gl.StaticDraw;
 
@@ -28,7 +35,7 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
             return;
 
         version = mesh.Version;
-        UploadVertices();
+        UploadVertices(mesh, Buffer, Usage);
         Patches.Clear();
 
         Vector3 size = mesh.Bounds.Size;
@@ -42,11 +49,35 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
             Buffer.SetIndices(mesh.Indices, Usage);
             Patches.Add(new Patch(0, mesh.Indices.Length, mesh.Bounds));
         }
+
+        // The shadows of what is split into patches are kept from frame to frame, so only small things gain.
+        if (Patches.Count == 1 && !mesh.IsDynamic)
+            UploadWelded();
+        else
+            FreeWelded();
     }
 
-    public override void Free() => Buffer.Free();
+    public override void Free()
+    {
+        Buffer.Free();
+        FreeWelded();
+    }
 
-    private void UploadVertices()
+    private void FreeWelded()
+    {
+        welded?.Free();
+        welded = null;
+    }
+
+    private void UploadWelded()
+    {
+        Mesh copy = mesh.Welded(mesh.Name);
+        welded ??= new VertexBuffer();
+        UploadVertices(copy, welded, Gl.StaticDraw);
+        welded.SetIndices(copy.Indices, Gl.StaticDraw);
+    }
+
+    private static void UploadVertices(Mesh mesh, VertexBuffer buffer, int usage)
     {
         int count = mesh.Positions.Length;
         Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
@@ -61,7 +92,7 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
                 i < mesh.Uvs.Length ? mesh.Uvs[i] : default
             );
         }
-        Buffer.SetVertices(vertices.AsSpan(0, count), Usage);
+        buffer.SetVertices(vertices.AsSpan(0, count), usage);
         ArrayPool<Vertex>.Shared.Return(vertices);
     }
 

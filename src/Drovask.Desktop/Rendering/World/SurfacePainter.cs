@@ -118,7 +118,8 @@ internal sealed unsafe class SurfacePainter
         var instance = Instance.Of(item.Matrix, material.Color * item.Tint.ToColor());
         bool mirrored = item.Matrix.GetDeterminant() < 0;
         bool small = whole.Size.LengthSquared() < SmallMetres * SmallMetres;
-        long key = eye is { } from ? SortKey(item, mesh, whole, from) : mesh.Buffer.Id;
+        VertexBuffer buffer = eye.HasValue ? mesh.Buffer : mesh.DepthBuffer;
+        long key = eye is { } from ? SortKey(item, mesh, whole, from) : buffer.Id;
         foreach (GpuMesh.Patch patch in mesh.Patches)
         {
             Bounds bounds = mesh.Patches.Count == 1 ? whole : patch.Bounds.Transformed(item.Matrix);
@@ -128,7 +129,7 @@ internal sealed unsafe class SurfacePainter
             ulong lamps = eye.HasValue && material.Lit ? Lamps.Reaching(bounds) : 0;
             queue.Add(
                 key,
-                new Call(mesh.Buffer, patch.FirstIndex, patch.IndexCount, material, lamps, mirrored, small),
+                new Call(buffer, patch.FirstIndex, patch.IndexCount, material, lamps, mirrored, small),
                 instance
             );
         }
