@@ -19,12 +19,17 @@ public static class MainScene
         _ = EnemyEntry.ReadAll();
     }
 
-    /// <summary>Objects wake in the order in which they are made, and each may use those above it at its creation.</summary>
-    private static void Build(GameSettings settings, bool withPoster)
+    /// <summary>
+    /// Objects wake in the order in which they are made, and each may use those above it at its creation. Built ahead
+    /// behind the splash, each part takes a frame of its own, so that none holds a frame of the splash for long.
+    /// </summary>
+    private static IEnumerable<Wait> Build(GameSettings settings, bool withPoster)
     {
         // The first root is where the run manager puts the car and its gear.
         new SceneObject("Game").Add(new DefaultPUpdate());
         CameraScript camera = AddCamera();
+        yield return Wait.NextFrame;
+
         SoundServices.AddTo(new SceneObject("Sound"));
         Service(EffectCatalogue.Manager());
         Service(Tracers.Manager());
@@ -36,18 +41,22 @@ public static class MainScene
         Service(new FrameRateCTRL { minFPS = SlowestGoodFrameRate });
         Service(new DestructibleManager());
         Service(new DiekarGameplay { carSpotlight = CarSpotlight.Template });
+        yield return Wait.NextFrame;
 
         PlayerCars.Stock(items);
         GearCatalogue.Stock(items);
-
         EnemyServices.AddTo(new SceneObject("Enemies"), items, game);
+        yield return Wait.NextFrame;
 
         game.carsBgColors = game.gearsBgColors = Hues.Rarities;
         var progress = new SceneObject("Progress");
         ProgressServices.AddTo(progress);
+        yield return Wait.NextFrame;
 
         // The interface comes after the rules, since the menu resets the run as soon as it is made.
         GameInterface.Build(camera, progress.Require<ConsumableManager>(), settings.Links);
+        yield return Wait.NextFrame;
+
         Service(new NativeOSManager());
         PromotionKit.Build(settings.Promotion);
         if (withPoster)

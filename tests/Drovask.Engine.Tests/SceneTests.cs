@@ -96,6 +96,49 @@ public sealed class SceneTests : IDisposable
         Assert.True(kept.IsAlive());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(5, 2)]
+    public void A_scene_built_ahead_sleeps_unseen_until_its_load_then_wakes_as_if_built_at_once(
+        int framesAhead,
+        int partsMadeAhead
+    )
+    {
+        SceneSet scenes = SceneSet.Current;
+        scenes.Register(new SceneDefinition(2, "Map", _ => Parts()));
+        scenes.BuildAhead(2);
+        for (int frame = 0; frame < framesAhead; frame++)
+            engine.Step();
+
+        Assert.Equal(partsMadeAhead, calls.Count(call => call.EndsWith("made")));
+        Assert.DoesNotContain(calls, call => !call.EndsWith("made"));
+        Assert.Empty(scenes.FindObjects(_ => true, includeInactive: true));
+
+        calls.Clear();
+        scenes.Load(2);
+        engine.Step();
+
+        Assert.Equal(
+            [.. new[] { "rock made", "tree made" }.Skip(partsMadeAhead)],
+            calls.Where(call => call.EndsWith("made"))
+        );
+        Assert.Equal(
+            "rock create, rock enable, tree create, tree enable, rock start, tree start, rock frame, tree frame",
+            string.Join(", ", calls.Where(call => !call.EndsWith("made")))
+        );
+        Assert.Equal(["Rock", "Tree"], scenes.FindObjects(_ => true).Select(found => found.Name));
+
+        IEnumerable<Wait> Parts()
+        {
+            new SceneObject("Rock").Add(new Probe("rock", calls));
+            calls.Add("rock made");
+            yield return Wait.NextFrame;
+            new SceneObject("Tree").Add(new Probe("tree", calls));
+            calls.Add("tree made");
+        }
+    }
+
     [Fact]
     public void Outside_tests_an_exception_is_logged_and_the_frame_goes_on()
     {

@@ -14,8 +14,8 @@ public static class SplashView
 
     private static void Build()
     {
-        SceneSet.Current.Prepare((int)GameManager.GameScene.Main);
-        _ = PrepareMaps(SceneSet.Current);
+        // The main scene's parts are built after the maps are baked, when the game's thread has cores to itself.
+        SceneSet.Current.BuildAhead((int)GameManager.GameScene.Main, notBefore: PrepareMaps(SceneSet.Current));
 
         var canvas = new SceneObject("Splash");
         canvas.Add(new Canvas());
