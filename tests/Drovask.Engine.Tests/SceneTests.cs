@@ -140,6 +140,43 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Scenes_built_ahead_are_made_in_the_order_asked_and_each_load_takes_its_own()
+    {
+        SceneSet scenes = SceneSet.Current;
+        foreach ((int index, string name) in new[] { (2, "First"), (3, "Second") })
+            scenes.Register(new SceneDefinition(index, name, _ => Halves(name)));
+        scenes.BuildAhead(2);
+        scenes.BuildAhead(3);
+        for (int frame = 0; frame < 3; frame++)
+            engine.Step();
+        Assert.Equal(["First 1 made", "First 2 made", "Second 1 made"], calls);
+
+        calls.Clear();
+        scenes.LoadAdditive(3);
+        engine.Step();
+        scenes.LoadAdditive(2);
+        engine.Step();
+
+        Assert.Equal(
+            ["Second 2 made", "Second 1 create", "Second 2 create", "First 1 create", "First 2 create"],
+            calls
+        );
+
+        IEnumerable<Wait> Halves(string name)
+        {
+            Make($"{name} 1");
+            yield return Wait.NextFrame;
+            Make($"{name} 2");
+        }
+
+        void Make(string half)
+        {
+            new SceneObject(half).Add(new Probe(half, calls) { Quiet = true });
+            calls.Add($"{half} made");
+        }
+    }
+
+    [Fact]
     public void Outside_tests_an_exception_is_logged_and_the_frame_goes_on()
     {
         using var runtime = new Runtime(
@@ -197,6 +234,9 @@ public sealed class SceneTests : IDisposable
     {
         public Action? Created { get; init; }
         public Action? Framed { get; init; }
+
+        /// <summary>Notes its creation alone.</summary>
+        public bool Quiet { get; init; }
         public int Steps { get; private set; }
 
         protected override void OnCreate() => Note("create", Created);
@@ -215,7 +255,8 @@ public sealed class SceneTests : IDisposable
 
         private void Note(string call, Action? then = null)
         {
-            calls.Add($"{name} {call}");
+            if (!Quiet || call == "create")
+                calls.Add($"{name} {call}");
             then?.Invoke();
         }
     }

@@ -14,8 +14,10 @@ public static class SplashView
 
     private static void Build()
     {
-        // The main scene's parts are built after the maps are baked, when the game's thread has cores to itself.
-        SceneSet.Current.BuildAhead((int)GameManager.GameScene.Main, notBefore: PrepareMaps(SceneSet.Current));
+        // The main scene and the first map are built after the maps are baked, when the game's thread has cores to itself.
+        Task maps = PrepareMaps(SceneSet.Current);
+        SceneSet.Current.BuildAhead((int)GameManager.GameScene.Main, notBefore: maps);
+        SceneSet.Current.BuildAhead((int)GameManager.GameScene.Desert, notBefore: maps);
 
         var canvas = new SceneObject("Splash");
         canvas.Add(new Canvas());

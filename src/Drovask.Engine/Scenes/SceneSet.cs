@@ -15,7 +15,7 @@ public sealed class SceneSet
     private readonly Queue<PendingLoad> loads = [];
     private readonly Queue<Scene> unloads = [];
     private Scene? beingBuilt;
-    private SceneBuild? ahead;
+    private readonly List<SceneBuild> ahead = [];
 
     internal SceneSet(Runtime runtime)
     {
@@ -47,17 +47,20 @@ public sealed class SceneSet
 
     /// <summary>
     /// Makes the scene's objects before it is asked for, dormant and out of every search, a part of its build in each
-    /// frame once its slow work is done. Its load then only finishes what is left and wakes them.
+    /// frame once its slow work is done, after those of the scenes asked for ahead before it. Its load then only
+    /// finishes what is left and wakes them.
     /// </summary>
     /// <param name="notBefore">Other work that the parts should not compete with.</param>
     public void BuildAhead(int index, Task? notBefore = null)
     {
         var scene = new Scene(definitions[index]);
         Task preparation = Prepare(index);
-        ahead = new SceneBuild(scene, definitions[index].Build(scene).GetEnumerator(), preparation)
-        {
-            Start = notBefore is null ? preparation : Task.WhenAll(preparation, notBefore),
-        };
+        ahead.Add(
+            new SceneBuild(scene, definitions[index].Build(scene).GetEnumerator(), preparation)
+            {
+                Start = notBefore is null ? preparation : Task.WhenAll(preparation, notBefore),
+            }
+        );
     }
 
     /// <summary>Replaces every loaded scene with this one, at the start of the first frame in which it is ready.</summary>
@@ -120,8 +123,8 @@ public sealed class SceneSet
             }
             Build(load.Build);
         }
-        if (loads.Count == 0 && ahead is { Start.IsCompleted: true, IsWhole: false })
-            BuildPart(ahead);
+        if (loads.Count == 0 && ahead.Find(build => !build.IsWhole) is { Start.IsCompleted: true } next)
+            BuildPart(next);
     }
 
     internal void FinishUnloads()
@@ -134,9 +137,9 @@ public sealed class SceneSet
 
     private Scene Request(int index, bool replaces, bool mayWait)
     {
-        SceneBuild build;
-        if (ahead?.Scene.Index == index)
-            (build, ahead) = (ahead, null);
+        SceneBuild? build = ahead.Find(built => built.Scene.Index == index);
+        if (build is not null)
+            ahead.Remove(build);
         else
         {
             var scene = new Scene(definitions[index]);
