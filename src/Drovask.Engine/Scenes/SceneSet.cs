@@ -63,6 +63,18 @@ public sealed class SceneSet
         );
     }
 
+    /// <summary>
+    /// What the scenes built ahead, once whole, will draw the same way for as long as they are loaded: a host may ready
+    /// it for drawing before the load, since describing it changes nothing in the game.
+    /// </summary>
+    public IEnumerable<Renderer> SteadyRenderersAhead =>
+        ahead
+            .Where(build => build.IsWhole)
+            .SelectMany(build => build.Made)
+            .SelectMany(made => made.Components)
+            .OfType<Renderer>()
+            .Where(renderer => renderer.KeepsItsBounds);
+
     /// <summary>Replaces every loaded scene with this one, at the start of the first frame in which it is ready.</summary>
     public Scene Load(int index) => Request(index, replaces: true, mayWait: true);
 
