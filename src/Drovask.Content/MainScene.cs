@@ -9,7 +9,10 @@ public static class MainScene
     public static SceneDefinition Definition(GameSettings settings, bool withPoster) =>
         new((int)GameManager.GameScene.Main, "Main", _ => Build(settings, withPoster), Prepare);
 
-    /// <summary>What the build would otherwise do first on the game's thread: the drawings parsed, the catalogues read.</summary>
+    /// <summary>
+    /// What the build and the first frame would otherwise do on the game's thread: the drawings parsed, the catalogues
+    /// read, the reminder's format worked out.
+    /// </summary>
     private static void Prepare()
     {
         Pictures.ParseAll();
@@ -17,6 +20,7 @@ public static class MainScene
         _ = GearCatalogue.Gears;
         _ = Threats.Current;
         _ = EnemyEntry.ReadAll();
+        StoredReminder.Prepare();
     }
 
     /// <summary>
