@@ -11,7 +11,7 @@ public static class MainScene
 
     /// <summary>
     /// What the build and the first frame would otherwise do on the game's thread: the drawings parsed, the catalogues
-    /// read, the reminder's format worked out.
+    /// read, the reminder's format worked out, the enemies' vehicles drawn up for their pools.
     /// </summary>
     private static void Prepare()
     {
@@ -21,6 +21,8 @@ public static class MainScene
         _ = Threats.Current;
         _ = EnemyEntry.ReadAll();
         StoredReminder.Prepare();
+        foreach (EnemyManager.Enemy type in EnemyModels.Wheeled)
+            EnemyModels.Vehicle(type).Prepare();
     }
 
     /// <summary>
