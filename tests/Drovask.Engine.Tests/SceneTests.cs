@@ -177,6 +177,35 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void What_a_scene_built_ahead_draws_steadily_is_offered_once_it_is_whole_until_it_is_loaded()
+    {
+        SceneSet scenes = SceneSet.Current;
+        var rock = new MeshRenderer(new Mesh("Rock"));
+        var dust = new MeshRenderer(new Mesh("Dust") { IsDynamic = true });
+        scenes.Register(new SceneDefinition(2, "Map", _ => Parts()));
+        scenes.BuildAhead(2);
+        var offered = new List<int>();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            engine.Step();
+            offered.Add(scenes.SteadyRenderersAhead.Count());
+        }
+        Assert.Equal([0, 1, 1], offered);
+        Assert.Same(rock, scenes.SteadyRenderersAhead.Single());
+
+        scenes.Load(2);
+        engine.Step();
+        Assert.Empty(scenes.SteadyRenderersAhead);
+
+        IEnumerable<Wait> Parts()
+        {
+            new SceneObject("Rock").Add(rock);
+            yield return Wait.NextFrame;
+            new SceneObject("Dust").Add(dust);
+        }
+    }
+
+    [Fact]
     public void Outside_tests_an_exception_is_logged_and_the_frame_goes_on()
     {
         using var runtime = new Runtime(
