@@ -8,7 +8,7 @@ public sealed class FrameRenderer
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer canvases;
     private readonly ShaderWarmUp warmUp;
-    private readonly SceneryReadier readier;
+    private readonly TextureReadier readier;
 
     /// <summary>Needs an open <see cref="GraphicsContext"/>.</summary>
     public FrameRenderer()
@@ -16,7 +16,7 @@ public sealed class FrameRenderer
         world = new WorldRenderer(painter);
         canvases = new InterfaceRenderer(painter);
         warmUp = new ShaderWarmUp(painter, finisher);
-        readier = new SceneryReadier(painter);
+        readier = new TextureReadier(painter);
     }
 
     public void Draw(Runtime runtime, Camera? camera, RenderTarget target, bool withInterface = true)
@@ -27,7 +27,7 @@ public sealed class FrameRenderer
         if (camera is null)
         {
             warmUp.DrawNext(target);
-            readier.ReadyMore(runtime.Scenes);
+            readier.ReadyNext(runtime.Scenes);
             target.Clear(Color.Black);
         }
         else

@@ -97,15 +97,8 @@ internal sealed unsafe class SurfacePainter
         textures.EndFrame();
     }
 
-    /// <summary>Copies what the item would draw to the graphics card now, ahead of the frame that first draws it.</summary>
-    public void Ready(in DrawList.Item item)
-    {
-        _ = meshes[item.Mesh];
-        if (item.CastsShadows && item.Mesh.ShadowCaster is { } plainer)
-            _ = meshes[plainer];
-        if (item.Material.Texture is not null)
-            _ = textures[item.Material.Texture];
-    }
+    /// <summary>Copies the texture to the graphics card now, ahead of the frame that first draws with it.</summary>
+    public void Ready(Texture texture) => _ = textures[texture];
 
     public void FreeWhatWasNotJustDrawn()
     {
