@@ -9,7 +9,10 @@ public static class MainScene
     public static SceneDefinition Definition(GameSettings settings, bool withPoster) =>
         new((int)GameManager.GameScene.Main, "Main", _ => Build(settings, withPoster), Prepare);
 
-    /// <summary>What the build would otherwise do first on the game's thread: the drawings parsed, the catalogues read.</summary>
+    /// <summary>
+    /// What the build and the first frame would otherwise do on the game's thread: the drawings parsed, the catalogues
+    /// read, the reminder's format worked out, the enemies' vehicles drawn up for their pools.
+    /// </summary>
     private static void Prepare()
     {
         Pictures.ParseAll();
@@ -17,14 +20,22 @@ public static class MainScene
         _ = GearCatalogue.Gears;
         _ = Threats.Current;
         _ = EnemyEntry.ReadAll();
+        StoredReminder.Prepare();
+        foreach (EnemyManager.Enemy type in EnemyModels.Wheeled)
+            EnemyModels.Vehicle(type).Prepare();
     }
 
-    /// <summary>Objects wake in the order in which they are made, and each may use those above it at its creation.</summary>
-    private static void Build(GameSettings settings, bool withPoster)
+    /// <summary>
+    /// Objects wake in the order in which they are made, and each may use those above it at its creation. Built ahead
+    /// behind the splash, each part takes a frame of its own, so that none holds a frame of the splash for long.
+    /// </summary>
+    private static IEnumerable<Wait> Build(GameSettings settings, bool withPoster)
     {
         // The first root is where the run manager puts the car and its gear.
         new SceneObject("Game").Add(new DefaultPUpdate());
         CameraScript camera = AddCamera();
+        yield return Wait.NextFrame;
+
         SoundServices.AddTo(new SceneObject("Sound"));
         Service(EffectCatalogue.Manager());
         Service(Tracers.Manager());
@@ -36,18 +47,22 @@ public static class MainScene
         Service(new FrameRateCTRL { minFPS = SlowestGoodFrameRate });
         Service(new DestructibleManager());
         Service(new DiekarGameplay { carSpotlight = CarSpotlight.Template });
+        yield return Wait.NextFrame;
 
         PlayerCars.Stock(items);
         GearCatalogue.Stock(items);
-
         EnemyServices.AddTo(new SceneObject("Enemies"), items, game);
+        yield return Wait.NextFrame;
 
         game.carsBgColors = game.gearsBgColors = Hues.Rarities;
         var progress = new SceneObject("Progress");
         ProgressServices.AddTo(progress);
+        yield return Wait.NextFrame;
 
         // The interface comes after the rules, since the menu resets the run as soon as it is made.
         GameInterface.Build(camera, progress.Require<ConsumableManager>(), settings.Links);
+        yield return Wait.NextFrame;
+
         Service(new NativeOSManager());
         PromotionKit.Build(settings.Promotion);
         if (withPoster)

@@ -96,6 +96,115 @@ public sealed class SceneTests : IDisposable
         Assert.True(kept.IsAlive());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(5, 2)]
+    public void A_scene_built_ahead_sleeps_unseen_until_its_load_then_wakes_as_if_built_at_once(
+        int framesAhead,
+        int partsMadeAhead
+    )
+    {
+        SceneSet scenes = SceneSet.Current;
+        scenes.Register(new SceneDefinition(2, "Map", _ => Parts()));
+        scenes.BuildAhead(2);
+        for (int frame = 0; frame < framesAhead; frame++)
+            engine.Step();
+
+        Assert.Equal(partsMadeAhead, calls.Count(call => call.EndsWith("made")));
+        Assert.DoesNotContain(calls, call => !call.EndsWith("made"));
+        Assert.Empty(scenes.FindObjects(_ => true, includeInactive: true));
+
+        calls.Clear();
+        scenes.Load(2);
+        engine.Step();
+
+        Assert.Equal(
+            [.. new[] { "rock made", "tree made" }.Skip(partsMadeAhead)],
+            calls.Where(call => call.EndsWith("made"))
+        );
+        Assert.Equal(
+            "rock create, rock enable, tree create, tree enable, rock start, tree start, rock frame, tree frame",
+            string.Join(", ", calls.Where(call => !call.EndsWith("made")))
+        );
+        Assert.Equal(["Rock", "Tree"], scenes.FindObjects(_ => true).Select(found => found.Name));
+
+        IEnumerable<Wait> Parts()
+        {
+            new SceneObject("Rock").Add(new Probe("rock", calls));
+            calls.Add("rock made");
+            yield return Wait.NextFrame;
+            new SceneObject("Tree").Add(new Probe("tree", calls));
+            calls.Add("tree made");
+        }
+    }
+
+    [Fact]
+    public void Scenes_built_ahead_are_made_in_the_order_asked_and_each_load_takes_its_own()
+    {
+        SceneSet scenes = SceneSet.Current;
+        foreach ((int index, string name) in new[] { (2, "First"), (3, "Second") })
+            scenes.Register(new SceneDefinition(index, name, _ => Halves(name)));
+        scenes.BuildAhead(2);
+        scenes.BuildAhead(3);
+        for (int frame = 0; frame < 3; frame++)
+            engine.Step();
+        Assert.Equal(["First 1 made", "First 2 made", "Second 1 made"], calls);
+
+        calls.Clear();
+        scenes.LoadAdditive(3);
+        engine.Step();
+        scenes.LoadAdditive(2);
+        engine.Step();
+
+        Assert.Equal(
+            ["Second 2 made", "Second 1 create", "Second 2 create", "First 1 create", "First 2 create"],
+            calls
+        );
+
+        IEnumerable<Wait> Halves(string name)
+        {
+            Make($"{name} 1");
+            yield return Wait.NextFrame;
+            Make($"{name} 2");
+        }
+
+        void Make(string half)
+        {
+            new SceneObject(half).Add(new Probe(half, calls) { Quiet = true });
+            calls.Add($"{half} made");
+        }
+    }
+
+    [Fact]
+    public void What_a_scene_built_ahead_draws_steadily_is_offered_once_it_is_whole_until_it_is_loaded()
+    {
+        SceneSet scenes = SceneSet.Current;
+        var rock = new MeshRenderer(new Mesh("Rock"));
+        var dust = new MeshRenderer(new Mesh("Dust") { IsDynamic = true });
+        scenes.Register(new SceneDefinition(2, "Map", _ => Parts()));
+        scenes.BuildAhead(2);
+        var offered = new List<int>();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            engine.Step();
+            offered.Add(scenes.SteadyRenderersAhead.Count());
+        }
+        Assert.Equal([0, 1, 1], offered);
+        Assert.Same(rock, scenes.SteadyRenderersAhead.Single());
+
+        scenes.Load(2);
+        engine.Step();
+        Assert.Empty(scenes.SteadyRenderersAhead);
+
+        IEnumerable<Wait> Parts()
+        {
+            new SceneObject("Rock").Add(rock);
+            yield return Wait.NextFrame;
+            new SceneObject("Dust").Add(dust);
+        }
+    }
+
     [Fact]
     public void Outside_tests_an_exception_is_logged_and_the_frame_goes_on()
     {
@@ -154,6 +263,9 @@ public sealed class SceneTests : IDisposable
     {
         public Action? Created { get; init; }
         public Action? Framed { get; init; }
+
+        /// <summary>Notes its creation alone.</summary>
+        public bool Quiet { get; init; }
         public int Steps { get; private set; }
 
         protected override void OnCreate() => Note("create", Created);
@@ -172,7 +284,8 @@ public sealed class SceneTests : IDisposable
 
         private void Note(string call, Action? then = null)
         {
-            calls.Add($"{name} {call}");
+            if (!Quiet || call == "create")
+                calls.Add($"{name} {call}");
             then?.Invoke();
         }
     }

@@ -14,6 +14,16 @@ public sealed class StoredReminder : INotifications
         Converters = { new JsonStringEnumConverter<RepeatInterval>() },
     };
 
+    /// <summary>
+    /// Works out how a notification is written, which takes tens of milliseconds the first time. Safe on any thread,
+    /// so that it can be done before the main scene schedules the first.
+    /// </summary>
+    public static void Prepare()
+    {
+        Readable.MakeReadOnly(populateMissingResolver: true);
+        _ = Readable.GetTypeInfo(typeof(Notification));
+    }
+
     public void CancelAll() => PrivateFiles.Delete(FileName);
 
     /// <summary>A desktop has no permission to ask for.</summary>

@@ -63,6 +63,15 @@ public sealed class VehicleModel(string name, Func<VehicleDesign> drawUp)
             ]
         );
 
+    /// <summary>Draws up and measures all that a rig asks for, so that rigging the vehicle waits for none of it. Safe on any thread.</summary>
+    public void Prepare()
+    {
+        _ = Hull;
+        _ = Wheels.Count();
+        (_, _, _, _, _) = (FrontHub, RearHub, RearTyreWidth, Body, Headlamp);
+        (_, _, _, _, _) = (FrontSocket, RearSocket, SideSocketR, TopSocket, TurretLift);
+    }
+
     private T Shared<T>(string what, Func<VehicleDesign, T> measure) =>
         AssetCache.Get($"{name} {what}", () => measure(design.Value));
 

@@ -3,7 +3,20 @@ namespace Drovask.Content;
 /// <summary>The scene of the two logos, behind which the main scene and the first map are prepared.</summary>
 public static class SplashView
 {
+    private const string MakerLogo = "logos/maker";
+    private const string Wasteland = "splash";
+
     public static SceneDefinition Scene { get; } = new(GameContent.SplashScene, "Splash", _ => Build());
+
+    /// <summary>
+    /// Parses the splash's drawings, which its first frame would otherwise wait for. Safe on any thread and before the
+    /// game runs, so that a host may have it done while its window opens.
+    /// </summary>
+    public static void PrepareDrawings()
+    {
+        foreach (string drawing in (string[])[MakerLogo, Wasteland, Logos.Drawing])
+            _ = Pictures.Named(drawing).Size;
+    }
 
     /// <summary>One after the other, the first map first, so that no later change of map has to wait.</summary>
     private static async Task PrepareMaps(SceneSet scenes)
@@ -14,17 +27,19 @@ public static class SplashView
 
     private static void Build()
     {
-        SceneSet.Current.Prepare((int)GameManager.GameScene.Main);
-        _ = PrepareMaps(SceneSet.Current);
+        // The main scene and the first map are built after the maps are baked, when the game's thread has cores to itself.
+        Task maps = PrepareMaps(SceneSet.Current);
+        SceneSet.Current.BuildAhead((int)GameManager.GameScene.Main, notBefore: maps);
+        SceneSet.Current.BuildAhead((int)GameManager.GameScene.Desert, notBefore: maps);
 
         var canvas = new SceneObject("Splash");
         canvas.Add(new Canvas());
         Image maker = canvas.AddImage("Maker", Place.Whole, null, Hues.Charcoal);
         maker.Owner.AddImage("Glow", Place.Centre(0, 40, 900, 900), Plates.Glow, Hues.Iron);
-        maker.Owner.AddImage("Logo", Place.Centre(0, 0, 520, 380), Pictures.Named("logos/maker"));
+        maker.Owner.AddImage("Logo", Place.Centre(0, 0, 520, 380), Pictures.Named(MakerLogo));
 
         Image game = canvas.AddImage("Game", Place.Whole, null, Hues.Charcoal);
-        game.Owner.AddImage("Wasteland", Place.Whole, Pictures.Named("splash"), fit: ImageFit.Cover);
+        game.Owner.AddImage("Wasteland", Place.Whole, Pictures.Named(Wasteland), fit: ImageFit.Cover);
         AddChase(game.Owner);
         game.Owner.AddLogo(Place.Centre(0, 190, 760, 290));
         canvas.Add(new IntroScreen { logoZQImg = maker, logoGameImg = game });

@@ -33,6 +33,7 @@ public sealed class DesktopGame : IDisposable
         Log(LogLevel.Info, $"Drovask {Version}, seed {options.Seed}");
 
         GraphicsContext.LogTo(Log);
+        _ = Task.Run(SplashView.PrepareDrawings);
         soundCard = Task.Run(SoundOutput.OpenCard);
         window = new GameWindow(options.Size, options.FullScreen);
         Runtime = new Runtime(

@@ -8,6 +8,7 @@ public sealed class FrameRenderer
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer canvases;
     private readonly ShaderWarmUp warmUp;
+    private readonly TextureReadier readier;
 
     /// <summary>Needs an open <see cref="GraphicsContext"/>.</summary>
     public FrameRenderer()
@@ -15,6 +16,7 @@ public sealed class FrameRenderer
         world = new WorldRenderer(painter);
         canvases = new InterfaceRenderer(painter);
         warmUp = new ShaderWarmUp(painter, finisher);
+        readier = new TextureReadier(painter);
     }
 
     public void Draw(Runtime runtime, Camera? camera, RenderTarget target, bool withInterface = true)
@@ -25,6 +27,7 @@ public sealed class FrameRenderer
         if (camera is null)
         {
             warmUp.DrawNext(target);
+            readier.ReadyNext(runtime.Scenes);
             target.Clear(Color.Black);
         }
         else
@@ -37,8 +40,8 @@ public sealed class FrameRenderer
             canvases.Draw(target);
         painter.EndFrame();
 
-        // The last map's meshes make room before the next one's arrive.
-        if (runtime.Scenes.All is [.., { IsLoaded: false }])
+        // The last map's meshes make room before the next one's arrive. Without a camera, what is made ready stays.
+        if (camera is not null && runtime.Scenes.All is [.., { IsLoaded: false }])
             painter.FreeWhatWasNotJustDrawn();
     }
 }

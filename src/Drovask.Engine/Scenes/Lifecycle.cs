@@ -41,17 +41,28 @@ internal sealed class Lifecycle(Runtime runtime)
         if (UnderConstruction is not null)
             return build();
 
-        List<SceneObject> made = UnderConstruction = [];
-        T result;
+        List<SceneObject> made = [];
+        T result = Gather(made, build);
+        Wake(made);
+        return result;
+    }
+
+    /// <summary>Builds objects that stay dormant, and adds them to those already made, until <see cref="Wake"/>.</summary>
+    public T Gather<T>(List<SceneObject> made, Func<T> build)
+    {
+        UnderConstruction = made;
         try
         {
-            result = build();
+            return build();
         }
         finally
         {
             UnderConstruction = null;
         }
+    }
 
+    public static void Wake(List<SceneObject> made)
+    {
         List<SceneObject> tops = made.FindAll(sceneObject => sceneObject.Parent is not { IsDormant: true });
         foreach (SceneObject sceneObject in made)
             sceneObject.IsDormant = false;
@@ -59,7 +70,6 @@ internal sealed class Lifecycle(Runtime runtime)
             top.UpdateActivity();
         foreach (SceneObject top in tops)
             top.RefreshComponents();
-        return result;
     }
 
     public void Doom(SceneObject sceneObject) => doomedObjects.Enqueue(sceneObject);

@@ -3,7 +3,11 @@ namespace Drovask.Engine;
 /// <summary>The scenes that can be loaded, those that are, and searches across them.</summary>
 public sealed class SceneSet
 {
-    private readonly record struct PendingLoad(Scene Scene, Task Preparation, bool Replaces, bool MayWait);
+    private readonly record struct PendingLoad(SceneBuild Build, bool Replaces, bool MayWait)
+    {
+        public Scene Scene => Build.Scene;
+        public Task Preparation => Build.Preparation;
+    }
 
     private readonly Runtime runtime;
     private readonly Dictionary<int, SceneDefinition> definitions = [];
@@ -11,6 +15,7 @@ public sealed class SceneSet
     private readonly Queue<PendingLoad> loads = [];
     private readonly Queue<Scene> unloads = [];
     private Scene? beingBuilt;
+    private readonly List<SceneBuild> ahead = [];
 
     internal SceneSet(Runtime runtime)
     {
@@ -39,6 +44,36 @@ public sealed class SceneSet
         runtime.Options.LoadInBackground && definitions[index].Prepare is { } prepare
             ? Task.Run(prepare)
             : Task.CompletedTask;
+
+    /// <summary>
+    /// Makes the scene's objects before it is asked for, dormant and out of every search, a part of its build in each
+    /// frame once its slow work is done, after those of the scenes asked for ahead before it. Its load then only
+    /// finishes what is left and wakes them.
+    /// </summary>
+    /// <param name="notBefore">Other work that the parts should not compete with.</param>
+    public void BuildAhead(int index, Task? notBefore = null)
+    {
+        var scene = new Scene(definitions[index]);
+        Task preparation = Prepare(index);
+        ahead.Add(
+            new SceneBuild(scene, definitions[index].Build(scene).GetEnumerator(), preparation)
+            {
+                Start = notBefore is null ? preparation : Task.WhenAll(preparation, notBefore),
+            }
+        );
+    }
+
+    /// <summary>
+    /// What the scenes built ahead, once whole, will draw the same way for as long as they are loaded: a host may ready
+    /// it for drawing before the load, since describing it changes nothing in the game.
+    /// </summary>
+    public IEnumerable<Renderer> SteadyRenderersAhead =>
+        ahead
+            .Where(build => build.IsWhole)
+            .SelectMany(build => build.Made)
+            .SelectMany(made => made.Components)
+            .OfType<Renderer>()
+            .Where(renderer => renderer.KeepsItsBounds);
 
     /// <summary>Replaces every loaded scene with this one, at the start of the first frame in which it is ready.</summary>
     public Scene Load(int index) => Request(index, replaces: true, mayWait: true);
@@ -98,8 +133,10 @@ public sealed class SceneSet
                 scenes.FindAll(scene => scene.IsLoaded).ForEach(Destroy);
                 Active = load.Scene;
             }
-            Build(load.Scene);
+            Build(load.Build);
         }
+        if (loads.Count == 0 && ahead.Find(build => !build.IsWhole) is { Start.IsCompleted: true } next)
+            BuildPart(next);
     }
 
     internal void FinishUnloads()
@@ -112,20 +149,43 @@ public sealed class SceneSet
 
     private Scene Request(int index, bool replaces, bool mayWait)
     {
-        var scene = new Scene(definitions[index]);
-        scenes.Add(scene);
-        loads.Enqueue(new PendingLoad(scene, Prepare(index), replaces, mayWait));
-        return scene;
+        SceneBuild? build = ahead.Find(built => built.Scene.Index == index);
+        if (build is not null)
+            ahead.Remove(build);
+        else
+        {
+            var scene = new Scene(definitions[index]);
+            build = new SceneBuild(scene, definitions[index].Build(scene).GetEnumerator(), Prepare(index));
+        }
+        scenes.Add(build.Scene);
+        loads.Enqueue(new PendingLoad(build, replaces, mayWait));
+        return build.Scene;
     }
 
-    private void Build(Scene scene) =>
-        runtime.Lifecycle.Construct(() =>
-        {
-            beingBuilt = scene;
-            scene.Definition.Build(scene);
-            beingBuilt = null;
-            return scene.IsLoaded = true;
-        });
+    private void Build(SceneBuild build)
+    {
+        while (!build.IsWhole)
+            BuildPart(build);
+        build.Scene.IsLoaded = true;
+        Lifecycle.Wake(build.Made);
+    }
+
+    private void BuildPart(SceneBuild build) =>
+        runtime.Lifecycle.Gather(
+            build.Made,
+            () =>
+            {
+                beingBuilt = build.Scene;
+                try
+                {
+                    return build.IsWhole = !build.Parts.MoveNext();
+                }
+                finally
+                {
+                    beingBuilt = null;
+                }
+            }
+        );
 
     private void Destroy(Scene scene)
     {
@@ -135,5 +195,16 @@ public sealed class SceneSet
             Active = scenes.Find(other => other.IsLoaded) ?? Persistent;
         foreach (SceneObject root in scene.Roots.ToArray())
             root.DestroyNow();
+    }
+
+    /// <summary>A scene's build, which may be spread over frames ahead of its load; its objects stay dormant until then.</summary>
+    private sealed class SceneBuild(Scene scene, IEnumerator<Wait> parts, Task preparation)
+    {
+        public Scene Scene => scene;
+        public IEnumerator<Wait> Parts => parts;
+        public Task Preparation => preparation;
+        public Task Start { get; init; } = Task.CompletedTask;
+        public List<SceneObject> Made { get; } = [];
+        public bool IsWhole { get; set; }
     }
 }

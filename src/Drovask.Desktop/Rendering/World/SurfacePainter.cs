@@ -97,6 +97,9 @@ internal sealed unsafe class SurfacePainter
         textures.EndFrame();
     }
 
+    /// <summary>Copies the texture to the graphics card now, ahead of the frame that first draws with it.</summary>
+    public void Ready(Texture texture) => _ = textures[texture];
+
     public void FreeWhatWasNotJustDrawn()
     {
         meshes.FreeIdle(frames: 1);
