@@ -7,7 +7,14 @@ public class Sandbox : IDisposable
 
     /// <param name="services">In place of the device's own.</param>
     /// <param name="throwOnError">False plays on past an exception, as a player's game does, and only logs it.</param>
-    public Sandbox(int seed = 1, FakeDevice? device = null, PlatformServices? services = null, bool throwOnError = true)
+    /// <param name="reclaimAllMemory">What the host does between maps; by default nothing.</param>
+    public Sandbox(
+        int seed = 1,
+        FakeDevice? device = null,
+        PlatformServices? services = null,
+        bool throwOnError = true,
+        Action? reclaimAllMemory = null
+    )
     {
         Device = device ?? new FakeDevice();
         Runtime = new Runtime(
@@ -17,6 +24,7 @@ public class Sandbox : IDisposable
                 Seed = seed,
                 ThrowOnError = throwOnError,
                 Log = Record,
+                ReclaimAllMemory = reclaimAllMemory ?? (() => { }),
             }
         );
     }

@@ -9,7 +9,7 @@ public sealed partial class GameDriver : Sandbox
     private readonly List<string> expectedErrors = [];
 
     public GameDriver(Setup setup)
-        : base(setup.Seed, setup.Device, setup.Services)
+        : base(setup.Seed, setup.Device, setup.Services, reclaimAllMemory: setup.ReclaimAllMemory)
     {
         Runtime.Display.Size = setup.ScreenSize;
         if (setup.Car is { } car)

@@ -22,6 +22,9 @@ public sealed record Setup
     /// </summary>
     public bool ShowsServices { get; init; }
 
+    /// <summary>What the host does between maps, for a launch that measures memory as the desktop uses it.</summary>
+    public Action? ReclaimAllMemory { get; init; }
+
     internal PlatformServices Services =>
         ShowsServices
             ? Device.Services with

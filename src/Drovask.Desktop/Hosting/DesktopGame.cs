@@ -43,7 +43,8 @@ public sealed class DesktopGame : IDisposable
                 Seed = options.Seed,
                 Log = Log,
                 LoadInBackground = true,
-                ReclaimMemory = () => GC.Collect(2, GCCollectionMode.Forced, blocking: false),
+                ReclaimMemory = MemoryReclaimer.InBackground,
+                ReclaimAllMemory = MemoryReclaimer.All,
             }
         );
         Runtime.Drawing += Draw;

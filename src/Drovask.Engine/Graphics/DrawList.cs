@@ -51,6 +51,10 @@ public sealed class DrawList
     {
         if (!Quads.TryGetValue(material, out List<Corner>? corners))
             Quads[material] = corners = [];
-        corners.AddRange([a, b, c, d]);
+        // One by one: a range given as a collection would be a new array and its wrapper for every quad.
+        corners.Add(a);
+        corners.Add(b);
+        corners.Add(c);
+        corners.Add(d);
     }
 }

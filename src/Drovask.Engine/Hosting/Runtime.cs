@@ -54,6 +54,8 @@ public sealed class Runtime : IDisposable
 
     public static void ReclaimMemory() => Current.Options.ReclaimMemory();
 
+    public static void ReclaimAllMemory() => Current.Options.ReclaimAllMemory();
+
     /// <summary>Does slow work on another thread where the host allows that, else at once. It must not touch the scene.</summary>
     public static Task<T> InBackground<T>(Func<T> work) =>
         Current.Options.LoadInBackground ? Task.Run(work) : Task.FromResult(work());

@@ -17,4 +17,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Called where the game can afford a pause to reclaim memory.</summary>
     public Action ReclaimMemory { get; init; } = () => { };
+
+    /// <summary>Called between maps, where a longer pause goes unseen, to hand back all the memory that can be.</summary>
+    public Action ReclaimAllMemory { get; init; } = () => { };
 }

@@ -89,7 +89,7 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = new List<T>();
-        Visit(sceneObject => found.AddRange(sceneObject.components.OfType<T>()), includeInactive);
+        Visit(sceneObject => sceneObject.AddComponentsTo(found), includeInactive);
         return found;
     }
 
@@ -113,6 +113,17 @@ public sealed partial class SceneObject
     public override string ToString() => Name;
 
     internal void Forget(Component component) => components.Remove(component);
+
+    /// <summary>A search walks every object of the scenes: a filter made for each of them would be thousands a search.</summary>
+    private void AddComponentsTo<T>(List<T> found)
+        where T : class
+    {
+        foreach (Component component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+    }
 
     /// <summary>Sets the flags of the whole branch before any callback runs, and says whether they changed.</summary>
     internal bool UpdateActivity()

@@ -67,12 +67,16 @@ public sealed partial class GameManager
         LoadedGameScene = map;
         yield return Wait.NextFrame;
 
+        // The last map's objects are gone by now: the next one is built in the room that they leave.
+        Runtime.ReclaimAllMemory();
         GameTime.Scale = 0;
         Scene loading = scenes.LoadAdditiveInBackground((int)map);
         while (!loading.IsLoaded)
             yield return Wait.NextFrame;
         for (int frame = 0; frame < FramesForMapToSettle; frame++)
             yield return Wait.NextFrame;
+        // And what the build left behind, before play begins.
+        Runtime.ReclaimAllMemory();
 
         CarScript.Instance.Start();
         scenes.Active = loading;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Drovask.Workbench;
 
@@ -18,6 +19,7 @@ public static partial class CorePinning
     private static readonly TimeSpan WatchInterval = TimeSpan.FromMilliseconds(100);
 
     private static readonly HashSet<int> Seen = [];
+    private static readonly byte[] ReadBuffer = new byte[4096];
 
     /// <summary>Whether this process already runs on that many cores; otherwise a pinned copy of it has run.</summary>
     /// <param name="exitCode">The pinned copy's, when there was one.</param>
@@ -69,54 +71,79 @@ public static partial class CorePinning
     /// <summary>Notes where each thread last ran, then holds it to the cores.</summary>
     private static void Watch(ulong cores)
     {
+        var threads = new List<(int Process, int Thread)>();
         while (true)
         {
-            foreach (string thread in Threads(Environment.ProcessId))
+            threads.Clear();
+            AddThreads(Environment.ProcessId, threads);
+            foreach ((int process, int thread) in threads)
             {
-                if (LastCore(thread) is { } core)
+                if (LastCore(process, thread) is { } core)
                     lock (Seen)
                         Seen.Add(core);
                 // A thread may end between the listing and here; the next round lists it no more.
-                _ = sched_setaffinity(int.Parse(Path.GetFileName(thread), CultureInfo.InvariantCulture), 8, in cores);
+                _ = sched_setaffinity(thread, 8, in cores);
             }
             Thread.Sleep(WatchInterval);
         }
     }
 
-    /// <summary>The folders of a process's threads and of those of every process it started, however deep.</summary>
-    private static IEnumerable<string> Threads(int process)
+    /// <summary>The threads of a process and of every process it started, however deep.</summary>
+    private static void AddThreads(int process, List<(int Process, int Thread)> threads)
     {
-        foreach (string thread in Read(() => Directory.GetDirectories($"/proc/{process}/task")) ?? [])
+        int first = threads.Count;
+        try
         {
-            yield return thread;
-            string children = Read(() => File.ReadAllText(Path.Combine(thread, "children"))) ?? "";
-            foreach (string child in children.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            foreach (string descendant in Threads(int.Parse(child, CultureInfo.InvariantCulture)))
-                yield return descendant;
+            foreach (string thread in Directory.EnumerateDirectories($"/proc/{process}/task"))
+                threads.Add((process, int.Parse(Path.GetFileName(thread.AsSpan()), CultureInfo.InvariantCulture)));
+        }
+        catch (Exception gone) when (gone is IOException or UnauthorizedAccessException) { }
+
+        for (int i = first, listed = threads.Count; i < listed; i++)
+        {
+            ReadOnlySpan<byte> children = Read($"/proc/{process}/task/{threads[i].Thread}/children").Trim("\n "u8);
+            if (children.IsEmpty)
+                continue;
+
+            // Parsed before going down: the next read overwrites the buffer.
+            var started = new List<int>();
+            foreach (Range child in children.Split((byte)' '))
+                started.Add(int.Parse(children[child], CultureInfo.InvariantCulture));
+            foreach (int child in started)
+                AddThreads(child, threads);
         }
     }
 
-    private static int? LastCore(string thread)
+    private static int? LastCore(int process, int thread)
     {
         // The name in the second field may hold blanks, but never the closing parenthesis that ends it.
-        string? stat = Read(() => File.ReadAllText(Path.Combine(thread, "stat")));
-        if (stat is null)
+        ReadOnlySpan<byte> stat = Read($"/proc/{process}/task/{thread}/stat");
+        int nameEnd = stat.LastIndexOf((byte)')');
+        if (nameEnd < 0)
             return null;
-        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return int.Parse(fields[ProcessorField - 3], CultureInfo.InvariantCulture);
+        int field = 2;
+        foreach (Range value in stat[(nameEnd + 2)..].Split((byte)' '))
+        {
+            if (++field == ProcessorField)
+                return int.Parse(stat[(nameEnd + 2)..][value], CultureInfo.InvariantCulture);
+        }
+        return null;
     }
 
-    /// <summary>What a thread's or process's file held, or nothing when it has ended.</summary>
-    private static T? Read<T>(Func<T> read)
-        where T : class
+    /// <summary>
+    /// What a small file of the system's held, or nothing when its thread or process has ended. The watch reads these
+    /// ten times a second into one buffer, so that it adds nothing to the memory that the bench measures.
+    /// </summary>
+    private static ReadOnlySpan<byte> Read(string path)
     {
         try
         {
-            return read();
+            using SafeFileHandle file = File.OpenHandle(path);
+            return ReadBuffer.AsSpan(0, RandomAccess.Read(file, ReadBuffer, 0));
         }
         catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return [];
         }
     }
 

@@ -16,7 +16,7 @@ public static class FrameBench
     public static void Run(GameScene? only)
     {
         using var window = new GameWindow(new Vector2(1280, 720), fullScreen: false, syncToDisplay: false);
-        using var game = new GameDriver(new Setup { FromSplash = true });
+        using var game = new GameDriver(new Setup { FromSplash = true, ReclaimAllMemory = MemoryReclaimer.All });
         game.Runtime.Drawing += () =>
         {
             window.Update(game.Runtime.Display);

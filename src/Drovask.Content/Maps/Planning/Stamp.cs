@@ -21,7 +21,7 @@ public sealed class Stamp
 
         marks = plan.Marks;
         things = [.. plan.Items.Where(item => !IsMerged(item) || StopsOrCarriesCars(item))];
-        Piece[] pieces = [.. plan.Items.Where(IsMerged).Select(item => Piece.Of(item, plan.Dice))];
+        Piece[] pieces = MergedPieces(plan);
         Bounds bounds = pieces.Aggregate(
             default(Bounds),
             (all, piece) => all.Including(piece.Mesh.Bounds.Transformed(piece.Matrix))
@@ -47,6 +47,10 @@ public sealed class Stamp
     }
 
     private static bool IsMerged(MapPlan.Item item) => item.Prop.Role != PropRole.Object;
+
+    /// <summary>Made apart from the constructor, so that the merge, which waits until a copy is seen, keeps only these and not the whole plan.</summary>
+    private static Piece[] MergedPieces(MapPlan plan) =>
+        [.. plan.Items.Where(IsMerged).Select(item => Piece.Of(item, plan.Dice))];
 
     private static bool StopsOrCarriesCars(MapPlan.Item item) =>
         item.Prop.Deck is not null || item.Prop.Solids(item.Mesh).Length > 0;
