@@ -8,13 +8,14 @@ internal sealed unsafe class SurfacePainter
 {
     /// <summary>
     /// The order of drawing. The ground has most of the pixels, and a pixel is shaded only when it passes the depth
-    /// test: drawn after the things that stand on it, the ground leaves the pixels that they hide unshaded.
+    /// test: drawn after the things that stand on it and the solid decals that lie on it, which win the depth test by
+    /// their offset, the ground leaves the pixels that they hide unshaded.
     /// </summary>
     private enum Layer : long
     {
         Things,
-        Ground,
         SolidDecals,
+        Ground,
         Decals,
         SeeThrough,
     }
