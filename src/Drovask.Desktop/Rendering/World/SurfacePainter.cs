@@ -7,14 +7,15 @@ namespace Drovask.Desktop;
 internal sealed unsafe class SurfacePainter
 {
     /// <summary>
-    /// The order of drawing. The ground has few vertices and most of the pixels: drawn first, it keeps the rasteriser's
-    /// threads busy while this one works through the vertices of everything else.
+    /// The order of drawing. The ground has most of the pixels, and a pixel is shaded only when it passes the depth
+    /// test: drawn after the things that stand on it and the solid decals that lie on it, which win the depth test by
+    /// their offset, the ground leaves the pixels that they hide unshaded.
     /// </summary>
     private enum Layer : long
     {
-        Ground,
         Things,
         SolidDecals,
+        Ground,
         Decals,
         SeeThrough,
     }
