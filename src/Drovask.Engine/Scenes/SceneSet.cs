@@ -53,14 +53,9 @@ public sealed class SceneSet
     /// <param name="notBefore">Other work that the parts should not compete with.</param>
     public void BuildAhead(int index, Task? notBefore = null)
     {
-        var scene = new Scene(definitions[index]);
-        Task preparation = Prepare(index);
-        ahead.Add(
-            new SceneBuild(scene, definitions[index].Build(scene).GetEnumerator(), preparation)
-            {
-                Start = notBefore is null ? preparation : Task.WhenAll(preparation, notBefore),
-            }
-        );
+        SceneBuild build = NewBuild(index);
+        build.Start = notBefore is null ? build.Preparation : Task.WhenAll(build.Preparation, notBefore);
+        ahead.Add(build);
     }
 
     /// <summary>
@@ -153,13 +148,16 @@ public sealed class SceneSet
         if (build is not null)
             ahead.Remove(build);
         else
-        {
-            var scene = new Scene(definitions[index]);
-            build = new SceneBuild(scene, definitions[index].Build(scene).GetEnumerator(), Prepare(index));
-        }
+            build = NewBuild(index);
         scenes.Add(build.Scene);
         loads.Enqueue(new PendingLoad(build, replaces, mayWait));
         return build.Scene;
+    }
+
+    private SceneBuild NewBuild(int index)
+    {
+        var scene = new Scene(definitions[index]);
+        return new SceneBuild(scene, definitions[index].Build(scene).GetEnumerator(), Prepare(index));
     }
 
     private void Build(SceneBuild build)
@@ -203,7 +201,7 @@ public sealed class SceneSet
         public Scene Scene => scene;
         public IEnumerator<Wait> Parts => parts;
         public Task Preparation => preparation;
-        public Task Start { get; init; } = Task.CompletedTask;
+        public Task Start { get; set; } = Task.CompletedTask;
         public List<SceneObject> Made { get; } = [];
         public bool IsWhole { get; set; }
     }
