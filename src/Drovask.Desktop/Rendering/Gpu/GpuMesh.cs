@@ -19,13 +19,17 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
 
     private int version = -1;
 
+    private bool weldable;
     private VertexBuffer? welded;
 
     public VertexBuffer Buffer { get; } = new();
     public List<Patch> Patches { get; } = [];
 
-    /// <summary>The same triangles, with the same runs of indices, for a pass that needs only their depth.</summary>
-    public VertexBuffer DepthBuffer => welded ?? Buffer;
+    /// <summary>
+    /// The same triangles, with the same runs of indices, for a pass that needs only their depth. Made when first asked
+    /// for, since most meshes cast no shadow.
+    /// </summary>
+    public VertexBuffer DepthBuffer => weldable ? welded ??= UploadWelded() : Buffer;
 
     private int Usage => mesh.IsDynamic ? Gl.StreamDraw : Gl.StaticDraw;
 
@@ -51,10 +55,8 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
         }
 
         // The shadows of what is split into patches are kept from frame to frame, so only small things gain.
-        if (Patches.Count == 1 && !mesh.IsDynamic)
-            UploadWelded();
-        else
-            FreeWelded();
+        FreeWelded();
+        weldable = Patches.Count == 1 && !mesh.IsDynamic;
     }
 
     public override void Free()
@@ -69,12 +71,13 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
         welded = null;
     }
 
-    private void UploadWelded()
+    private VertexBuffer UploadWelded()
     {
         Mesh copy = mesh.Welded(mesh.Name);
-        welded ??= new VertexBuffer();
-        UploadVertices(copy, welded, Gl.StaticDraw);
-        welded.SetIndices(copy.Indices, Gl.StaticDraw);
+        var buffer = new VertexBuffer();
+        UploadVertices(copy, buffer, Gl.StaticDraw);
+        buffer.SetIndices(copy.Indices, Gl.StaticDraw);
+        return buffer;
     }
 
     private static void UploadVertices(Mesh mesh, VertexBuffer buffer, int usage)
