@@ -7,12 +7,14 @@ public class Sandbox : IDisposable
 
     /// <param name="services">In place of the device's own.</param>
     /// <param name="throwOnError">False plays on past an exception, as a player's game does, and only logs it.</param>
+    /// <param name="reclaimMemory">What the host does where a pause can be afforded; by default nothing.</param>
     /// <param name="reclaimAllMemory">What the host does between maps; by default nothing.</param>
     public Sandbox(
         int seed = 1,
         FakeDevice? device = null,
         PlatformServices? services = null,
         bool throwOnError = true,
+        Action? reclaimMemory = null,
         Action? reclaimAllMemory = null
     )
     {
@@ -24,6 +26,7 @@ public class Sandbox : IDisposable
                 Seed = seed,
                 ThrowOnError = throwOnError,
                 Log = Record,
+                ReclaimMemory = reclaimMemory ?? (() => { }),
                 ReclaimAllMemory = reclaimAllMemory ?? (() => { }),
             }
         );

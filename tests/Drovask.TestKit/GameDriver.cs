@@ -9,7 +9,13 @@ public sealed partial class GameDriver : Sandbox
     private readonly List<string> expectedErrors = [];
 
     public GameDriver(Setup setup)
-        : base(setup.Seed, setup.Device, setup.Services, reclaimAllMemory: setup.ReclaimAllMemory)
+        : base(
+            setup.Seed,
+            setup.Device,
+            setup.Services,
+            reclaimMemory: setup.ReclaimMemory,
+            reclaimAllMemory: setup.ReclaimAllMemory
+        )
     {
         Runtime.Display.Size = setup.ScreenSize;
         if (setup.Car is { } car)

@@ -22,6 +22,9 @@ public sealed record Setup
     /// </summary>
     public bool ShowsServices { get; init; }
 
+    /// <summary>What the host does where a pause can be afforded, for a launch that measures as the desktop plays.</summary>
+    public Action? ReclaimMemory { get; init; }
+
     /// <summary>What the host does between maps, for a launch that measures memory as the desktop uses it.</summary>
     public Action? ReclaimAllMemory { get; init; }
 

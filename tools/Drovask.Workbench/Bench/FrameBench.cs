@@ -16,7 +16,14 @@ public static class FrameBench
     public static void Run(GameScene? only)
     {
         using var window = new GameWindow(new Vector2(1280, 720), fullScreen: false, syncToDisplay: false);
-        using var game = new GameDriver(new Setup { FromSplash = true, ReclaimAllMemory = MemoryReclaimer.All });
+        using var game = new GameDriver(
+            new Setup
+            {
+                FromSplash = true,
+                ReclaimMemory = MemoryReclaimer.InBackground,
+                ReclaimAllMemory = MemoryReclaimer.All,
+            }
+        );
         game.Runtime.Drawing += () =>
         {
             window.Update(game.Runtime.Display);
@@ -30,7 +37,6 @@ public static class FrameBench
         foreach (GameScene map in only is { } one ? [one] : Maps)
         {
             game.ChangeMap(map);
-            GC.Collect(); // As the desktop does on a change of map; the test kit does not.
             var chase = new EndlessChase(game, Enemies);
             Time(chase, WarmUpFrames);
 
