@@ -2,7 +2,8 @@ namespace Drovask.Engine;
 
 public sealed partial class ParticleSystem
 {
-    private const int FirstCapacity = 16;
+    /// <summary>Most systems hold only a few particles at a time; the rest double their ring as they fill it.</summary>
+    private const int FirstCapacity = 4;
 
     /// <summary>A ring, oldest first, whose length is a power of two.</summary>
     private Particle[] ring = [];
@@ -60,6 +61,13 @@ public sealed partial class ParticleSystem
             larger[i] = At(i);
         RingShelf.Leave(ring);
         (ring, oldest) = (larger, 0);
+    }
+
+    /// <summary>A system that is switched off or destroyed has no particles left, so its ring can serve another.</summary>
+    private void LeaveRing()
+    {
+        RingShelf.Leave(ring);
+        (ring, oldest, count) = ([], 0, 0);
     }
 
     private void Retire()

@@ -3,13 +3,14 @@ namespace Drovask.Engine;
 public sealed partial class ParticleSystem
 {
     /// <summary>
-    /// Effects are made and destroyed all through a chase, and each would otherwise take a new ring and double it as it
-    /// fills. A destroyed system leaves its ring here for the next one, on the same thread as its game.
+    /// Effects are made, switched off and destroyed all through a chase, and each would otherwise take a new ring and
+    /// double it as it fills. A system that is switched off or destroyed leaves its ring here for the next one, on the
+    /// same thread as its game.
     /// </summary>
     private static class RingShelf
     {
-        /// <summary>More are seldom destroyed at once; past that a ring is left to the collector.</summary>
-        private const int MostOfOneLength = 32;
+        /// <summary>Particles kept in rings of one length, about a megabyte; past that a ring goes to the collector.</summary>
+        private const int MostParticlesOfOneLength = 16 * 1024;
 
         [ThreadStatic]
         private static Dictionary<int, Stack<Particle[]>>? shelves;
@@ -24,8 +25,8 @@ public sealed partial class ParticleSystem
 
             shelves ??= [];
             if (!shelves.TryGetValue(ring.Length, out Stack<Particle[]>? shelf))
-                shelves[ring.Length] = shelf = new Stack<Particle[]>(MostOfOneLength);
-            if (shelf.Count < MostOfOneLength)
+                shelves[ring.Length] = shelf = new Stack<Particle[]>();
+            if ((shelf.Count + 1) * ring.Length <= MostParticlesOfOneLength)
                 shelf.Push(ring);
         }
     }

@@ -83,14 +83,14 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        (IsEmitting, hasLastPosition, count, velocity) = (false, false, 0, default);
+        (IsEmitting, hasLastPosition, velocity) = (false, false, default);
+        LeaveRing();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        RingShelf.Leave(ring);
-        (ring, count) = ([], 0);
+        LeaveRing();
     }
 
     protected override void OnLateFrame()
