@@ -10,6 +10,9 @@ internal sealed class Lifecycle(Runtime runtime)
     private readonly Queue<SceneObject> doomedObjects = [];
     private readonly Queue<Component> doomedComponents = [];
 
+    /// <summary>Lists of objects for builds and wakes, kept for the next; a callback in a wake may build more meanwhile.</summary>
+    private readonly Stack<List<SceneObject>> spareLists = [];
+
     /// <summary>The objects made by the template or scene being built, which stay dormant until it is whole.</summary>
     public List<SceneObject>? UnderConstruction { get; private set; }
 
@@ -36,24 +39,34 @@ internal sealed class Lifecycle(Runtime runtime)
     }
 
     /// <summary>Builds objects, then wakes them, so that no callback sees a half-built object.</summary>
-    public T Construct<T>(Func<T> build)
+    public T Construct<TState, T>(TState state, Func<TState, T> build)
     {
         if (UnderConstruction is not null)
-            return build();
+            return build(state);
 
-        List<SceneObject> made = [];
-        T result = Gather(made, build);
-        Wake(made);
-        return result;
+        List<SceneObject> made = TakeList();
+        try
+        {
+            T result = Gather(made, state, build);
+            Wake(made);
+            return result;
+        }
+        finally
+        {
+            LeaveList(made);
+        }
     }
 
     /// <summary>Builds objects that stay dormant, and adds them to those already made, until <see cref="Wake"/>.</summary>
-    public T Gather<T>(List<SceneObject> made, Func<T> build)
+    public T Gather<T>(List<SceneObject> made, Func<T> build) => Gather(made, build, static build => build());
+
+    /// <inheritdoc cref="Gather{T}(List{SceneObject}, Func{T})"/>
+    public T Gather<TState, T>(List<SceneObject> made, TState state, Func<TState, T> build)
     {
         UnderConstruction = made;
         try
         {
-            return build();
+            return build(state);
         }
         finally
         {
@@ -61,15 +74,27 @@ internal sealed class Lifecycle(Runtime runtime)
         }
     }
 
-    public static void Wake(List<SceneObject> made)
+    public void Wake(List<SceneObject> made)
     {
-        List<SceneObject> tops = made.FindAll(sceneObject => sceneObject.Parent is not { IsDormant: true });
-        foreach (SceneObject sceneObject in made)
-            sceneObject.IsDormant = false;
-        foreach (SceneObject top in tops)
-            top.UpdateActivity();
-        foreach (SceneObject top in tops)
-            top.RefreshComponents();
+        List<SceneObject> tops = TakeList();
+        try
+        {
+            foreach (SceneObject sceneObject in made)
+            {
+                if (sceneObject.Parent is not { IsDormant: true })
+                    tops.Add(sceneObject);
+            }
+            foreach (SceneObject sceneObject in made)
+                sceneObject.IsDormant = false;
+            foreach (SceneObject top in tops)
+                top.UpdateActivity();
+            foreach (SceneObject top in tops)
+                top.RefreshComponents();
+        }
+        finally
+        {
+            LeaveList(tops);
+        }
     }
 
     public void Doom(SceneObject sceneObject) => doomedObjects.Enqueue(sceneObject);
@@ -83,6 +108,14 @@ internal sealed class Lifecycle(Runtime runtime)
         while (doomedObjects.TryDequeue(out SceneObject? sceneObject))
             sceneObject.DestroyNow();
         runtime.Scenes.FinishUnloads();
+    }
+
+    private List<SceneObject> TakeList() => spareLists.TryPop(out List<SceneObject>? list) ? list : [];
+
+    private void LeaveList(List<SceneObject> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     private sealed class Roster(Callback callback)

@@ -165,7 +165,7 @@ public sealed class SceneSet
         while (!build.IsWhole)
             BuildPart(build);
         build.Scene.IsLoaded = true;
-        Lifecycle.Wake(build.Made);
+        runtime.Lifecycle.Wake(build.Made);
     }
 
     private void BuildPart(SceneBuild build) =>

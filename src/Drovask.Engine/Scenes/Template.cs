@@ -7,24 +7,33 @@ public class Template(string name, Action<SceneObject> build)
 {
     public const string CloneSuffix = "(Clone)";
 
+    /// <summary>The name of every instance, made once.</summary>
+    private readonly string instanceName = name + CloneSuffix;
+
     public string Name { get; } = name;
 
     /// <summary>Makes an instance with the template's own pose, taken as local to the parent.</summary>
     public SceneObject Instantiate(SceneObject? parent = null) =>
-        Runtime.Current.Lifecycle.Construct(() => Build(parent));
+        Runtime.Current.Lifecycle.Construct(
+            (template: this, parent),
+            static given => given.template.Build(given.parent)
+        );
 
     /// <summary>Makes an instance at a pose in the world.</summary>
     public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
-        Runtime.Current.Lifecycle.Construct(() =>
-        {
-            SceneObject instance = Build(parent);
-            instance.SetPose(position, rotation);
-            return instance;
-        });
+        Runtime.Current.Lifecycle.Construct(
+            (template: this, parent, position, rotation),
+            static given =>
+            {
+                SceneObject instance = given.template.Build(given.parent);
+                instance.SetPose(given.position, given.rotation);
+                return instance;
+            }
+        );
 
     private SceneObject Build(SceneObject? parent)
     {
-        var instance = new SceneObject(Name + CloneSuffix, parent) { Layer = 0 };
+        var instance = new SceneObject(instanceName, parent) { Layer = 0 };
         build(instance);
         return instance;
     }
