@@ -21,11 +21,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
     {
         get
         {
-            if (onlyCopies.TryGetValue(source, out TCopy? kept))
-                return kept;
-
             if (!copies.TryGetValue(source, out TCopy? copy))
+            {
+                if (onlyCopies.TryGetValue(source, out TCopy? kept))
+                    return kept;
                 copies[source] = copy = make(source);
+            }
             copy.Refresh();
             copy.LastUsed = frame;
             if (copy.IsTheOnlyCopy)
