@@ -180,6 +180,28 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_lets_its_pixels_go_only_when_it_can_paint_them_again_the_same()
+    {
+        int drawings = 0;
+        SceneObject box = Box(canvas, 0, 0, 100, 50).Owner;
+        box.Add(new Image(Sprite.Drawn(_ => $"""<rect id="n{++drawings}" width="100" height="50" fill="red"/>""")));
+        Label score = box.Add(new Label { Text = "100" });
+        var list = new InterfaceDrawList();
+        list.Collect(game.Runtime);
+        (Texture picture, Texture letters) = (list.Items[0].Texture!, list.Items[1].Texture!);
+        Color32[] painted = [.. picture.Pixels];
+        Color32[] written = letters.Pixels;
+
+        picture.ForgetPixels();
+        letters.ForgetPixels();
+        Assert.Equal(1, drawings);
+        Assert.Equal(painted, picture.Pixels);
+        Assert.Equal(2, drawings);
+        Assert.False(letters.CanForgetPixels);
+        Assert.Same(written, letters.Pixels);
+    }
+
+    [Fact]
     public void A_png_comes_back_as_it_went_and_a_broken_one_is_refused()
     {
         Texture picture = Texture.Paint(32, 16, uv => new Color(uv.X, uv.Y, 0.5f, 0.75f));

@@ -2,10 +2,15 @@ using System.Buffers;
 
 namespace Drovask.Desktop;
 
-/// <summary>A texture on the graphics card. Its alpha is premultiplied there, so that filtering leaves no dark fringes.</summary>
+/// <summary>
+/// A texture on the graphics card. Its alpha is premultiplied there, so that filtering leaves no dark fringes. A
+/// texture that can be painted again keeps its pixels here alone once they are uploaded, and this copy stays while the
+/// texture lives.
+/// </summary>
 internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCopy
 {
     private int version = -1;
+    private Texture? source = texture;
 
     public int Id { get; } =
         Gl.CreateTexture(
@@ -14,18 +19,38 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
             texture.Repeats ? Gl.Repeat : Gl.ClampToEdge
         );
 
+    /// <summary>Its texture's pixels are here alone, so it is freed when the texture is gone rather than when idle.</summary>
+    public override bool IsTheOnlyCopy => source is null;
+
     public void Bind() => Gl.BindTexture(Gl.Texture2D, Id);
 
     public override void Refresh()
     {
-        if (version == texture.Version)
+        if (source is not { } texture || version == texture.Version)
             return;
 
         version = texture.Version;
-        Color32[] pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
-        for (int i = 0; i < texture.Pixels.Length; i++)
+        if (texture.CanForgetPixels)
         {
-            (byte r, byte g, byte b, byte a) = texture.Pixels[i];
+            // The pixels are let go after this, so they may be premultiplied where they are.
+            Upload(texture, texture.Pixels, texture.Pixels);
+            texture.ForgetPixels();
+            source = null;
+            return;
+        }
+
+        Color32[] pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
+        Upload(texture, texture.Pixels, pixels);
+        ArrayPool<Color32>.Shared.Return(pixels);
+    }
+
+    public override void Free() => Gl.Delete(Gl.DeleteTextures, Id);
+
+    private void Upload(Texture texture, Color32[] from, Color32[] pixels)
+    {
+        for (int i = 0; i < from.Length; i++)
+        {
+            (byte r, byte g, byte b, byte a) = from[i];
             pixels[i] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
         }
 
@@ -34,8 +59,5 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
         if (mipmapped)
             Gl.GenerateMipmap(Gl.Texture2D);
-        ArrayPool<Color32>.Shared.Return(pixels);
     }
-
-    public override void Free() => Gl.Delete(Gl.DeleteTextures, Id);
 }
