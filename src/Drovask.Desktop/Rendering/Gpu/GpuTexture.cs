@@ -33,21 +33,23 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
         if (texture.CanForgetPixels)
         {
             // The pixels are let go after this, so they may be premultiplied where they are.
-            Upload(texture, texture.Pixels, texture.Pixels);
+            Upload(texture, texture.Pixels);
             texture.ForgetPixels();
             source = null;
             return;
         }
 
         Color32[] pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
-        Upload(texture, texture.Pixels, pixels);
+        Upload(texture, pixels);
         ArrayPool<Color32>.Shared.Return(pixels);
     }
 
     public override void Free() => Gl.Delete(Gl.DeleteTextures, Id);
 
-    private void Upload(Texture texture, Color32[] from, Color32[] pixels)
+    /// <summary>Premultiplies the texture's pixels into the array, which may be their own, and uploads that.</summary>
+    private void Upload(Texture texture, Color32[] pixels)
     {
+        Color32[] from = texture.Pixels;
         for (int i = 0; i < from.Length; i++)
         {
             (byte r, byte g, byte b, byte a) = from[i];
