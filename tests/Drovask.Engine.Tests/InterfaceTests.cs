@@ -5,6 +5,7 @@ public sealed class InterfaceTests : IDisposable
     private readonly Sandbox game = new();
     private readonly SceneObject canvas = new("Canvas");
     private readonly List<string> clicks = [];
+    private int drawings;
 
     public InterfaceTests() => canvas.Add(new Canvas());
 
@@ -158,11 +159,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void Pictures_are_rasterised_when_first_drawn_and_again_only_when_they_change()
     {
-        int drawings = 0;
-        SceneObject box = Box(canvas, 0, 0, 100, 50).Owner;
-        box.Add(new Image(Sprite.Drawn(_ => $"""<rect id="n{++drawings}" width="100" height="50" fill="red"/>""")));
-        Label score = box.Add(new Label { Text = "100" });
-        box.Add(new CanvasGroup { Alpha = 0.5f });
+        Label score = AddPictureAndScore();
+        score.Owner.Add(new CanvasGroup { Alpha = 0.5f });
         game.StepFrames(3);
         Assert.Equal(0, drawings);
 
@@ -182,10 +180,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_picture_lets_its_pixels_go_only_when_it_can_paint_them_again_the_same()
     {
-        int drawings = 0;
-        SceneObject box = Box(canvas, 0, 0, 100, 50).Owner;
-        box.Add(new Image(Sprite.Drawn(_ => $"""<rect id="n{++drawings}" width="100" height="50" fill="red"/>""")));
-        Label score = box.Add(new Label { Text = "100" });
+        AddPictureAndScore();
         var list = new InterfaceDrawList();
         list.Collect(game.Runtime);
         (Texture picture, Texture letters) = (list.Items[0].Texture!, list.Items[1].Texture!);
@@ -210,6 +205,14 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(picture.Pixels, Texture.Decode(png)!.Pixels);
         Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
         Assert.Null(Texture.Decode([]));
+    }
+
+    /// <summary>A red picture that counts its drawings in <see cref="drawings"/>, and a score above it, in one box.</summary>
+    private Label AddPictureAndScore()
+    {
+        SceneObject box = Box(canvas, 0, 0, 100, 50).Owner;
+        box.Add(new Image(Sprite.Drawn(_ => $"""<rect id="n{++drawings}" width="100" height="50" fill="red"/>""")));
+        return box.Add(new Label { Text = "100" });
     }
 
     private static Frame Box(SceneObject parent, float x, float y, float width, float height) =>
