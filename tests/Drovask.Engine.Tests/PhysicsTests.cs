@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drovask.Engine.Tests;
 
 public sealed class PhysicsTests : IDisposable
@@ -163,6 +165,58 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(330, platform.EulerAngles.X, 2f);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 5, 2), platform.ToWorldPoint(new Vector3(0, 0, 2))), 0.05f);
         Assert.True(load.Owner.Position.Y < -10);
+    }
+
+    /// <summary>
+    /// Left maps keep their meshes, so a grid that lived as long as its mesh would never go; nor may a collider that a
+    /// gun's last hits still name hold it, nor a wheel hold the ground it last stood on.
+    /// </summary>
+    [Fact]
+    public void A_ground_grid_goes_with_the_last_collider_of_its_mesh_whoever_still_names_one()
+    {
+        Mesh ground = TestGround.Grid(size: 100, cell: 2);
+        List<RayHit> hits = [];
+        (WeakReference stoodOn, WeakReference grid, WheelCollider wheel) = StandOnGroundAndTakeItAway(ground, hits);
+        world.StepSeconds(1);
+        Assert.False(wheel.IsGrounded);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(grid.IsAlive);
+        Assert.False(stoodOn.IsAlive);
+        Assert.Single(hits);
+
+        new SceneObject("Floor").Add(new MeshCollider { Mesh = ground });
+        Rigidbody crate = Crate(new Vector3(0.3f, 3, 0.2f));
+        world.StepSeconds(3);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+    }
+
+    /// <summary>Two pieces of ground made from one mesh: a wheel stands on one, and a ray meets the other.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference StoodOn, WeakReference Grid, WheelCollider Wheel) StandOnGroundAndTakeItAway(
+        Mesh ground,
+        List<RayHit> hits
+    )
+    {
+        var near = new SceneObject("Near").Add(new MeshCollider { Mesh = ground });
+        var far = new SceneObject("Far") { Position = Vector3.Right * 200 }.Add(new MeshCollider { Mesh = ground });
+        Rigidbody cart = Crate(new Vector3(0, 1.5f, 0));
+        cart.Mass = 1000;
+        var wheel = new SceneObject("Wheel", cart.Owner) { LocalPosition = Vector3.Down * 0.5f }.Add(
+            new WheelCollider()
+        );
+        world.StepSeconds(2);
+        Physics.RaycastAll(far.Owner.Position + Vector3.Up * 5, Vector3.Down, hits);
+        Assert.True(wheel.IsGrounded && wheel.GetGroundHit(out WheelHit hit) && hit.Collider == near);
+        Assert.Same(far, Assert.Single(hits).Collider);
+        Assert.Same(near.Triangles, far.Triangles);
+
+        var taken = (new WeakReference(near), new WeakReference(near.Triangles), wheel);
+        near.Owner.DestroyNow();
+        far.Owner.DestroyNow();
+        return taken;
     }
 
     private static Collider Box(Vector3 position, Vector3 size) =>

@@ -17,27 +17,30 @@ public sealed class HeightField
 
     private static readonly Vector3 DownSun = Quaternion.Euler(0, Daylight.UsualAngles.Y, 0) * Vector3.Forward;
 
-    private readonly MapPlan plan;
+    // Only what the ground needs once made: the plan's fields of distance and its props would stay as long as the map.
+    private readonly MapExtent extent;
+    private readonly Landscape landscape;
+    private readonly List<MapPlan.Wash> washes;
     private readonly Vector3[] corners;
     private readonly int count;
     private readonly float cell;
 
     public HeightField(MapPlan plan)
     {
-        this.plan = plan;
-        count = plan.Extent.Chunks * plan.Landscape.Fineness;
-        cell = plan.Extent.Size / count;
+        (extent, landscape, washes) = (plan.Extent, plan.Landscape, plan.Washes);
+        count = extent.Chunks * landscape.Fineness;
+        cell = extent.Size / count;
         corners = new Vector3[count * count];
-        Parallel.For(0, corners.Length, i => corners[i] = MakeCorner(i % count, i / count));
+        Parallel.For(0, corners.Length, i => corners[i] = MakeCorner(i % count, i / count, plan.Level));
     }
 
-    public Landscape Landscape => plan.Landscape;
+    public Landscape Landscape => landscape;
 
     public float HeightAt(Vector3 point) => HeightAt(point.X, point.Z);
 
     public float HeightAt(float x, float z)
     {
-        (float u, float v) = ((x + plan.Extent.Half) / cell, (z + plan.Extent.Half) / cell);
+        (float u, float v) = ((x + extent.Half) / cell, (z + extent.Half) / cell);
         (int left, int near) = (Maths.FloorToInt(u), Maths.FloorToInt(v));
         (int beside, int beyond) = (u - left < 0.5f ? left - 1 : left + 1, v - near < 0.5f ? near - 1 : near + 1);
         return HeightIn(left, near, x, z)
@@ -74,12 +77,12 @@ public sealed class HeightField
     /// <summary>The painted facets of one chunk.</summary>
     public IEnumerable<Facet> Facets(int chunk)
     {
-        int side = plan.Landscape.Fineness;
-        (int left, int near) = (chunk % plan.Extent.Chunks * side, chunk / plan.Extent.Chunks * side);
+        int side = landscape.Fineness;
+        (int left, int near) = (chunk % extent.Chunks * side, chunk / extent.Chunks * side);
         Vector3 middle = Corner(left + side / 2, near + side / 2);
-        List<MapPlan.Wash> washes =
+        List<MapPlan.Wash> nearby =
         [
-            .. plan.Washes.Where(wash => Distance(wash, middle) < wash.Feather + MapExtent.ChunkSize),
+            .. washes.Where(wash => Distance(wash, middle) < wash.Feather + MapExtent.ChunkSize),
         ];
         for (int z = near; z < near + side; z++)
         for (int x = left; x < left + side; x++)
@@ -88,7 +91,7 @@ public sealed class HeightField
             for (int first = 0; first < points.Length; first += 3)
             {
                 if (HasGround(points[first], points[first + 1], points[first + 2]))
-                    yield return Painted(points.AsSpan(first, 3), washes);
+                    yield return Painted(points.AsSpan(first, 3), nearby);
             }
         }
     }
@@ -101,57 +104,56 @@ public sealed class HeightField
             2,
             HeightAt(point + Vector3.Back) - HeightAt(point + Vector3.Forward)
         );
-        return ColourAt(plan.Extent.Fold(point), slope.Normalized, plan.Washes);
+        return ColourAt(extent.Fold(point), slope.Normalized, washes);
     }
 
-    private bool HasGround(Vector3 a, Vector3 b, Vector3 c) => plan.Landscape.HasGround((a + b + c) / 3);
+    private bool HasGround(Vector3 a, Vector3 b, Vector3 c) => landscape.HasGround((a + b + c) / 3);
 
-    private Facet Painted(ReadOnlySpan<Vector3> points, List<MapPlan.Wash> washes)
+    private Facet Painted(ReadOnlySpan<Vector3> points, List<MapPlan.Wash> nearby)
     {
         Vector3 centre = (points[0] + points[1] + points[2]) / 3;
-        Color colour = ColourAt(centre, Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized, washes);
-        return Facet.Through(colour.Shade(1 + Noise.Offset(centre).X * plan.Landscape.FacetTone), points);
+        Color colour = ColourAt(centre, Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized, nearby);
+        return Facet.Through(colour.Shade(1 + Noise.Offset(centre).X * landscape.FacetTone), points);
     }
 
-    private Color ColourAt(Vector3 point, Vector3 normal, List<MapPlan.Wash> washes)
+    private Color ColourAt(Vector3 point, Vector3 normal, List<MapPlan.Wash> nearby)
     {
         const float LeeTint = 1.1f;
-        Color colour = Seamless(point, plan.Landscape.Colour, Color.Lerp);
+        Color colour = Seamless(point, landscape.Colour, Color.Lerp);
         float ragged = Noise.Smooth(point.X / 9, point.Z / 9, seed: 5);
-        foreach (MapPlan.Wash wash in washes)
+        foreach (MapPlan.Wash wash in nearby)
         {
             float outside = Maths.SmoothStep(-0.5f, 0.5f, Distance(wash, point) / wash.Feather + ragged * 0.4f);
             colour = Color.Lerp(colour, wash.Colour, (1 - outside) * wash.Strength);
         }
-        return Color.Lerp(colour, plan.Landscape.Lee, Vector3.Dot(normal, DownSun) * LeeTint);
+        return Color.Lerp(colour, landscape.Lee, Vector3.Dot(normal, DownSun) * LeeTint);
     }
 
     private float Distance(MapPlan.Wash wash, Vector3 point)
     {
-        Vector3 nearest = wash.Plot.Centre + plan.Extent.Fold(point - wash.Plot.Centre);
+        Vector3 nearest = wash.Plot.Centre + extent.Fold(point - wash.Plot.Centre);
         return wash.Plot.DistanceTo(nearest.X, nearest.Z);
     }
 
-    private Vector3 MakeCorner(int x, int z)
+    private Vector3 MakeCorner(int x, int z, DistanceField level)
     {
         var point = new Vector3(
-            (x + Noise.Cell(x, 1, z) * Shuffle) * cell - plan.Extent.Half,
+            (x + Noise.Cell(x, 1, z) * Shuffle) * cell - extent.Half,
             0,
-            (z + Noise.Cell(x, 2, z) * Shuffle) * cell - plan.Extent.Half
+            (z + Noise.Cell(x, 2, z) * Shuffle) * cell - extent.Half
         );
-        float wild = Maths.SmoothStep(Apron, MapPlan.Bank, plan.Level.At(point));
+        float wild = Maths.SmoothStep(Apron, MapPlan.Bank, level.At(point));
         return wild == 0
             ? point
             : point with
             {
-                Y = wild * Seamless(point, at => plan.Landscape.Height(at.X, at.Z), float.Lerp),
+                Y = wild * Seamless(point, at => landscape.Height(at.X, at.Z), float.Lerp),
             };
     }
 
     /// <summary>A value that, toward the far edges of the map, turns into the one just before the near edges.</summary>
     private T Seamless<T>(Vector3 point, Func<Vector3, T> sample, Func<T, T, float, T> blend)
     {
-        MapExtent extent = plan.Extent;
         T Across(Vector3 at, Vector3 axis, Func<Vector3, T> inner)
         {
             float t = extent.Wraps ? Maths.SmoothStep(extent.Half - Seam, extent.Half, Vector3.Dot(at, axis)) : 0;
@@ -163,8 +165,7 @@ public sealed class HeightField
     private Vector3 Corner(int x, int z)
     {
         (int column, int row) = (Inside(x), Inside(z));
-        return corners[row * count + column]
-            + new Vector3((x - column) / count, 0, (z - row) / count) * plan.Extent.Size;
+        return corners[row * count + column] + new Vector3((x - column) / count, 0, (z - row) / count) * extent.Size;
     }
 
     private int Inside(int index) => (index + 2 * count) % count;

@@ -4,11 +4,13 @@ namespace Drovask.Engine;
 
 /// <summary>
 /// The triangles of a mesh, solid from their front only, for ground and scenery of any size. The mesh must not change
-/// afterwards: what is worked out from it is kept for as long as it lives.
+/// afterwards: what is worked out from it is kept for as long as it lives, but for its grid of triangles, which the
+/// colliders of the mesh share while any of them is in the world. A map that was left keeps its meshes and lets the
+/// grids of its ground go.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
-    private static readonly ConditionalWeakTable<Mesh, TriangleGrid> Grids = [];
+    private static readonly ConditionalWeakTable<Mesh, WeakReference<TriangleGrid?>> Grids = [];
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> Corners = [];
 
     public Mesh? Mesh
@@ -24,8 +26,7 @@ public sealed class MeshCollider : Collider
         set => Change(ref field, value);
     }
 
-    internal override TriangleGrid? Triangles =>
-        Convex || Mesh is null ? null : Grids.GetValue(Mesh, static mesh => new TriangleGrid(mesh));
+    internal override TriangleGrid? Triangles => Convex || Mesh is null ? null : GridOf(Mesh);
 
     internal override Convex Shape(Vector3 scale) =>
         Mesh is not { Positions.Length: > 0 }
@@ -35,4 +36,13 @@ public sealed class MeshCollider : Collider
                 Mesh.Bounds,
                 scale
             );
+
+    /// <summary>Held by the colliders' places in the world, which ask for it again only when they change.</summary>
+    private static TriangleGrid GridOf(Mesh mesh)
+    {
+        WeakReference<TriangleGrid?> shared = Grids.GetValue(mesh, static _ => new WeakReference<TriangleGrid?>(null));
+        if (!shared.TryGetTarget(out TriangleGrid? grid))
+            shared.SetTarget(grid = new TriangleGrid(mesh));
+        return grid;
+    }
 }

@@ -87,6 +87,10 @@ internal sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDy
         world.AddMover(this);
     }
 
+    /// <summary>
+    /// Takes the collider out of the world. Its grid of triangles goes with it, so that a collider that something still
+    /// names after its map was left does not hold the ground's grid: it is asked for again when the collider comes back.
+    /// </summary>
     public void Withdraw()
     {
         DisturbNeighbours();
@@ -94,6 +98,7 @@ internal sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDy
         world.Meetings.Forget(this);
         world.Tree.Remove(this);
         Join(null);
+        Triangles = null;
     }
 
     public void PlaceOnBody(Vector3 position, Quaternion rotation) =>

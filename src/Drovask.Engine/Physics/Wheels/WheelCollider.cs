@@ -94,7 +94,10 @@ public sealed class WheelCollider : Component, IBodyAttachment
             && Vector3.Dot(hit.Normal, up) > SteepestGround;
         Drop = IsGrounded ? MathF.Max(hit.Distance - 2 * Radius, 0) : SuspensionDistance;
         if (!IsGrounded)
+        {
+            ground = default;
             return;
+        }
 
         float sinking = -Vector3.Dot(carried.VelocityAt(hit.Point), hit.Normal);
         float weight = carried.Mass * Physics.Gravity;
@@ -133,12 +136,14 @@ public sealed class WheelCollider : Component, IBodyAttachment
         carried.AddForceAt(ahead * (drive + spared) - side * MathF.CopySign(lateral, sliding), point);
     }
 
+    /// <summary>The ground is forgotten too: a car that waits in its pool must not keep the last map's alive.</summary>
     private void Detach()
     {
         body?.Wheels.Remove(this);
         body?.MarkStale();
         body = null;
         IsGrounded = false;
+        ground = default;
         rollingSpeed = 0;
         Drop = SuspensionDistance / 2;
     }
