@@ -109,9 +109,11 @@ public static unsafe class Gl
         GetUniformBlockIndex;
     public static delegate* unmanaged<int, byte*> GetString;
     public static delegate* unmanaged<int, nint, void*, int, void> BufferData;
+    public static delegate* unmanaged<int, nint, nint, void*, void> BufferSubData;
     public static delegate* unmanaged<int, int, int, int, int, nint, void> VertexAttribPointer;
     public static delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
-    public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
+    public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D,
+        TexSubImage2D;
     public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels;
     public static delegate* unmanaged<int, int, int, int, int, int, void> TexImage2DMultisample;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer;

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Vertex = Drovask.Desktop.VertexBuffer.Vertex;
 
 namespace Drovask.Desktop;
@@ -80,23 +79,30 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
         return buffer;
     }
 
+    /// <summary>A run at a time, so that a large mesh needs no copy of its own on the way, nor leaves one in a pool.</summary>
     private static void UploadVertices(Mesh mesh, VertexBuffer buffer, int usage)
     {
+        const int Run = 1024;
         int count = mesh.Positions.Length;
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
-        for (int i = 0; i < count; i++)
+        Span<Vertex> run = stackalloc Vertex[Math.Min(count, Run)];
+        buffer.MakeRoom(count, usage);
+        for (int first = 0; first < count; first += Run)
         {
-            Finish finish = i < mesh.Finishes.Length ? mesh.Finishes[i] : default;
-            vertices[i] = new Vertex(
-                mesh.Positions[i],
-                i < mesh.Normals.Length ? Vertex.Pack(mesh.Normals[i]) : Vertex.Upward,
-                i < mesh.Colors.Length ? mesh.Colors[i] : new Color32(255, 255, 255),
-                new Color32(finish.Gloss, finish.Glow, 0, 0),
-                i < mesh.Uvs.Length ? mesh.Uvs[i] : default
-            );
+            int length = Math.Min(Run, count - first);
+            for (int j = 0; j < length; j++)
+            {
+                int i = first + j;
+                Finish finish = i < mesh.Finishes.Length ? mesh.Finishes[i] : default;
+                run[j] = new Vertex(
+                    mesh.Positions[i],
+                    i < mesh.Normals.Length ? Vertex.Pack(mesh.Normals[i]) : Vertex.Upward,
+                    i < mesh.Colors.Length ? mesh.Colors[i] : new Color32(255, 255, 255),
+                    new Color32(finish.Gloss, finish.Glow, 0, 0),
+                    i < mesh.Uvs.Length ? mesh.Uvs[i] : default
+                );
+            }
+            buffer.SetVertices(first, run[..length]);
         }
-        buffer.SetVertices(vertices.AsSpan(0, count), usage);
-        ArrayPool<Vertex>.Shared.Return(vertices);
     }
 
     private void UploadInPatches()

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Drovask.Desktop;
 
 /// <summary>
@@ -30,35 +28,38 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
             return;
 
         version = texture.Version;
+        Upload(texture);
         if (texture.CanForgetPixels)
         {
-            // The pixels are let go after this, so they may be premultiplied where they are.
-            Upload(texture, texture.Pixels);
             texture.ForgetPixels();
             source = null;
-            return;
         }
-
-        Color32[] pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
-        Upload(texture, pixels);
-        ArrayPool<Color32>.Shared.Return(pixels);
     }
 
     public override void Free() => Gl.Delete(Gl.DeleteTextures, Id);
 
-    /// <summary>Premultiplies the texture's pixels into the array, which may be their own, and uploads that.</summary>
-    private void Upload(Texture texture, Color32[] pixels)
+    /// <summary>Premultiplied a band of rows at a time, so that a large texture needs no copy of its own on the way.</summary>
+    private void Upload(Texture texture)
     {
-        Color32[] from = texture.Pixels;
-        for (int i = 0; i < from.Length; i++)
-        {
-            (byte r, byte g, byte b, byte a) = from[i];
-            pixels[i] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
-        }
-
+        const int BandPixels = 8192;
+        int rows = Math.Clamp(BandPixels / texture.Width, 1, texture.Height);
+        Span<Color32> band = stackalloc Color32[rows * texture.Width];
         Bind();
-        fixed (Color32* first = pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+
+        ReadOnlySpan<Color32> from = texture.Pixels;
+        for (int top = 0; top < texture.Height; top += rows)
+        {
+            int height = Math.Min(rows, texture.Height - top);
+            ReadOnlySpan<Color32> source = from.Slice(top * texture.Width, height * texture.Width);
+            for (int i = 0; i < source.Length; i++)
+            {
+                (byte r, byte g, byte b, byte a) = source[i];
+                band[i] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
+            }
+            fixed (Color32* first = band)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, texture.Width, height, Gl.Rgba, Gl.UnsignedByte, first);
+        }
         if (mipmapped)
             Gl.GenerateMipmap(Gl.Texture2D);
     }

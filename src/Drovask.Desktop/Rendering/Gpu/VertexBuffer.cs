@@ -49,6 +49,20 @@ internal sealed unsafe class VertexBuffer
 
     public void SetVertices(ReadOnlySpan<Vertex> data, int usage) => Gl.Upload(Gl.ArrayBuffer, vertices, data, usage);
 
+    /// <summary>Room for the vertices, which then come a run at a time.</summary>
+    public void MakeRoom(int count, int usage)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
+        Gl.BufferData(Gl.ArrayBuffer, count * sizeof(Vertex), null, usage);
+    }
+
+    /// <summary>Writes a run into the room made for it, while the buffer is still bound.</summary>
+    public void SetVertices(int first, ReadOnlySpan<Vertex> run)
+    {
+        fixed (Vertex* data = run)
+            Gl.BufferSubData(Gl.ArrayBuffer, first * sizeof(Vertex), run.Length * sizeof(Vertex), data);
+    }
+
     public void SetIndices(ReadOnlySpan<int> data, int usage)
     {
         Gl.BindVertexArray(Id);
