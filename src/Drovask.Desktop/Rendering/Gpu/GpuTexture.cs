@@ -42,10 +42,13 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
     private void Upload(Texture texture)
     {
         const int BandPixels = 8192;
-        int rows = Math.Clamp(BandPixels / texture.Width, 1, texture.Height);
-        Span<Color32> band = stackalloc Color32[rows * texture.Width];
         Bind();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        if (texture.Pixels.Length == 0)
+            return;
+
+        int rows = Math.Clamp(BandPixels / texture.Width, 1, texture.Height);
+        Span<Color32> band = stackalloc Color32[rows * texture.Width];
 
         ReadOnlySpan<Color32> from = texture.Pixels;
         for (int top = 0; top < texture.Height; top += rows)
