@@ -56,9 +56,10 @@ internal sealed unsafe class VertexBuffer
         Gl.BufferData(Gl.ArrayBuffer, count * sizeof(Vertex), null, usage);
     }
 
-    /// <summary>Writes a run into the room made for it, while the buffer is still bound.</summary>
+    /// <summary>Writes a run into the room made for it.</summary>
     public void SetVertices(int first, ReadOnlySpan<Vertex> run)
     {
+        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         fixed (Vertex* data = run)
             Gl.BufferSubData(Gl.ArrayBuffer, first * sizeof(Vertex), run.Length * sizeof(Vertex), data);
     }
