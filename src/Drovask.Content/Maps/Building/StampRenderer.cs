@@ -1,6 +1,9 @@
 namespace Drovask.Content;
 
-/// <summary>Draws one copy of a <see cref="Stamp"/>, from a mesh for each layer.</summary>
+/// <summary>
+/// Draws one copy of a <see cref="Stamp"/>, from a mesh for each layer. A copy stays where it was put, so its shadow is
+/// kept with the scenery's rather than drawn in every frame.
+/// </summary>
 public sealed class StampRenderer((Bounds Bounds, Lazy<Mesh[]> Layers) look) : Renderer
 {
     public enum Layer
@@ -14,6 +17,10 @@ public sealed class StampRenderer((Bounds Bounds, Lazy<Mesh[]> Layers) look) : R
 
     public override Bounds Bounds => bounds ??= look.Bounds.Transformed(Owner.WorldMatrix);
 
+    protected override bool KeepsItsBounds => true;
+
+    protected override bool NeverMoves => true;
+
     public override void Describe(DrawList list)
     {
         Add(Layer.Floor, Material);
@@ -23,7 +30,7 @@ public sealed class StampRenderer((Bounds Bounds, Lazy<Mesh[]> Layers) look) : R
         void Add(Layer layer, Material material)
         {
             if (look.Layers.Value[(int)layer] is { Indices.Length: > 0 } mesh)
-                list.Add(mesh, material, Owner.WorldMatrix, castsShadows: layer == Layer.Standing);
+                list.Add(mesh, material, Owner.WorldMatrix, castsShadows: layer == Layer.Standing, neverMoves: true);
         }
     }
 }
