@@ -90,8 +90,7 @@ public sealed class StageTests
 
         protected internal override bool NeverMoves => true;
 
-        public override void Describe(DrawList list) =>
-            list.Add(Shape, Material, Matrix4x4.CreateTranslation(Place), neverMoves: true);
+        public override void Describe(DrawList list) => list.Add(Shape, Material, Matrix4x4.CreateTranslation(Place));
 
         public void Carry(Vector3 place)
         {

@@ -23,6 +23,10 @@ public sealed class DrawList
     private const int MostMaterialsKept = 256;
 
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>Whether the renderer now describing itself never moves. The stage sets it round each renderer.</summary>
+    internal bool FromFixed { get; set; }
+
     public List<Item> Items { get; } = [];
 
     /// <summary>Loose quads (particles, lines) by material, four corners each.</summary>
@@ -38,13 +42,8 @@ public sealed class DrawList
             corners.Clear();
     }
 
-    public void Add(
-        Mesh mesh,
-        Material material,
-        in Matrix4x4 matrix,
-        bool castsShadows = true,
-        bool neverMoves = false
-    ) => Items.Add(new Item(mesh, material, matrix, castsShadows, neverMoves));
+    public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, bool castsShadows = true) =>
+        Items.Add(new Item(mesh, material, matrix, castsShadows, FromFixed));
 
     /// <summary>Adds a two-sided quad, its corners in order round the edge. One material's quads are drawn together.</summary>
     public void AddQuad(Material material, Corner a, Corner b, Corner c, Corner d)

@@ -39,8 +39,12 @@ public sealed class Stage
                 view.Touches(slot.Bounds)
                 || (shadowCasters.HasValue && casters.Touches(slot.Bounds) && slot.Renderer.CastsShadows)
             )
+            {
+                list.FromFixed = slot.Renderer.NeverMoves;
                 slot.Renderer.Describe(list);
+            }
         }
+        list.FromFixed = false;
     }
 
     /// <summary>A fresh seed for something that is random only for show.</summary>

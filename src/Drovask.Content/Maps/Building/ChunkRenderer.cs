@@ -17,7 +17,7 @@ public sealed class ChunkRenderer(Bounds bounds, Func<Mesh> merge, Vector3 home)
     private Vector3 Shift => wrap?.ShiftOf(home) ?? Vector3.Zero;
 
     public override void Describe(DrawList list) =>
-        list.Add(mesh ??= merge(), Material, Matrix4x4.CreateTranslation(Shift), CastsShadows, neverMoves: true);
+        list.Add(mesh ??= merge(), Material, Matrix4x4.CreateTranslation(Shift), CastsShadows);
 
     protected override void OnCreate()
     {

@@ -30,7 +30,7 @@ public sealed class StampRenderer((Bounds Bounds, Lazy<Mesh[]> Layers) look) : R
         void Add(Layer layer, Material material)
         {
             if (look.Layers.Value[(int)layer] is { Indices.Length: > 0 } mesh)
-                list.Add(mesh, material, Owner.WorldMatrix, castsShadows: layer == Layer.Standing, neverMoves: true);
+                list.Add(mesh, material, Owner.WorldMatrix, castsShadows: layer == Layer.Standing);
         }
     }
 }
