@@ -44,13 +44,12 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
         const int BandPixels = 8192;
         Bind();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        if (texture.Pixels.Length == 0)
+        ReadOnlySpan<Color32> from = texture.Pixels;
+        if (from.IsEmpty)
             return;
 
         int rows = Math.Clamp(BandPixels / texture.Width, 1, texture.Height);
         Span<Color32> band = stackalloc Color32[rows * texture.Width];
-
-        ReadOnlySpan<Color32> from = texture.Pixels;
         for (int top = 0; top < texture.Height; top += rows)
         {
             int height = Math.Min(rows, texture.Height - top);
