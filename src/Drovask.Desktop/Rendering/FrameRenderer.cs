@@ -9,6 +9,7 @@ public sealed class FrameRenderer
     private readonly InterfaceRenderer canvases;
     private readonly ShaderWarmUp warmUp;
     private readonly TextureReadier readier;
+    private bool drawnBefore;
 
     /// <summary>Needs an open <see cref="GraphicsContext"/>.</summary>
     public FrameRenderer()
@@ -26,8 +27,12 @@ public sealed class FrameRenderer
 
         if (camera is null)
         {
-            warmUp.DrawNext(target);
-            readier.ReadyNext(runtime.Scenes);
+            // The first picture is waited for: what is readied ahead starts with the second.
+            if (drawnBefore)
+            {
+                warmUp.DrawNext(target);
+                readier.ReadyNext(runtime.Scenes);
+            }
             target.Clear(Color.Black);
         }
         else
@@ -39,6 +44,7 @@ public sealed class FrameRenderer
         if (withInterface)
             canvases.Draw(target);
         painter.EndFrame();
+        drawnBefore = true;
 
         // The last map's meshes make room before the next one's arrive. Without a camera, what is made ready stays.
         if (camera is not null && runtime.Scenes.All is [.., { IsLoaded: false }])
