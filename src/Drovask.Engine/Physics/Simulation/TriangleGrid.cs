@@ -28,12 +28,29 @@ internal sealed class TriangleGrid
         cellSize = MathF.Max(MathF.Sqrt(size.X * size.Z / (count + 1)), MathF.Max(size.X, size.Z) / MostCellsAcross);
         (columns, rows) = ((int)(size.X / cellSize) + 1, (int)(size.Z / cellSize) + 1);
 
+        // Each triangle's cells are worked out once, for both passes: a map's ground is built while the player waits.
+        var spans = new (int FirstColumn, int FirstRow, int LastColumn, int LastRow)[count];
         starts = new int[columns * rows + 1];
-        ForEachCell(count, (cell, _) => starts[cell]++);
+        for (int triangle = 0; triangle < count; triangle++)
+        {
+            Bounds extent = this[triangle].Bounds;
+            ((int firstColumn, int firstRow), (int lastColumn, int lastRow)) = (CellOf(extent.Min), CellOf(extent.Max));
+            spans[triangle] = (firstColumn, firstRow, lastColumn, lastRow);
+            for (int row = firstRow; row <= lastRow; row++)
+            for (int column = firstColumn; column <= lastColumn; column++)
+                starts[row * columns + column]++;
+        }
         for (int cell = 1; cell < starts.Length; cell++)
             starts[cell] += starts[cell - 1];
-        int[] filled = members = new int[starts[^1]];
-        ForEachCell(count, (cell, triangle) => filled[--starts[cell]] = triangle);
+
+        members = new int[starts[^1]];
+        for (int triangle = 0; triangle < count; triangle++)
+        {
+            (int firstColumn, int firstRow, int lastColumn, int lastRow) = spans[triangle];
+            for (int row = firstRow; row <= lastRow; row++)
+            for (int column = firstColumn; column <= lastColumn; column++)
+                members[--starts[row * columns + column]] = triangle;
+        }
     }
 
     public Facet this[int triangle] =>
@@ -104,18 +121,5 @@ internal sealed class TriangleGrid
     {
         Vector3 cells = (point - bounds.Min) / cellSize;
         return (Math.Clamp((int)cells.X, 0, columns - 1), Math.Clamp((int)cells.Z, 0, rows - 1));
-    }
-
-    private void ForEachCell(int triangles, Action<int, int> visit)
-    {
-        for (int triangle = 0; triangle < triangles; triangle++)
-        {
-            Bounds extent = this[triangle].Bounds;
-            (int firstColumn, int firstRow) = CellOf(extent.Min);
-            (int lastColumn, int lastRow) = CellOf(extent.Max);
-            for (int row = firstRow; row <= lastRow; row++)
-            for (int column = firstColumn; column <= lastColumn; column++)
-                visit(row * columns + column, triangle);
-        }
     }
 }
