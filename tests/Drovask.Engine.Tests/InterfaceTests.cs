@@ -196,6 +196,28 @@ public sealed class InterfaceTests : IDisposable
         Assert.Same(written, letters.Pixels);
     }
 
+    /// <summary>The splash's first frame must not wait for the drawings of the logo that it shows later.</summary>
+    [Fact]
+    public async Task A_hidden_picture_whose_drawing_is_not_yet_parsed_is_left_to_a_worker()
+    {
+        using var window = new Sandbox(loadInBackground: true);
+        var readOn = new TaskCompletionSource<int>();
+        var drawing = Sprite.FromSvg(() =>
+        {
+            readOn.TrySetResult(Environment.CurrentManagedThreadId);
+            return """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="20"><rect width="40" height="20"/></svg>""";
+        });
+        var screen = new SceneObject("Canvas");
+        screen.Add(new Canvas());
+        SceneObject later = Box(screen, 0, 0, 100, 50).Owner;
+        later.Add(new Image(drawing));
+        later.SetActive(false);
+        window.Step();
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, await readOn.Task);
+        Assert.Equal(new Vector2(40, 20), drawing.Size);
+    }
+
     [Fact]
     public void A_png_comes_back_as_it_went_and_a_broken_one_is_refused()
     {

@@ -9,13 +9,15 @@ public class Sandbox : IDisposable
     /// <param name="throwOnError">False plays on past an exception, as a player's game does, and only logs it.</param>
     /// <param name="reclaimMemory">What the host does where a pause can be afforded; by default nothing.</param>
     /// <param name="reclaimAllMemory">What the host does between maps; by default nothing.</param>
+    /// <param name="loadInBackground">Whether slow work goes to other threads, as in the game's window.</param>
     public Sandbox(
         int seed = 1,
         FakeDevice? device = null,
         PlatformServices? services = null,
         bool throwOnError = true,
         Action? reclaimMemory = null,
-        Action? reclaimAllMemory = null
+        Action? reclaimAllMemory = null,
+        bool loadInBackground = false
     )
     {
         Device = device ?? new FakeDevice();
@@ -28,6 +30,7 @@ public class Sandbox : IDisposable
                 Log = Record,
                 ReclaimMemory = reclaimMemory ?? (() => { }),
                 ReclaimAllMemory = reclaimAllMemory ?? (() => { }),
+                LoadInBackground = loadInBackground,
             }
         );
     }

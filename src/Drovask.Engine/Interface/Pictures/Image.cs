@@ -27,7 +27,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        Rect rect = Fitted(place.Rect);
+        Rect rect = Fitted(place.Rect, Sprite, Fit);
         if (rect.IsEmpty || Fill <= 0)
             return;
 
@@ -37,10 +37,23 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             list.AddQuad(place, filled, texture, new Vector2(Maths.Clamp01(Fill), 1), Color);
     }
 
+    /// <remarks>A drawing that is still being parsed is waited for by a worker, so that a frame never waits for one that it does not show.</remarks>
     internal override void Preload(in Placement place)
     {
-        if (PaintsInBackground && Sprite is not null && Fitted(place.Rect) is { IsEmpty: false } rect)
-            Sprite.RasterFor(rect.Size, place.Density, Look).StartPainting();
+        if (!PaintsInBackground || Sprite is not { } sprite)
+            return;
+
+        (Rect frame, float density, ImageFit fit, ImageLook look) = (place.Rect, place.Density, Fit, Look);
+        if (sprite.IsSized)
+            StartPainting(sprite, frame, density, fit, look);
+        else
+            _ = Task.Run(() => StartPainting(sprite, frame, density, fit, look));
+    }
+
+    private static void StartPainting(Sprite sprite, Rect frame, float density, ImageFit fit, ImageLook look)
+    {
+        if (Fitted(frame, sprite, fit) is { IsEmpty: false } rect)
+            sprite.RasterFor(rect.Size, density, look).StartPainting();
     }
 
     /// <summary>While a picture is painted at a new size, the last size stands in for it.</summary>
@@ -59,13 +72,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         return shown.Texture;
     }
 
-    private Rect Fitted(Rect frame)
+    private static Rect Fitted(Rect frame, Sprite? sprite, ImageFit fit)
     {
-        if (Fit == ImageFit.Stretch || Sprite?.Size is not { } natural)
+        if (fit == ImageFit.Stretch || sprite?.Size is not { } natural)
             return frame;
 
         Vector2 ratio = frame.Size / natural;
-        float scale = Fit == ImageFit.Inside ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
+        float scale = fit == ImageFit.Inside ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
         return Rect.Around(frame.Center, natural * scale);
     }
 }

@@ -16,6 +16,9 @@ public abstract class Sprite
     /// <summary>The picture's own proportions, or null when it takes any shape.</summary>
     public abstract Vector2? Size { get; }
 
+    /// <summary>Whether <see cref="Size"/> can be read without waiting for the picture to be parsed.</summary>
+    internal virtual bool IsSized => true;
+
     /// <summary>Whether it takes so long to make that a frame goes without it rather than wait.</summary>
     internal virtual bool IsSlow => false;
 

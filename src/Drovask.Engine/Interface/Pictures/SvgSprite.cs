@@ -10,6 +10,8 @@ internal sealed class SvgSprite(Func<string> readSvg) : Sprite
 
     public override Vector2? Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
+    internal override bool IsSized => document.IsValueCreated;
+
     private SKPicture Picture => document.Value.Picture!;
 
     private protected override Texture Rasterise(Vector2 size, int width, int height) =>
