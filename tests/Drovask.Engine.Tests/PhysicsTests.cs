@@ -193,6 +193,44 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0.5f, crate.Position.Y, 0.03f);
     }
 
+    /// <summary>A map's ground waits behind the splash; its grid must not wait for its first step.</summary>
+    [Fact]
+    public async Task A_scene_built_ahead_has_its_grounds_grid_made_before_it_loads_and_its_colliders_share_that_one()
+    {
+        Mesh ground = TestGround.Grid(size: 100, cell: 2);
+        (MeshCollider near, MeshCollider far, MeshCollider hidden) = (null!, null!, null!);
+        SceneSet scenes = SceneSet.Current;
+        scenes.Register(new SceneDefinition(2, "Map", _ => Parts()));
+        scenes.BuildAhead(2);
+        world.StepFrames(2);
+
+        Task<TriangleGrid> made = Assert.IsType<Task<TriangleGrid>>(near.GridAhead);
+        Assert.True(made.IsCompletedSuccessfully);
+        Assert.Same(made, far.GridAhead);
+        Assert.Null(hidden.GridAhead);
+        TriangleGrid grid = await made;
+
+        scenes.Load(2);
+        Rigidbody crate = Crate(new Vector3(0.3f, 3, 0.2f));
+        world.StepSeconds(3);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+        Assert.Same(grid, near.Triangles);
+        Assert.Same(grid, far.Triangles);
+        Assert.Null(near.GridAhead);
+
+        IEnumerable<Wait> Parts()
+        {
+            near = new SceneObject("Near").Add(new MeshCollider { Mesh = ground });
+            far = new SceneObject("Far") { Position = Vector3.Right * 200 }.Add(new MeshCollider { Mesh = ground });
+            var shelf = new SceneObject("Shelf");
+            shelf.SetActive(false);
+            hidden = new SceneObject("Hidden", shelf).Add(
+                new MeshCollider { Mesh = TestGround.Grid(size: 10, cell: 2) }
+            );
+            yield return Wait.NextFrame;
+        }
+    }
+
     /// <summary>Two pieces of ground made from one mesh: a wheel stands on one, and a ray meets the other.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private (WeakReference StoodOn, WeakReference Grid, WheelCollider Wheel) StandOnGroundAndTakeItAway(

@@ -168,7 +168,8 @@ public sealed class SceneSet
         runtime.Lifecycle.Wake(build.Made);
     }
 
-    private void BuildPart(SceneBuild build) =>
+    private void BuildPart(SceneBuild build)
+    {
         runtime.Lifecycle.Gather(
             build.Made,
             () =>
@@ -184,6 +185,11 @@ public sealed class SceneSet
                 }
             }
         );
+
+        // A ground's grid of triangles is made while the scene waits for its load, or while it wakes.
+        if (build.IsWhole)
+            MeshCollider.MakeGridsAhead(build.Made);
+    }
 
     private void Destroy(Scene scene)
     {
