@@ -3,19 +3,28 @@ namespace Drovask.Content;
 /// <summary>The scene that lives as long as the game: the services, the camera and the interface.</summary>
 public static class MainScene
 {
+    /// <summary>Those of the printable ASCII range, with which the menu's texts begin in most languages.</summary>
+    private const string CommonLetters =
+        " !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~";
+
     /// <summary>Low enough that a machine holding 30 frames per second keeps its high quality.</summary>
     private const int SlowestGoodFrameRate = 22;
 
-    public static SceneDefinition Definition(GameSettings settings, bool withPoster) =>
-        new((int)GameManager.GameScene.Main, "Main", _ => Build(settings, withPoster), Prepare);
+    public static SceneDefinition Definition(GameSettings settings, bool withPoster)
+    {
+        string language = Localiser.Language;
+        return new((int)GameManager.GameScene.Main, "Main", _ => Build(settings, withPoster), () => Prepare(language));
+    }
 
     /// <summary>
-    /// What the build and the first frame would otherwise do on the game's thread: the drawings parsed, the catalogues
-    /// read, the reminder's format worked out, the enemies' vehicles drawn up for their pools.
+    /// What the build and the first frame would otherwise do on the game's thread: the drawings parsed, the fonts
+    /// loaded with the shapes of the commonest letters, the catalogues read, the reminder's format worked out, the
+    /// enemies' vehicles drawn up for their pools.
     /// </summary>
-    private static void Prepare()
+    private static void Prepare(string language)
     {
         Pictures.ParseAll();
+        Fonts.Prepare(CommonLetters, language);
         _ = CarCatalogue.Cars;
         _ = GearCatalogue.Gears;
         _ = Threats.Current;

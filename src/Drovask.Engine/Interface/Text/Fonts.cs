@@ -9,4 +9,11 @@ public static class Fonts
     public const string FolderName = "fonts";
 
     public static bool Have(Rune character, string language) => !Glyph.Of(character.Value, language).IsMissing;
+
+    /// <summary>Loads the fonts and the shapes of these characters ahead of the first text that needs them. Safe on any thread.</summary>
+    public static void Prepare(string characters, string language)
+    {
+        foreach (Rune character in characters.EnumerateRunes())
+            _ = Glyph.Of(character.Value, language);
+    }
 }
