@@ -131,7 +131,14 @@ public sealed class SceneSet
             Build(load.Build);
         }
         if (loads.Count == 0 && ahead.Find(build => !build.IsWhole) is { Start.IsCompleted: true } next)
+        {
             BuildPart(next);
+
+            // Its grounds' grids of triangles are made while it waits for its load, not in its first fixed step. A
+            // scene loaded at once makes them there, once the host has collected what its build left behind.
+            if (next.IsWhole)
+                MeshCollider.MakeGridsAhead(next.Made);
+        }
     }
 
     internal void FinishUnloads()
@@ -168,8 +175,7 @@ public sealed class SceneSet
         runtime.Lifecycle.Wake(build.Made);
     }
 
-    private void BuildPart(SceneBuild build)
-    {
+    private void BuildPart(SceneBuild build) =>
         runtime.Lifecycle.Gather(
             build.Made,
             () =>
@@ -185,11 +191,6 @@ public sealed class SceneSet
                 }
             }
         );
-
-        // A ground's grid of triangles is made while the scene waits for its load, or while it wakes.
-        if (build.IsWhole)
-            MeshCollider.MakeGridsAhead(build.Made);
-    }
 
     private void Destroy(Scene scene)
     {
