@@ -107,34 +107,68 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
 
     private void UploadInPatches()
     {
-        // Within a cell the highest triangles come first, so that ground under road and paint is never shaded.
-        var order = new (int Cell, float Depth, int Triangle)[mesh.Indices.Length / 3];
-        for (int triangle = 0; triangle < order.Length; triangle++)
+        int[] triangles = PatchOrder(mesh, out List<int> ends);
+        var indices = new int[triangles.Length * 3];
+        int start = 0;
+        foreach (int end in ends)
         {
-            Vector3 place = (CentreOf(triangle) - mesh.Bounds.Min) / PatchMetres;
-            order[triangle] = ((int)place.Z << 16 | (int)place.X, -place.Y, triangle);
-        }
-        Array.Sort(order);
-
-        var indices = new int[order.Length * 3];
-        for (int start = 0, end = 0; start < order.Length; start = end)
-        {
-            Vector3 first = mesh.Positions[mesh.Indices[order[start].Triangle * 3]];
+            Vector3 first = mesh.Positions[mesh.Indices[triangles[start] * 3]];
             var bounds = new Bounds(first, first);
-            for (; end < order.Length && order[end].Cell == order[start].Cell; end++)
+            for (int i = start; i < end; i++)
             {
                 for (int corner = 0; corner < 3; corner++)
                 {
-                    int index = indices[end * 3 + corner] = mesh.Indices[order[end].Triangle * 3 + corner];
+                    int index = indices[i * 3 + corner] = mesh.Indices[triangles[i] * 3 + corner];
                     bounds = bounds.Including(mesh.Positions[index]);
                 }
             }
             Patches.Add(new Patch(start * 3, (end - start) * 3, bounds));
+            start = end;
         }
         Buffer.SetIndices(indices, Usage);
     }
 
-    private Vector3 CentreOf(int triangle)
+    /// <summary>
+    /// The triangles cell by cell, in rows from the mesh's low corner, and within a cell the highest first, so that
+    /// ground under road and paint is never shaded; then as the mesh lists them. Each patch ends where its cell does.
+    /// </summary>
+    /// <remarks>Sorted as plain integer keys, which a map's first frame sorts several times faster than tuples.</remarks>
+    internal static int[] PatchOrder(Mesh mesh, out List<int> ends)
+    {
+        int count = mesh.Indices.Length / 3;
+        var keys = new ulong[count];
+        var heights = new uint[count];
+        for (int triangle = 0; triangle < count; triangle++)
+        {
+            Vector3 place = (CentreOf(mesh, triangle) - mesh.Bounds.Min) / PatchMetres;
+            int cell = (int)place.Z << 16 | (int)place.X;
+            keys[triangle] = (ulong)(uint)(cell ^ int.MinValue) << 32 | (uint)triangle;
+            heights[triangle] = Ascending(-place.Y);
+        }
+        keys.AsSpan().Sort();
+
+        ends = [];
+        for (int start = 0, end = 0; start < count; start = end)
+        {
+            uint cell = (uint)(keys[start] >> 32);
+            for (; end < count && (uint)(keys[end] >> 32) == cell; end++)
+                keys[end] = (ulong)heights[(int)(uint)keys[end]] << 32 | (uint)keys[end];
+            keys.AsSpan(start, end - start).Sort();
+            ends.Add(end);
+        }
+        return Array.ConvertAll(keys, key => (int)(uint)key);
+    }
+
+    /// <summary>A key whose order as an unsigned integer is the number's own, with both zeros alike.</summary>
+    private static uint Ascending(float value)
+    {
+        if (float.IsNaN(value))
+            return 0;
+        int bits = BitConverter.SingleToInt32Bits(value == 0 ? 0 : value);
+        return bits >= 0 ? (uint)bits | 0x8000_0000u : ~(uint)bits;
+    }
+
+    private static Vector3 CentreOf(Mesh mesh, int triangle)
     {
         Vector3 sum = Vector3.Zero;
         for (int corner = 0; corner < 3; corner++)
