@@ -19,7 +19,7 @@ public static class MainScene
     /// <summary>
     /// What the build and the first frame would otherwise do on the game's thread: the drawings parsed, the fonts
     /// loaded with the shapes of the commonest letters, the catalogues read, the reminder's format worked out, the
-    /// enemies' vehicles drawn up for their pools.
+    /// first car drawn up, which a new player's menu shows, and the enemies' vehicles for their pools.
     /// </summary>
     private static void Prepare(string language)
     {
@@ -30,6 +30,7 @@ public static class MainScene
         _ = Threats.Current;
         _ = EnemyEntry.ReadAll();
         StoredReminder.Prepare();
+        CarCatalogue.Cars[GameManager.DefaultCar].Model.Prepare();
         foreach (EnemyManager.Enemy type in EnemyModels.Wheeled)
             EnemyModels.Vehicle(type).Prepare();
     }
