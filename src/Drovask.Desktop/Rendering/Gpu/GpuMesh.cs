@@ -132,7 +132,7 @@ internal sealed class GpuMesh(Mesh mesh) : GpuCopy
     /// The triangles cell by cell, in rows from the mesh's low corner, and within a cell the highest first, so that
     /// ground under road and paint is never shaded; then as the mesh lists them. Each patch ends where its cell does.
     /// </summary>
-    /// <remarks>Sorted as plain integer keys, which a map's first frame sorts several times faster than tuples.</remarks>
+    /// <remarks>Plain integer keys, which a map's first frame sorts several times faster than tuples.</remarks>
     internal static int[] PatchOrder(Mesh mesh, out List<int> ends)
     {
         int count = mesh.Indices.Length / 3;

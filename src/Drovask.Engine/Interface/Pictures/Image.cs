@@ -37,7 +37,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             list.AddQuad(place, filled, texture, new Vector2(Maths.Clamp01(Fill), 1), Color);
     }
 
-    /// <remarks>A drawing that is still being parsed is waited for by a worker, so that a frame never waits for one that it does not show.</remarks>
+    /// <remarks>
+    /// A drawing that is still being parsed is waited for by a worker, so that a frame never waits for one that it does
+    /// not show.
+    /// </remarks>
     internal override void Preload(in Placement place)
     {
         if (!PaintsInBackground || Sprite is not { } sprite)

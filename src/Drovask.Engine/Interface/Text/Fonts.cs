@@ -10,7 +10,9 @@ public static class Fonts
 
     public static bool Have(Rune character, string language) => !Glyph.Of(character.Value, language).IsMissing;
 
-    /// <summary>Loads the fonts and the shapes of these characters ahead of the first text that needs them. Safe on any thread.</summary>
+    /// <summary>
+    /// Loads the fonts and the shapes of these characters ahead of the first text that needs them. Safe on any thread.
+    /// </summary>
     public static void Prepare(string characters, string language)
     {
         foreach (Rune character in characters.EnumerateRunes())

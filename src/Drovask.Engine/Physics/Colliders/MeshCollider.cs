@@ -5,8 +5,8 @@ namespace Drovask.Engine;
 /// <summary>
 /// The triangles of a mesh, solid from their front only, for ground and scenery of any size. The mesh must not change
 /// afterwards: what is worked out from it is kept for as long as it lives, but for its grid of triangles, which the
-/// colliders of the mesh share while any of them is in the world. A map that was left keeps its meshes and lets the
-/// grids of its ground go.
+/// colliders of the mesh share while any of them is in the world, or about to come into it from a scene built ahead. A
+/// map that was left keeps its meshes and lets the grids of its ground go.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
@@ -36,7 +36,7 @@ public sealed class MeshCollider : Collider
 
     internal override TriangleGrid? Triangles => Convex || Mesh is null ? null : GridOf(Mesh);
 
-    /// <summary>The grid being made for the collider before it first comes into the world; let go once it is there.</summary>
+    /// <summary>The grid made for the collider before it first comes into the world, let go once it is there.</summary>
     internal Task<TriangleGrid>? GridAhead { get; private set; }
 
     /// <summary>
