@@ -8,6 +8,7 @@ public static class Program
     public static int Main(string[] arguments)
     {
         DiagnosticsSwitch.TurnOff(arguments);
+        DesktopGame.PrepareSplash();
         return LaunchOptions.Command(Play).Parse(arguments).Invoke();
     }
 

@@ -12,6 +12,8 @@ public sealed class DesktopGame : IDisposable
         .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
         .InformationalVersion;
 
+    private static Task? splashDrawings;
+
     private readonly int seed;
     private readonly DataFolder folder;
     private readonly GameSettings settings;
@@ -33,7 +35,9 @@ public sealed class DesktopGame : IDisposable
         Log(LogLevel.Info, $"Drovask {Version}, seed {options.Seed}");
 
         GraphicsContext.LogTo(Log);
-        _ = Task.Run(SplashView.PrepareDrawings);
+        PrepareSplash();
+        // The splash is made once the window is open, with the texts, and reading the first data file takes 20 ms.
+        _ = Task.Run(() => Texts.For(options.Language));
         soundCard = Task.Run(SoundOutput.OpenCard);
         window = new GameWindow(options.Size, options.FullScreen);
         Runtime = new Runtime(
@@ -52,6 +56,12 @@ public sealed class DesktopGame : IDisposable
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>
+    /// Has the splash's drawings parsed on another core, once. The first frame waits for them, and the parser's first
+    /// use is slow, so a launch calls this as soon as it can, before it reads its options.
+    /// </summary>
+    public static void PrepareSplash() => splashDrawings ??= Task.Run(SplashView.PrepareDrawings);
 
     /// <summary>Plays until the window is closed or the process is asked to end. Returns the exit code.</summary>
     /// <param name="afterFrame">Lets a tool watch the game; it ends the run by returning false.</param>
