@@ -15,13 +15,22 @@ public sealed class StoredReminder : INotifications
     };
 
     /// <summary>
-    /// Works out how a notification is written, which takes tens of milliseconds the first time. Safe on any thread,
-    /// so that it can be done before the main scene schedules the first.
+    /// Works out how a notification is written, and writes a blank one to nowhere, since the first takes tens of
+    /// milliseconds. Safe on any thread, so that it can be done before the main scene schedules the first.
     /// </summary>
     public static void Prepare()
     {
         Readable.MakeReadOnly(populateMissingResolver: true);
-        _ = Readable.GetTypeInfo(typeof(Notification));
+        var blank = new Notification(
+            "",
+            default,
+            default,
+            "",
+            new Dictionary<string, string>(),
+            new(false, ""),
+            new("", "")
+        );
+        _ = JsonSerializer.SerializeToUtf8Bytes(blank, Readable);
     }
 
     public void CancelAll() => PrivateFiles.Delete(FileName);

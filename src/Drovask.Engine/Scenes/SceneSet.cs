@@ -62,13 +62,26 @@ public sealed class SceneSet
     /// What the scenes built ahead, once whole, will draw the same way for as long as they are loaded: a host may ready
     /// it for drawing before the load, since describing it changes nothing in the game.
     /// </summary>
-    public IEnumerable<Renderer> SteadyRenderersAhead =>
-        ahead
-            .Where(build => build.IsWhole)
-            .SelectMany(build => build.Made)
-            .SelectMany(made => made.Components)
-            .OfType<Renderer>()
-            .Where(renderer => renderer.KeepsItsBounds);
+    /// <remarks>The host walks it in each frame of the splash, so it allocates nothing for each of the objects.</remarks>
+    public IEnumerable<Renderer> SteadyRenderersAhead
+    {
+        get
+        {
+            foreach (SceneBuild build in ahead)
+            {
+                if (!build.IsWhole)
+                    continue;
+                foreach (SceneObject made in build.Made)
+                {
+                    for (int i = 0; i < made.Components.Count; i++)
+                    {
+                        if (made.Components[i] is Renderer { KeepsItsBounds: true } renderer)
+                            yield return renderer;
+                    }
+                }
+            }
+        }
+    }
 
     /// <summary>Replaces every loaded scene with this one, at the start of the first frame in which it is ready.</summary>
     public Scene Load(int index) => Request(index, replaces: true, mayWait: true);
