@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Drovask.Content;
 
 /// <summary>The texts under data/texts: a folder for each language, holding flat JSON files from term to text.</summary>
@@ -25,12 +28,49 @@ public static class Texts
         foreach (string path in Directory.GetFiles(DataFiles.PathOf($"texts/{language}"), "*.json").Order())
         {
             string file = $"texts/{language}/{Path.GetFileName(path)}";
-            foreach ((string term, string text) in DataFiles.Read<Dictionary<string, string>>(file))
+            foreach ((string term, string text) in Terms($"data/{file}", DataFiles.ReadText(file)))
             {
                 if (!texts.TryAdd(term, text))
                     throw new DataException($"data/{file}", term, "another file already has this term");
             }
         }
         return texts;
+    }
+
+    /// <summary>
+    /// A file's terms, in order, each once. Read token by token: the splash waits for the texts, and the serialiser
+    /// takes 20 ms to make ready for its first file.
+    /// </summary>
+    internal static List<(string Term, string Text)> Terms(string file, string json)
+    {
+        var terms = new List<(string, string)>();
+        var seen = new HashSet<string>();
+        string term = "";
+        try
+        {
+            var reader = new Utf8JsonReader(
+                Encoding.UTF8.GetBytes(json),
+                new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip }
+            );
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                throw new DataException(file, "", "the texts are written as one object, from term to text");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                term = reader.GetString()!;
+                if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+                    throw new DataException(file, term, "a text is written as a string");
+                if (!seen.Add(term))
+                    throw new DataException(file, term, "the file already has this term");
+                terms.Add((term, reader.GetString()!));
+            }
+            term = "";
+            if (reader.Read())
+                throw new DataException(file, "", "something follows the texts");
+        }
+        catch (JsonException error)
+        {
+            throw new DataException(file, term, error.Message);
+        }
+        return terms;
     }
 }

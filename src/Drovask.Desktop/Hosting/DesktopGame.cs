@@ -36,8 +36,6 @@ public sealed class DesktopGame : IDisposable
 
         GraphicsContext.LogTo(Log);
         PrepareSplash();
-        // The splash is made once the window is open, with the texts, and reading the first data file takes 20 ms.
-        _ = Task.Run(() => Texts.For(options.Language));
         soundCard = Task.Run(SoundOutput.OpenCard);
         window = new GameWindow(options.Size, options.FullScreen);
         Runtime = new Runtime(

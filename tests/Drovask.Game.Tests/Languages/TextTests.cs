@@ -61,6 +61,24 @@ public sealed class TextTests
         Assert.Equal((given, garage), (texts.Language, texts.Find("Menu/Garage")));
     }
 
+    [Fact]
+    public void A_file_of_texts_is_read_in_order_past_its_comments() =>
+        Assert.Equal(
+            [("B", "b \"quoted\""), ("A", "")],
+            Texts.Terms("data/t.json", "// the menu\n{ \"B\": \"b \\\"quoted\\\"\", /* none */ \"A\": \"\" }")
+        );
+
+    [Theory]
+    [InlineData("{ \"A\": \"a\", \"A\": \"b\" }", "data/t.json, at A: the file already has this term")]
+    [InlineData("{ \"A\": 1 }", "data/t.json, at A: a text is written as a string")]
+    [InlineData("{ \"A\": { \"B\": \"b\" } }", "data/t.json, at A: a text is written as a string")]
+    [InlineData("[ \"A\" ]", "data/t.json: the texts are written as one object, from term to text")]
+    [InlineData("{ \"A\": \"a\" } { }", "data/t.json: ")]
+    [InlineData("{ \"A\": \"a\"", "data/t.json, at A: ")]
+    [InlineData("", "data/t.json: ")]
+    public void A_mistake_in_a_file_of_texts_is_reported_with_its_term(string json, string message) =>
+        Assert.StartsWith(message, Assert.Throws<DataException>(() => Texts.Terms("data/t.json", json)).Message);
+
     /// <summary>A language that we lack is written as English; Japanese has its own stamps but the Latin logo.</summary>
     [Theory]
     [InlineData("fi", "logos/drovask", "stamps/busted", "stamps/wasted", 1)]
