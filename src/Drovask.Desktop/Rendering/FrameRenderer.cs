@@ -32,6 +32,7 @@ public sealed class FrameRenderer
             {
                 warmUp.DrawNext(target);
                 readier.ReadyNext(runtime.Scenes);
+                world.Ready();
             }
             target.Clear(Color.Black);
         }

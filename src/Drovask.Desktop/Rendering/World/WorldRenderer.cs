@@ -3,8 +3,12 @@ namespace Drovask.Desktop;
 /// <summary>Draws what a camera sees: first the sun's shadow map, then the lit surfaces.</summary>
 internal sealed class WorldRenderer(SurfacePainter painter)
 {
-    private readonly ShadowMap shadowMap = new();
     private readonly DrawList list = new();
+
+    private ShadowMap ShadowMap => field ??= new();
+
+    /// <summary>Makes the shadow map's pictures, which take 8 ms: in a frame of the splash, not as the window opens.</summary>
+    public void Ready() => _ = ShadowMap;
 
     public void Draw(Runtime runtime, Camera camera, RenderTarget target)
     {
@@ -18,17 +22,17 @@ internal sealed class WorldRenderer(SurfacePainter painter)
             view.SetSun(sun.Owner.Forward, sun.Color, sun.Intensity);
         if (shadows)
         {
-            shadowMap.Aim(camera, sun!.Owner.Forward, runtime.Stage);
-            view.ShadowProjection = shadowMap.Projection;
-            view.TowardSun.W = shadowMap.TexelMetres;
+            ShadowMap.Aim(camera, sun!.Owner.Forward, runtime.Stage);
+            view.ShadowProjection = ShadowMap.Projection;
+            view.TowardSun.W = ShadowMap.TexelMetres;
         }
 
         list.Begin(camera);
-        runtime.Stage.Describe(list, frustum, shadows ? shadowMap.Casters : null);
+        runtime.Stage.Describe(list, frustum, shadows ? ShadowMap.Casters : null);
         painter.Lamps.Gather(runtime.Stage.Lights, camera, frustum);
         painter.SetView(view);
         if (shadows)
-            shadowMap.Draw(painter, list, view, runtime.Stage);
+            ShadowMap.Draw(painter, list, view, runtime.Stage);
         target.Clear(camera.Background);
         painter.Draw(list, frustum, camera.Owner.Position, shadows);
     }
