@@ -37,11 +37,13 @@ public sealed class DesktopGame : IDisposable
         GraphicsContext.LogTo(Log);
         PrepareSplash();
         soundCard = Task.Run(SoundOutput.OpenCard);
+        Task<PhysicsWorld> physics = PhysicsWorld.MakeAhead();
         window = new GameWindow(options.Size, options.FullScreen);
         Runtime = new Runtime(
             new RuntimeOptions
             {
                 Platform = DesktopServices.Create(options, settings, folder),
+                Physics = physics,
                 Seed = options.Seed,
                 Log = Log,
                 LoadInBackground = true,

@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
     {
         current = this;
         Options = options;
+        Physics = options.Physics?.GetAwaiter().GetResult() ?? new PhysicsWorld();
         Dice = new Dice(options.Seed);
         Scenes = new SceneSet(this);
         Lifecycle = new Lifecycle(this);
@@ -31,7 +32,7 @@ public sealed class Runtime : IDisposable
     public SceneSet Scenes { get; }
     public Display Display { get; } = new();
     public Stage Stage { get; } = new();
-    public PhysicsWorld Physics { get; } = new();
+    public PhysicsWorld Physics { get; }
     public EventSystem Events { get; } = new();
     public SoundStage Audio { get; }
 

@@ -15,6 +15,9 @@ public sealed record RuntimeOptions
     /// <summary>Prepares scenes on another thread. Without it a load takes the same frames each time, and runs repeat.</summary>
     public bool LoadInBackground { get; init; }
 
+    /// <summary>A physics world that the host had made while it did something else (<see cref="PhysicsWorld.MakeAhead"/>).</summary>
+    public Task<PhysicsWorld>? Physics { get; init; }
+
     /// <summary>Called where the game can afford a pause to reclaim memory.</summary>
     public Action ReclaimMemory { get; init; } = () => { };
 

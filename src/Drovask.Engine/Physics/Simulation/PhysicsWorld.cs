@@ -27,6 +27,9 @@ public sealed class PhysicsWorld : IDisposable
         Tree = new ColliderTree(this);
     }
 
+    /// <summary>Makes a world on another thread: the solver's takes several milliseconds to set up.</summary>
+    public static Task<PhysicsWorld> MakeAhead() => Task.Run(() => new PhysicsWorld());
+
     public LayerTable Layers { get; } = new();
 
     /// <summary>Times the solver's step and all ray casts, the wheels' included.</summary>
