@@ -218,6 +218,40 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(new Vector2(40, 20), drawing.Size);
     }
 
+    /// <summary>The menu is built behind the splash, and its first frames must not paint what could be painted then.</summary>
+    [Fact]
+    public async Task The_pictures_of_a_canvas_built_ahead_are_painted_before_its_load_and_not_again()
+    {
+        using var window = new Sandbox(loadInBackground: true);
+        var painted = new TaskCompletionSource();
+        int paintings = 0;
+        var plate = Sprite.Drawn(_ =>
+        {
+            Interlocked.Increment(ref paintings);
+            painted.TrySetResult();
+            return """<rect width="100" height="50" fill="red"/>""";
+        });
+        SceneSet scenes = SceneSet.Current;
+        scenes.Register(new SceneDefinition(2, "Menu", _ => Build()));
+        scenes.BuildAhead(2);
+        window.Step();
+        await painted.Task.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+
+        scenes.Load(2);
+        window.StepFrames(2);
+        Assert.Equal(1, paintings);
+
+        IEnumerable<Wait> Build()
+        {
+            var screen = new SceneObject("Canvas");
+            screen.Add(new Canvas());
+            SceneObject hidden = Box(screen, 0, 0, 100, 50).Owner;
+            hidden.Add(new Image(plate));
+            hidden.SetActive(false);
+            yield break;
+        }
+    }
+
     [Fact]
     public void A_png_comes_back_as_it_went_and_a_broken_one_is_refused()
     {

@@ -23,6 +23,20 @@ public sealed class Canvas : Component
     /// <summary>Has the pictures of hidden screens painted in the background, so that none stalls when it first shows.</summary>
     protected override void OnStart() => Owner.Visit(Preload);
 
+    /// <summary>
+    /// Has the pictures of the canvases among objects built ahead of their load painted now, as their start would: a
+    /// picture that they still show as they were built is then ready when they wake, and its painting does not crowd
+    /// the frames that wake them.
+    /// </summary>
+    internal static void PaintAhead(IEnumerable<SceneObject> objects)
+    {
+        foreach (SceneObject made in objects)
+        {
+            if (made.Get<Canvas>() is { } canvas)
+                made.Visit(canvas.Preload);
+        }
+    }
+
     protected override void OnEnable()
     {
         List<Canvas> canvases = Runtime.Events.Canvases;

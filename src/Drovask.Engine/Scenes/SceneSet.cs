@@ -148,9 +148,13 @@ public sealed class SceneSet
             BuildPart(next);
 
             // Its grounds' grids of triangles are made while it waits for its load, not in its first fixed step. A
-            // scene loaded at once makes them there, once the host has collected what its build left behind.
+            // scene loaded at once makes them there, once the host has collected what its build left behind. So are
+            // the pictures of its interface, which would otherwise be painted beside its first frames.
             if (next.IsWhole)
+            {
                 MeshCollider.MakeGridsAhead(next.Made);
+                Canvas.PaintAhead(next.Made);
+            }
         }
     }
 
