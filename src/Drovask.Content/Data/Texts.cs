@@ -63,9 +63,9 @@ public static class Texts
                     throw new DataException(file, term, "the file already has this term");
                 terms.Add((term, reader.GetString()!));
             }
+            // The reader refuses anything but comments after the object.
             term = "";
-            if (reader.Read())
-                throw new DataException(file, "", "something follows the texts");
+            _ = reader.Read();
         }
         catch (JsonException error)
         {
