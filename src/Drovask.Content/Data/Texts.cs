@@ -63,7 +63,7 @@ public static class Texts
                     throw new DataException(file, term, "the file already has this term");
                 terms.Add((term, reader.GetString()!));
             }
-            // The reader refuses anything but comments after the object.
+            // One more read, in which the reader refuses anything but comments after the object; its error names no term.
             term = "";
             _ = reader.Read();
         }
