@@ -77,6 +77,56 @@ public sealed class StageTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_comes_into_view_is_prepared_once_before_it_is_described(bool inBackground)
+    {
+        using var sandbox = new Sandbox(loadInBackground: inBackground);
+        Camera camera = new SceneObject("Camera").Add(new Camera());
+        Slow[] ahead = [.. Enumerable.Range(0, 6).Select(i => Slow.At(new Vector3(i * 3 - 8, 0, 50)))];
+        Slow behind = Slow.At(new Vector3(0, 0, -50));
+
+        Assert.Equal(6, Seen());
+        Assert.All(ahead, slow => Assert.Equal(1, slow.Preparations));
+        Assert.Equal(0, behind.Preparations);
+
+        behind.Owner.Position = new Vector3(0, 0, 40);
+        Assert.Equal(7, Seen());
+        Assert.All([.. ahead, behind], slow => Assert.Equal(1, slow.Preparations));
+
+        int Seen()
+        {
+            var list = new DrawList();
+            sandbox.Runtime.Stage.Describe(list, new Frustum(camera.ViewProjection), shadowCasters: null);
+            return list.Items.Count;
+        }
+    }
+
+    /// <summary>Can only be described once it has been prepared.</summary>
+    private sealed class Slow : Renderer
+    {
+        private static readonly Mesh Shape = new("Slow") { Positions = [-Vector3.One, Vector3.One] };
+
+        private int preparations;
+
+        public int Preparations => preparations;
+
+        public override Bounds Bounds => Shape.Bounds.Transformed(Owner.WorldMatrix);
+
+        protected internal override bool IsPrepared => preparations > 0;
+
+        public static Slow At(Vector3 place) => new SceneObject("Slow") { Position = place }.Add(new Slow());
+
+        public override void Describe(DrawList list)
+        {
+            Assert.True(IsPrepared);
+            list.Add(Shape, Material, Owner.WorldMatrix);
+        }
+
+        protected internal override void Prepare() => Interlocked.Increment(ref preparations);
+    }
+
     /// <summary>Drawn where it is put, and only asked again after it forgets its bounds.</summary>
     private sealed class Scenery : Renderer
     {

@@ -31,6 +31,16 @@ public abstract class Renderer : Component
     /// <summary>Says what to draw, without changing the game. Never called in a headless run.</summary>
     public abstract void Describe(DrawList list);
 
+    /// <summary>Whether <see cref="Prepare"/> has yet to run before the first <see cref="Describe"/>.</summary>
+    protected internal virtual bool IsPrepared => true;
+
+    /// <summary>
+    /// Slow work for the first picture, such as merging a mesh. The stage does it for all that comes into view in the
+    /// same frame together, on every core where the host allows, so it may touch only what is this renderer's own or
+    /// never changes.
+    /// </summary>
+    protected internal virtual void Prepare() { }
+
     protected override void OnEnable()
     {
         if (Owner.GetInParents<ModelView>() is null)

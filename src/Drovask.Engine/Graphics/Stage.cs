@@ -9,6 +9,7 @@ public sealed class Stage
     private record struct Slot(Renderer Renderer, Bounds Bounds, bool IsStale);
 
     private readonly List<Slot> slots = [];
+    private readonly List<Renderer> unprepared = [];
     private int seeds;
 
     public List<Camera> Cameras { get; } = [];
@@ -36,15 +37,42 @@ public sealed class Stage
                 (slot.Bounds, slot.IsStale) = (slot.Renderer.Bounds, !slot.Renderer.KeepsItsBounds);
 
             if (
-                view.Touches(slot.Bounds)
-                || (shadowCasters.HasValue && casters.Touches(slot.Bounds) && slot.Renderer.CastsShadows)
+                !view.Touches(slot.Bounds)
+                && !(shadowCasters.HasValue && casters.Touches(slot.Bounds) && slot.Renderer.CastsShadows)
             )
-            {
-                list.FromFixed = slot.Renderer.NeverMoves;
-                slot.Renderer.Describe(list);
-            }
+                continue;
+
+            if (slot.Renderer.IsPrepared)
+                Describe(list, slot.Renderer);
+            else
+                unprepared.Add(slot.Renderer);
         }
+        if (unprepared.Count > 0)
+            DescribeUnprepared(list);
         list.FromFixed = false;
+    }
+
+    private static void Describe(DrawList list, Renderer renderer)
+    {
+        list.FromFixed = renderer.NeverMoves;
+        renderer.Describe(list);
+    }
+
+    /// <summary>
+    /// A whole view can come at once, after a cut or in the first frame of a map: what it needs is made ready on every
+    /// core together, not one after another on the game's thread.
+    /// </summary>
+    private void DescribeUnprepared(DrawList list)
+    {
+        if (Runtime.Current.Options.LoadInBackground && unprepared.Count > 1)
+            Parallel.ForEach(unprepared, static renderer => renderer.Prepare());
+        foreach (Renderer renderer in unprepared)
+        {
+            if (!renderer.IsPrepared)
+                renderer.Prepare();
+            Describe(list, renderer);
+        }
+        unprepared.Clear();
     }
 
     /// <summary>A fresh seed for something that is random only for show.</summary>

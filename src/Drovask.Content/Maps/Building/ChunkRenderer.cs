@@ -19,6 +19,11 @@ public sealed class ChunkRenderer(Bounds bounds, Func<Mesh> merge, Vector3 home)
     public override void Describe(DrawList list) =>
         list.Add(mesh ??= merge(), Material, Matrix4x4.CreateTranslation(Shift), CastsShadows);
 
+    protected override bool IsPrepared => mesh is not null;
+
+    /// <summary>The merge reads only the baked map, which no longer changes.</summary>
+    protected override void Prepare() => mesh = merge();
+
     protected override void OnCreate()
     {
         wrap = Owner.GetInParents<WrapCarrier>();
