@@ -252,6 +252,38 @@ public sealed class InterfaceTests : IDisposable
         }
     }
 
+    /// <summary>A screen's texts are painted while it is hidden, but one that changes before it shows is not shown stale.</summary>
+    [Fact]
+    public void The_texts_of_a_hidden_screen_are_painted_ahead_as_they_will_stand()
+    {
+        using var window = new Sandbox(loadInBackground: true);
+        var screen = new SceneObject("Canvas");
+        screen.Add(new Canvas());
+        SceneObject hidden = Box(screen, 0, 0, 200, 100).Owner;
+        Label[] shown =
+        [
+            Box(hidden, 0, 0, 200, 40).Owner.Add(new Label { Text = "Ready" }),
+            Box(hidden, 0, 50, 200, 40).Owner.Add(new Label { Text = "Ready" }),
+            Box(hidden, 0, 50, 200, 40).Owner.Add(new Label { Text = "Ready", FontSize = 30 }),
+        ];
+        hidden.SetActive(false);
+        window.Step();
+
+        shown[1].Text = "Taken";
+        shown[2].FontSize = 18;
+        hidden.SetActive(true);
+        SceneObject beside = Box(screen, 300, 0, 200, 100).Owner;
+        Box(beside, 0, 0, 200, 40).Owner.Add(new Label { Text = "Ready" });
+        Box(beside, 0, 50, 200, 40).Owner.Add(new Label { Text = "Taken" });
+        Box(beside, 0, 50, 200, 40).Owner.Add(new Label { Text = "Ready", FontSize = 18 });
+        var list = new InterfaceDrawList();
+        list.Collect(window.Runtime);
+
+        Assert.Equal(6, list.Items.Count);
+        for (int i = 0; i < shown.Length; i++)
+            Assert.Equal(list.Items[i + 3].Texture!.Pixels, list.Items[i].Texture!.Pixels);
+    }
+
     [Fact]
     public void A_png_comes_back_as_it_went_and_a_broken_one_is_refused()
     {

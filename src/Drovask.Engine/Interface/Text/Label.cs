@@ -10,13 +10,17 @@ public sealed class Label : Graphic
         TextAlign Align,
         bool Wraps,
         Vector2 Room,
-        float Density
+        float Density,
+        string Language
     );
 
     private static readonly TextStyle Plain = new();
 
     private Recipe painted;
     private TextRaster? raster;
+
+    /// <summary>A picture that a worker paints while the label is hidden, and the recipe that it was started with.</summary>
+    private (Recipe Recipe, Task<TextRaster> Raster)? coming;
 
     public string Text
     {
@@ -57,12 +61,14 @@ public sealed class Label : Graphic
         if (Text.Length == 0 || place.Rect.IsEmpty)
             return;
 
-        var recipe = new Recipe(Text, Style, FontSize, Align, Wraps, place.Rect.Size, place.Density);
-        raster ??= new TextRaster();
-        if (recipe != painted)
+        Recipe recipe = RecipeFor(place);
+        if (recipe != painted || raster is null)
         {
-            raster.Paint(LayOut(recipe.Room), recipe.Room, Align, recipe.Density);
-            painted = recipe;
+            raster =
+                coming is { } ahead && ahead.Recipe == recipe
+                    ? ahead.Raster.GetAwaiter().GetResult()
+                    : Painted(raster ?? new TextRaster(), recipe);
+            (painted, coming) = (recipe, null);
         }
 
         var topLeft = new Vector2(place.Rect.Min.X + raster.Offset.X, place.Rect.Max.Y - raster.Offset.Y);
@@ -77,6 +83,42 @@ public sealed class Label : Graphic
             }
         );
         list.AddQuad(place, rect, raster.Texture, raster.UvMax, Color);
+    }
+
+    /// <summary>
+    /// Has the text of a hidden screen painted by a worker, so that the frame that first shows it need not. A text that
+    /// changes while it is hidden is painted again only once the last painting is done.
+    /// </summary>
+    internal override void Preload(in Placement place)
+    {
+        if (!Runtime.Options.LoadInBackground || Text.Length == 0 || place.Rect.IsEmpty)
+            return;
+
+        Recipe recipe = RecipeFor(place);
+        if (recipe == painted || coming is { } ahead && (ahead.Recipe == recipe || !ahead.Raster.IsCompleted))
+            return;
+
+        coming = (recipe, Task.Run(() => Painted(new TextRaster(), recipe)));
+    }
+
+    private Recipe RecipeFor(in Placement place) =>
+        new(Text, Style, FontSize, Align, Wraps, place.Rect.Size, place.Density, Localiser.Language);
+
+    /// <summary>Reads nothing but the recipe, so that a worker may paint it.</summary>
+    private static TextRaster Painted(TextRaster raster, Recipe recipe)
+    {
+        (
+            string text,
+            TextStyle style,
+            float fontSize,
+            TextAlign align,
+            bool wraps,
+            Vector2 room,
+            float density,
+            string language
+        ) = recipe;
+        raster.Paint(TextLayout.Fit(text, style, language, fontSize, room, wraps), room, align, density);
+        return raster;
     }
 
     private TextLayout LayOut(Vector2 room) => TextLayout.Fit(Text, Style, Localiser.Language, FontSize, room, Wraps);
