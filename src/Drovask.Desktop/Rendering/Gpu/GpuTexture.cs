@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Drovask.Desktop;
 
 /// <summary>
@@ -53,16 +56,37 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
         for (int top = 0; top < texture.Height; top += rows)
         {
             int height = Math.Min(rows, texture.Height - top);
-            ReadOnlySpan<Color32> source = from.Slice(top * texture.Width, height * texture.Width);
-            for (int i = 0; i < source.Length; i++)
-            {
-                (byte r, byte g, byte b, byte a) = source[i];
-                band[i] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
-            }
+            Premultiply(from.Slice(top * texture.Width, height * texture.Width), band);
             fixed (Color32* first = band)
                 Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, texture.Width, height, Gl.Rgba, Gl.UnsignedByte, first);
         }
         if (mipmapped)
             Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
+    /// <summary>Each colour times its alpha, over 255 and rounded down; four pixels at a time, for a large picture.</summary>
+    internal static void Premultiply(ReadOnlySpan<Color32> from, Span<Color32> to)
+    {
+        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(from);
+        Span<byte> into = MemoryMarshal.AsBytes(to);
+        int done = 0;
+        for (; done + Vector128<byte>.Count <= bytes.Length; done += Vector128<byte>.Count)
+        {
+            (Vector128<ushort> low, Vector128<ushort> high) = Vector128.Widen(Vector128.Create(bytes[done..]));
+            Vector128.Narrow(Premultiplied(low), Premultiplied(high)).CopyTo(into[done..]);
+        }
+        for (int i = done / 4; i < from.Length; i++)
+        {
+            (byte r, byte g, byte b, byte a) = from[i];
+            to[i] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
+        }
+    }
+
+    /// <summary>Two pixels' channels, widened. For x up to 255², (x + 1 + x / 256) / 256 is x / 255 rounded down.</summary>
+    private static Vector128<ushort> Premultiplied(Vector128<ushort> pixels)
+    {
+        Vector128<ushort> times = pixels * Vector128.Shuffle(pixels, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        Vector128<ushort> scaled = (times + Vector128<ushort>.One + (times >>> 8)) >>> 8;
+        return Vector128.ConditionalSelect(Vector128.Create((ushort)0, 0, 0, 0xFFFF, 0, 0, 0, 0xFFFF), pixels, scaled);
     }
 }
