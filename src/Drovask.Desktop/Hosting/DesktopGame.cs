@@ -24,6 +24,7 @@ public sealed class DesktopGame : IDisposable
     private readonly FramePacer pacer = new();
     private volatile bool toldToQuit;
     private bool paused;
+    private bool reclaimsAfterFrame;
     private Scene? shownScene;
 
     public DesktopGame(LaunchOptions options)
@@ -47,7 +48,7 @@ public sealed class DesktopGame : IDisposable
                 Seed = options.Seed,
                 Log = Log,
                 LoadInBackground = true,
-                ReclaimMemory = MemoryReclaimer.InBackground,
+                ReclaimMemory = () => reclaimsAfterFrame = true,
                 ReclaimAllMemory = MemoryReclaimer.All,
             }
         );
@@ -130,6 +131,13 @@ public sealed class DesktopGame : IDisposable
 
         if (shownScene != Runtime.Scenes.Active)
             Log(LogLevel.Info, $"Showing {(shownScene = Runtime.Scenes.Active).Name}");
+
+        // A new screen asks for memory back in the frame that builds it, and is shown before the collector shares the cores.
+        if (reclaimsAfterFrame)
+        {
+            reclaimsAfterFrame = false;
+            MemoryReclaimer.InBackground();
+        }
     }
 
     /// <summary>The menu is made a frame before its map, and the splash stays up for that frame.</summary>
