@@ -87,15 +87,16 @@ public sealed class Label : Graphic
 
     /// <summary>
     /// Has the text of a hidden screen painted by a worker, so that the frame that first shows it need not. A text that
-    /// changes while it is hidden is painted again only once the last painting is done.
+    /// changes while it is hidden is painted again only once the last painting is done, and a label that has been shown
+    /// paints over its own picture as it changes, which costs less than a new one.
     /// </summary>
     internal override void Preload(in Placement place)
     {
-        if (!Runtime.Options.LoadInBackground || Text.Length == 0 || place.Rect.IsEmpty)
+        if (!Runtime.Options.LoadInBackground || raster is not null || Text.Length == 0 || place.Rect.IsEmpty)
             return;
 
         Recipe recipe = RecipeFor(place);
-        if (recipe == painted || coming is { } ahead && (ahead.Recipe == recipe || !ahead.Raster.IsCompleted))
+        if (coming is { } ahead && (ahead.Recipe == recipe || !ahead.Raster.IsCompleted))
             return;
 
         coming = (recipe, Task.Run(() => Painted(new TextRaster(), recipe)));
