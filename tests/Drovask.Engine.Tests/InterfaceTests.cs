@@ -252,7 +252,7 @@ public sealed class InterfaceTests : IDisposable
         }
     }
 
-    /// <summary>A screen's texts are painted while it is hidden, but one that changes before it shows is not shown stale.</summary>
+    /// <summary>Hidden texts are painted ahead, and one that changes before it shows is not shown stale.</summary>
     [Fact]
     public void The_texts_of_a_hidden_screen_are_painted_ahead_as_they_will_stand()
     {

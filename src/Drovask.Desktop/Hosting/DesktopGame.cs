@@ -132,7 +132,8 @@ public sealed class DesktopGame : IDisposable
         if (shownScene != Runtime.Scenes.Active)
             Log(LogLevel.Info, $"Showing {(shownScene = Runtime.Scenes.Active).Name}");
 
-        // A new screen asks for memory back in the frame that builds it, and is shown before the collector shares the cores.
+        // A new screen asks for memory back in the frame that builds it; that frame is shown before the collector
+        // shares the cores with it.
         if (reclaimsAfterFrame)
         {
             reclaimsAfterFrame = false;

@@ -64,7 +64,7 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
             Gl.GenerateMipmap(Gl.Texture2D);
     }
 
-    /// <summary>Each colour times its alpha, over 255 and rounded down; four pixels at a time, for a large picture.</summary>
+    /// <summary>Each colour times its alpha over 255, rounded down, four pixels at a time.</summary>
     internal static void Premultiply(ReadOnlySpan<Color32> from, Span<Color32> to)
     {
         ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(from);
@@ -82,7 +82,7 @@ internal sealed unsafe class GpuTexture(Texture texture, bool mipmapped) : GpuCo
         }
     }
 
-    /// <summary>Two pixels' channels, widened. For x up to 255², (x + 1 + x / 256) / 256 is x / 255 rounded down.</summary>
+    /// <summary>Two widened pixels. For x up to 255², (x + 1 + x / 256) / 256 is x / 255 rounded down.</summary>
     private static Vector128<ushort> Premultiplied(Vector128<ushort> pixels)
     {
         Vector128<ushort> times = pixels * Vector128.Shuffle(pixels, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));

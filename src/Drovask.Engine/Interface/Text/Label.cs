@@ -19,7 +19,7 @@ public sealed class Label : Graphic
     private Recipe painted;
     private TextRaster? raster;
 
-    /// <summary>A picture that a worker paints while the label is hidden, and the recipe that it was started with.</summary>
+    /// <summary>What a worker paints while the label is hidden, with the recipe that it started from.</summary>
     private (Recipe Recipe, Task<TextRaster> Raster)? coming;
 
     public string Text
