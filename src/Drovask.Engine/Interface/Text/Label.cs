@@ -12,7 +12,10 @@ public sealed class Label : Graphic
         Vector2 Room,
         float Density,
         string Language
-    );
+    )
+    {
+        public TextLayout LayOut() => TextLayout.Fit(Text, Style, Language, FontSize, Room, Wraps);
+    }
 
     private static readonly TextStyle Plain = new();
 
@@ -52,7 +55,7 @@ public sealed class Label : Graphic
     public float PreferredWidth => TextLayout.Measure(Text, Style, Localiser.Language) * FontSize;
 
     /// <summary>The font size that is left once the text has been made to fit.</summary>
-    public float FittedFontSize => LayOut(Placement.Of(Owner).Rect.Size).FontSize;
+    public float FittedFontSize => RecipeFor(Placement.Of(Owner)).LayOut().FontSize;
 
     protected override void OnCreate() => FitFrame();
 
@@ -108,21 +111,9 @@ public sealed class Label : Graphic
     /// <summary>Reads nothing but the recipe, so that a worker may paint it.</summary>
     private static TextRaster Painted(TextRaster raster, Recipe recipe)
     {
-        (
-            string text,
-            TextStyle style,
-            float fontSize,
-            TextAlign align,
-            bool wraps,
-            Vector2 room,
-            float density,
-            string language
-        ) = recipe;
-        raster.Paint(TextLayout.Fit(text, style, language, fontSize, room, wraps), room, align, density);
+        raster.Paint(recipe.LayOut(), recipe.Room, recipe.Align, recipe.Density);
         return raster;
     }
-
-    private TextLayout LayOut(Vector2 room) => TextLayout.Fit(Text, Style, Localiser.Language, FontSize, room, Wraps);
 
     private void FitFrame()
     {
