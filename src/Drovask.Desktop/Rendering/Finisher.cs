@@ -23,7 +23,7 @@ internal sealed unsafe class Finisher
     {
         smooths = highQuality;
         int samples = highQuality && !GraphicsContext.IsSoftware ? Samples : 0;
-        return RenderTarget.Fit(ref scratch, target.Width, target.Height, samples);
+        return RenderTarget.Fit(ref scratch, target.Width, target.Height, samples, filter: Gl.Nearest);
     }
 
     public void End(RenderTarget target, in Grade grade)
@@ -35,7 +35,7 @@ internal sealed unsafe class Finisher
         ShaderProgram program = smooths ? Smoothing : Plain;
         program.Use();
         program.Set(
-            new Vector4(target.Width - 1, target.Height - 1, grade.Saturation, 0),
+            new Vector4(1f / target.Width, 1f / target.Height, grade.Saturation, 0),
             grade.Vignette,
             grade.Constant,
             grade.Linear,

@@ -6,13 +6,15 @@ public sealed unsafe class RenderTarget : IDisposable
     private readonly int framebuffer;
     private readonly int depth;
     private readonly int samples;
+    private readonly int filter;
 
     private RenderTarget(int width, int height) => (Width, Height) = (width, height);
 
-    public RenderTarget(int width, int height, int samples)
+    /// <summary>The filter is how the picture is read as a texture; multisampled pictures are read sample by sample.</summary>
+    public RenderTarget(int width, int height, int samples, int filter = Gl.Linear)
         : this(width, height)
     {
-        this.samples = samples;
+        (this.samples, this.filter) = (samples, filter);
         framebuffer = Gl.Create(Gl.GenFramebuffers);
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
 
@@ -28,7 +30,7 @@ public sealed unsafe class RenderTarget : IDisposable
         }
         else
         {
-            ColorTexture = Gl.CreateTexture(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
+            ColorTexture = Gl.CreateTexture(filter, filter, Gl.ClampToEdge);
             Gl.TexImage2D(TextureKind, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
         }
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, TextureKind, ColorTexture, 0);
@@ -41,14 +43,20 @@ public sealed unsafe class RenderTarget : IDisposable
 
     public static RenderTarget OfWindow(int width, int height) => new(width, height);
 
-    /// <summary>Keeps the target when it has that size and those samples, and otherwise replaces it.</summary>
-    public static RenderTarget Fit(ref RenderTarget? target, int width, int height, int samples = 0)
+    /// <summary>Keeps the target when it has that size, those samples and that filter, and otherwise replaces it.</summary>
+    public static RenderTarget Fit(
+        ref RenderTarget? target,
+        int width,
+        int height,
+        int samples = 0,
+        int filter = Gl.Linear
+    )
     {
-        if (target?.Width == width && target.Height == height && target.samples == samples)
+        if (target?.Width == width && target.Height == height && target.samples == samples && target.filter == filter)
             return target;
 
         target?.Dispose();
-        return target = new RenderTarget(width, height, samples);
+        return target = new RenderTarget(width, height, samples, filter);
     }
 
     public void Bind()

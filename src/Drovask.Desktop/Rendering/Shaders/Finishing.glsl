@@ -1,7 +1,7 @@
 // The last pass over the world: smooth edges, the grade and the vignette. Defined by the renderer: SAMPLES as a count
 // when the picture is multisampled, or FILTERED when its edges are to be smoothed here.
 
-// 0: the last pixel, and saturation. 1: the vignette's depth in each channel. 2 to 5: a cubic for each channel.
+// 0: the size of a pixel, and saturation. 1: the vignette's depth in each channel. 2 to 5: a cubic for each channel.
 flat varying vec4 settings[6];
 varying vec2 offCentre;
 
@@ -23,7 +23,8 @@ out vec4 pixel;
 
 uniform sampler2DMS picture;
 
-vec3 smoothed(ivec2 here) {
+vec3 smoothed(vec2 centre) {
+    ivec2 here = ivec2(centre);
     vec3 sum = vec3(0.0);
     for (int i = 0; i < SAMPLES; i++)
         sum += texelFetch(picture, here, i).rgb;
@@ -34,8 +35,10 @@ vec3 smoothed(ivec2 here) {
 
 uniform sampler2D picture;
 
-vec3 texel(ivec2 point) {
-    return texelFetch(picture, clamp(point, ivec2(0), ivec2(settings[0].xy)), 0).rgb;
+// At a pixel's centre. The picture is read unfiltered and clamped to its edges, which in software is cheaper than
+// fetching a texel by its number.
+vec3 texel(vec2 centre) {
+    return textureLod(picture, centre * settings[0].xy, 0.0).rgb;
 }
 
 #ifdef FILTERED
@@ -50,10 +53,10 @@ float brightness(vec3 color) {
 }
 
 // Blurs along an edge and never across it: over five pixels where it is nearly level or upright, over three elsewhere.
-vec3 smoothed(ivec2 here) {
-    ivec2 outward = (here & 1) * 2 - 1;
-    vec2 inward = -vec2(outward);
-    vec3 centre = texel(here), outX = texel(here + ivec2(outward.x, 0)), outY = texel(here + ivec2(0, outward.y));
+vec3 smoothed(vec2 here) {
+    vec2 outward = vec2((ivec2(here) & 1) * 2 - 1);
+    vec2 inward = -outward;
+    vec3 centre = texel(here), outX = texel(here + vec2(outward.x, 0.0)), outY = texel(here + vec2(0.0, outward.y));
     vec3 inX = BESIDE(centre), inY = ABOVE(centre);
 
     float own = brightness(centre), ox = brightness(outX), oy = brightness(outY);
@@ -64,7 +67,7 @@ vec3 smoothed(ivec2 here) {
     bool level = upward > sideways;
     vec3 farInX = BESIDE(outX), farInY = ABOVE(outY);
     vec3 near = level ? inX + outX : inY + outY;
-    vec3 far = (level ? farInX : farInY) + texel(here + 2 * outward * (level ? ivec2(1, 0) : ivec2(0, 1)));
+    vec3 far = (level ? farInX : farInY) + texel(here + 2.0 * outward * (level ? vec2(1.0, 0.0) : vec2(0.0, 1.0)));
     float straight = abs(upward - sideways) / (max(upward, sideways) + 0.02);
     vec2 weights = vec2(0.42 + 0.48 * straight, 0.7 * straight * straight);
     return (centre + near * weights.x + far * weights.y) * (1.0 / (1.0 + 2.0 * (weights.x + weights.y)));
@@ -76,7 +79,7 @@ vec3 smoothed(ivec2 here) {
 #endif
 
 void main() {
-    vec3 color = smoothed(ivec2(gl_FragCoord.xy));
+    vec3 color = smoothed(gl_FragCoord.xy);
     color = ((settings[5].rgb * color + settings[4].rgb) * color + settings[3].rgb) * color + settings[2].rgb;
     color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, settings[0].z);
     float edge = dot(offCentre, offCentre);
