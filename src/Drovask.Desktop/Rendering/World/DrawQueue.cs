@@ -17,8 +17,12 @@ internal sealed unsafe class DrawQueue
         bool Small = false
     );
 
-    /// <summary>In software, pixels are shaded only after a flush; flushing often lets that go on beside the vertex work.</summary>
-    private const int IndicesPerFlush = 24_000;
+    /// <summary>
+    /// In software, pixels are shaded only after a flush, and flushing lets that go on beside the vertex work. But each
+    /// flush wakes every rasteriser thread and sets them on the picture's tiles anew, which costs more processor time
+    /// than it gains in overlap when it comes every few thousand triangles.
+    /// </summary>
+    private const int IndicesPerFlush = 36_000;
 
     private readonly List<(Call Call, Instance Instance)> draws = [];
     private readonly List<(long Key, int Draw)> order = [];
