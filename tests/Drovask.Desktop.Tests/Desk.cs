@@ -20,6 +20,9 @@ public sealed class Desk : IDisposable
             + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", folder.FullName])
                 .StandardOutput.ReadLine();
 
+    /// <summary>The screen's name, for a window opened by the tests themselves.</summary>
+    public string Display => display;
+
     public string Log => Read("game.log");
 
     /// <summary>How many of the screen's pixels are the warm colour of sunlit sand.</summary>
