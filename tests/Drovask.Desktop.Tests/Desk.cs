@@ -12,16 +12,15 @@ public sealed class Desk : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("drovask-test");
     private readonly ConcurrentStack<Process> started = [];
-    private readonly string display = "";
 
     public Desk() =>
-        display =
+        Display =
             ":"
             + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", folder.FullName])
                 .StandardOutput.ReadLine();
 
     /// <summary>The screen's name, for a window opened by the tests themselves.</summary>
-    public string Display => display;
+    public string Display { get; }
 
     public string Log => Read("game.log");
 
@@ -91,7 +90,7 @@ public sealed class Desk : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = Display;
         Process process = Process.Start(start)!;
         started.Push(process);
         return process;
