@@ -5,7 +5,7 @@ namespace Drovask.Desktop;
 /// <summary>
 /// The sun's depth picture of the ground in view, and of whatever stands between that and the sun. The scenery that
 /// never moves is drawn into a wider picture on the same texels, which is kept while the view stays inside it: each
-/// frame starts as a copy of its part in view, and only what moves is drawn over that.
+/// frame starts as a copy of its part in view, and only what moves is drawn over that, where its shadow can be seen.
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
@@ -18,6 +18,9 @@ internal sealed unsafe class ShadowMap
 
     /// <summary>The map's width moves in steps of this ratio; between steps its texels stay put in the world.</summary>
     private const float WidthStep = 1.15f;
+
+    /// <summary>A shadow's filtered edge reads a texel beyond it, from a point a texel off the surface.</summary>
+    private const int FilterTexels = 3;
 
     /// <summary>The lower gives about a texel for each pixel at 720p and cruising speed.</summary>
     private static readonly int Resolution = GraphicsContext.IsSoftware ? 1536 : 4096;
@@ -44,6 +47,7 @@ internal sealed unsafe class ShadowMap
     private Frustum keptCasters;
     private Frustum casters;
     private (int X, int Y) keptCorner;
+    private ShadowReach reach;
 
     public ShadowMap()
     {
@@ -61,7 +65,8 @@ internal sealed unsafe class ShadowMap
 
     public float TexelMetres => width / Resolution;
 
-    public void Aim(Camera camera, Vector3 sunDirection, Stage stage)
+    /// <param name="view">What the camera sees, where the shadows are looked at.</param>
+    public void Aim(Camera camera, in Frustum view, Vector3 sunDirection, Stage stage)
     {
         Vector3 up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.Forward : Vector3.Up;
         Matrix4x4 sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
@@ -97,6 +102,7 @@ internal sealed unsafe class ShadowMap
         var placed = new Bounds(corner, corner + new Vector3(width, width, 0));
         Projection = sunView * Box(placed, kept.Value.Near, kept.Value.Far);
         casters = new Frustum(sunView * Box(seen, near, far));
+        reach = new ShadowReach(view, sunDirection, Floor, FilterTexels * TexelMetres);
     }
 
     /// <summary>Draws the casters in the list, which was filled for <see cref="Casters"/>, and leaves the map bound.</summary>
@@ -144,7 +150,7 @@ internal sealed unsafe class ShadowMap
             );
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         }
-        painter.DrawShadows(list, casters, live);
+        painter.DrawShadows(list, casters, live, reach);
     }
 
     private static (Stage, int) Scenery(Stage stage) => (stage, stage.FixedChanges);

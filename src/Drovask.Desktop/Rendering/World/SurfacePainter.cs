@@ -54,19 +54,19 @@ internal sealed unsafe class SurfacePainter
         Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.ViewBlockBinding, viewBuffer);
     }
 
-    public void DrawShadows(DrawList list, in Frustum casters, Cast which)
+    /// <param name="seen">For a picture of this frame alone: leaves out the casters whose shadow falls out of view.</param>
+    public void DrawShadows(DrawList list, in Frustum casters, Cast which, ShadowReach? seen = null)
     {
         queue.Clear();
         foreach (DrawList.Item item in list.Items)
         {
             if (which != Cast.All && item.NeverMoves != (which == Cast.Fixed))
                 continue;
-            if (item.CastsShadows && item.Material is { Blend: Blend.Opaque, IsDecal: false })
-                Enqueue(
-                    item.Mesh.ShadowCaster is { } plainer ? item with { Mesh = plainer } : item,
-                    casters,
-                    eye: null
-                );
+            if (!item.CastsShadows || item.Material is not { Blend: Blend.Opaque, IsDecal: false })
+                continue;
+            if (seen is { } reach && !reach.Shows(item.Mesh.Bounds.Transformed(item.Matrix)))
+                continue;
+            Enqueue(item.Mesh.ShadowCaster is { } plainer ? item with { Mesh = plainer } : item, casters, eye: null);
         }
 
         shaders.DepthOnly.Use();

@@ -22,7 +22,7 @@ internal sealed class WorldRenderer(SurfacePainter painter)
             view.SetSun(sun.Owner.Forward, sun.Color, sun.Intensity);
         if (shadows)
         {
-            ShadowMap.Aim(camera, sun!.Owner.Forward, runtime.Stage);
+            ShadowMap.Aim(camera, frustum, sun!.Owner.Forward, runtime.Stage);
             view.ShadowProjection = ShadowMap.Projection;
             view.TowardSun.W = ShadowMap.TexelMetres;
         }
