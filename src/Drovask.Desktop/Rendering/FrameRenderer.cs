@@ -25,12 +25,15 @@ public sealed class FrameRenderer
         if (withInterface)
             canvases.Prepare(runtime);
 
+        // The first picture is waited for: what is readied ahead starts with the second.
+        warmUp.Want(runtime.Display.Shadows);
+        if (drawnBefore)
+            warmUp.DrawNext(target);
+
         if (camera is null)
         {
-            // The first picture is waited for: what is readied ahead starts with the second.
             if (drawnBefore)
             {
-                warmUp.DrawNext(target);
                 readier.ReadyNext(runtime.Scenes);
                 world.Ready();
             }

@@ -2,7 +2,9 @@ namespace Drovask.Desktop;
 
 /// <summary>
 /// Draws a speck of each kind of surface, unseen, one in each frame of the splash. A driver finishes compiling
-/// a shader only when it first draws with it, and that must not happen in the middle of a chase.
+/// a shader only when it first draws with it, and that must not happen in the middle of a chase. Only the kinds of the
+/// quality in force are drawn, for the driver keeps what it has compiled for as long as the program runs: those of the
+/// other quality follow, one in each frame, once the player chooses it.
 /// </summary>
 internal sealed class ShaderWarmUp(SurfacePainter painter, Finisher finisher)
 {
@@ -14,8 +16,18 @@ internal sealed class ShaderWarmUp(SurfacePainter painter, Finisher finisher)
         Indices = [0, 1, 2, 2, 1, 0],
     };
 
-    private readonly Queue<Kind> pending = new([.. Kinds(highQuality: true), .. Kinds(highQuality: false)]);
+    private readonly Queue<Kind> pending = new();
+    private readonly HashSet<bool> qualities = [];
     private readonly DrawList list = new();
+
+    /// <summary>Queues the kinds of that quality, the first time that it is asked for.</summary>
+    public void Want(bool highQuality)
+    {
+        if (!qualities.Add(highQuality))
+            return;
+        foreach (Kind kind in Kinds(highQuality))
+            pending.Enqueue(kind);
+    }
 
     /// <summary>Leaves a mess in the target, to be cleared.</summary>
     public void DrawNext(RenderTarget target)
