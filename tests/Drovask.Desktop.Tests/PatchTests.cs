@@ -3,7 +3,7 @@ namespace Drovask.Desktop.Tests;
 public sealed class PatchTests
 {
     /// <summary>
-    /// Ground is cut into patches of 24 m for culling and lamps. Within a patch the highest triangles come first, and
+    /// Ground is cut into square patches for culling and lamps. Within a patch the highest triangles come first, and
     /// level ones keep the mesh's order, for that order decides which of two at one height is seen.
     /// </summary>
     [Fact]
@@ -33,7 +33,7 @@ public sealed class PatchTests
                 {
                     Vector3 centre =
                         (positions[triangle * 3] + positions[triangle * 3 + 1] + positions[triangle * 3 + 2]) / 3;
-                    Vector3 place = (centre - mesh.Bounds.Min) / 24;
+                    Vector3 place = (centre - mesh.Bounds.Min) / GpuMesh.PatchMetres;
                     return ((int)place.Z << 16 | (int)place.X, -place.Y, triangle);
                 })
                 .Order(),
