@@ -3,6 +3,15 @@ namespace Drovask.Engine;
 /// <summary>A ring of quads in the world, such as a tyre track, in which the newest overwrites the oldest.</summary>
 public sealed class StripRenderer(int capacity) : Renderer
 {
+    /// <summary>How far, in metres, an edge may lie from where a longer quad would put it, and still be left out.</summary>
+    private const float StraightEnough = 0.01f;
+
+    /// <summary>How far its colour may lie from the blend, in steps of a colour channel of 256.</summary>
+    private const float ColourSlack = 1.5f / 255;
+
+    /// <summary>The most quads drawn as one, which bounds the work of finding a run.</summary>
+    private const int LongestRun = 12;
+
     private readonly (Edge From, Edge To)[] quads = new (Edge, Edge)[capacity];
     private int next;
 
@@ -45,22 +54,79 @@ public sealed class StripRenderer(int capacity) : Renderer
         }
     }
 
+    /// <summary>
+    /// A straight run of quads is drawn as one quad, whose corners' colours blend as theirs did. A rasteriser pays for
+    /// each small triangle nearly as much as for a square of pixels, and a track is mostly straight.
+    /// </summary>
     public override void Describe(DrawList list)
     {
-        for (int i = 0; i < Count; i++)
+        for (int newest = 0, oldest; newest < Count; newest = oldest + 1)
         {
-            (Edge from, Edge to) = FromNewest(i);
-            int edgesBefore = 2 * (capacity - 1 - i);
-            Color32 older = i < SolidQuads ? Color : Faded(edgesBefore + 1);
-            Color32 newer = i < SolidQuads ? Color : Faded(edgesBefore + 2);
+            for (oldest = newest; oldest - newest < LongestRun && oldest + 1 < Count; oldest++)
+                if (!Meets(FromNewest(oldest + 1).To, FromNewest(oldest).From) || !IsStraight(newest, oldest + 1))
+                    break;
+
+            (Edge from, Edge to) = (FromNewest(oldest).From, FromNewest(newest).To);
+            float end = from.U + LengthOf(newest, oldest);
+            (Color32 older, Color32 newer) = (ColoursOf(oldest).Older, ColoursOf(newest).Newer);
             list.AddQuad(
                 Material,
                 new(from.Centre + from.HalfWidth, new Vector2(from.U, 1), older),
                 new(from.Centre - from.HalfWidth, new Vector2(from.U, 0), older),
-                new(to.Centre - to.HalfWidth, new Vector2(to.U, 0), newer),
-                new(to.Centre + to.HalfWidth, new Vector2(to.U, 1), newer)
+                new(to.Centre - to.HalfWidth, new Vector2(end, 0), newer),
+                new(to.Centre + to.HalfWidth, new Vector2(end, 1), newer)
             );
         }
+    }
+
+    /// <summary>Whether one quad from the oldest's start to the newest's end would put each edge between them, and its colours, where they are.</summary>
+    private bool IsStraight(int newest, int oldest)
+    {
+        (Edge start, Edge end) = (FromNewest(oldest).From, FromNewest(newest).To);
+        (Color older, Color newer) = (ColoursOf(oldest).Older, ColoursOf(newest).Newer);
+        float length = LengthOf(newest, oldest),
+            along = 0;
+        for (int i = oldest; i > newest; i--)
+        {
+            (Edge from, Edge to) = FromNewest(i);
+            along += to.U - from.U;
+            float t = along / length;
+            float offCentre = Vector3.Distance(Vector3.Lerp(start.Centre, end.Centre, t), to.Centre);
+            float offWidth = Vector3.Distance(Vector3.Lerp(start.HalfWidth, end.HalfWidth, t), to.HalfWidth);
+            Color blend = Color.Lerp(older, newer, t);
+            if (offCentre + offWidth > StraightEnough || Differs(blend, ColoursOf(i).Newer, ColoursOf(i - 1).Older))
+                return false;
+        }
+        return true;
+    }
+
+    private float LengthOf(int newest, int oldest)
+    {
+        float length = 0;
+        for (int i = newest; i <= oldest; i++)
+            length += FromNewest(i).To.U - FromNewest(i).From.U;
+        return length;
+    }
+
+    /// <summary>Whether one quad starts where the other ends, but for the rounding of the step between them.</summary>
+    private static bool Meets(Edge end, Edge start) =>
+        Vector3.DistanceSquared(end.Centre, start.Centre) < 1e-8f && end.HalfWidth == start.HalfWidth;
+
+    private static bool Differs(Color blend, Color a, Color b) =>
+        Apart(blend, a) > ColourSlack || Apart(blend, b) > ColourSlack;
+
+    private static float Apart(Color a, Color b) =>
+        MathF.Max(
+            MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)),
+            MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A))
+        );
+
+    private (Color Older, Color Newer) ColoursOf(int index)
+    {
+        if (index < SolidQuads)
+            return (Color, Color);
+        int edgesBefore = 2 * (capacity - 1 - index);
+        return (Faded(edgesBefore + 1), Faded(edgesBefore + 2));
     }
 
     private (Edge From, Edge To) FromNewest(int index) => quads[(next - 1 - index + capacity) % capacity];
