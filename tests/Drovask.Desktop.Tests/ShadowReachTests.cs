@@ -8,7 +8,7 @@ public sealed class ShadowReachTests
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 3, 16 / 9f, 0.1f, 300)
     );
 
-    /// <summary>A box 3 m tall on the ground, with its centre at (x, z), under a sun that shines along (0, -1, sunZ).</summary>
+    /// <summary>A box 3 m tall on the ground, centred on (x, z), under a sun that shines along (0, -1, sunZ).</summary>
     [Theory]
     [InlineData(0, 30, 0, true)] // in view
     [InlineData(0, -20, -1, false)] // behind the camera, its shadow falling further back

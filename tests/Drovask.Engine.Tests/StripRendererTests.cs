@@ -48,7 +48,7 @@ public sealed class StripRendererTests
         List<DrawList.Corner> corners = Drawn(40, i => Vector3.UnitZ * Stride * i, solid: 0);
         Assert.True(corners.Count / 4 < 40);
 
-        // Quads come newest first. The oldest edge is nearly clear and the newest full; in between, alpha rises with the length.
+        // Quads come newest first. The oldest edge is nearly clear and the newest full; alpha rises along the length.
         Assert.InRange(corners[^4].Color.A, 1, 16);
         Assert.Equal(255, corners[3].Color.A);
         foreach (DrawList.Corner[] quad in corners.Chunk(4))

@@ -7,7 +7,7 @@ namespace Drovask.Desktop;
 /// </summary>
 internal readonly record struct ShadowReach(Frustum View, Vector3 Sun, float Floor, float Margin)
 {
-    /// <summary>The least steepness of the sun that is swept, as the height that its light falls for each metre.</summary>
+    /// <summary>The lowest sun that is swept for, as the height that its light falls for each metre.</summary>
     private const float LowestSun = 0.05f;
 
     public bool Shows(in Bounds caster)

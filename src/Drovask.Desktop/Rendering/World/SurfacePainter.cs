@@ -54,7 +54,7 @@ internal sealed unsafe class SurfacePainter
         Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.ViewBlockBinding, viewBuffer);
     }
 
-    /// <param name="seen">For a picture of this frame alone: leaves out the casters whose shadow falls out of view.</param>
+    /// <param name="seen">For a picture of this frame alone: leaves out casters whose shadow falls out of view.</param>
     public void DrawShadows(DrawList list, in Frustum casters, Cast which, ShadowReach? seen = null)
     {
         queue.Clear();

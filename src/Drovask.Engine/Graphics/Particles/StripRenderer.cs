@@ -3,10 +3,10 @@ namespace Drovask.Engine;
 /// <summary>A ring of quads in the world, such as a tyre track, in which the newest overwrites the oldest.</summary>
 public sealed class StripRenderer(int capacity) : Renderer
 {
-    /// <summary>How far, in metres, an edge may lie from where a longer quad would put it, and still be left out.</summary>
+    /// <summary>How far, in metres, an edge may lie from where a longer quad puts it, and still be left out.</summary>
     private const float StraightEnough = 0.01f;
 
-    /// <summary>How far its colour may lie from the blend, in steps of a colour channel of 256.</summary>
+    /// <summary>How far an edge's colour may lie from the blend of the run's ends: a step and a half of 255.</summary>
     private const float ColourSlack = 1.5f / 255;
 
     /// <summary>The most quads drawn as one, which bounds the work of finding a run.</summary>
@@ -79,7 +79,10 @@ public sealed class StripRenderer(int capacity) : Renderer
         }
     }
 
-    /// <summary>Whether one quad from the oldest's start to the newest's end would put each edge between them, and its colours, where they are.</summary>
+    /// <summary>
+    /// Whether one quad from the oldest's start to the newest's end puts each edge between them, and its colours, where
+    /// they are.
+    /// </summary>
     private bool IsStraight(int newest, int oldest)
     {
         (Edge start, Edge end) = (FromNewest(oldest).From, FromNewest(newest).To);
