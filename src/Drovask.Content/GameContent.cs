@@ -17,6 +17,11 @@ public static class GameContent
     {
         Localiser.Use(Texts.For(Platform.Device.Language));
         LayerMatrix.Install();
+
+        // The splash readies the drawing for the quality that the player chose last, which the in-game screen applies
+        // in full when the main scene wakes: a shader is compiled as it is first drawn with, and must not be mid-run.
+        if (Preferences.HasInt(GameManager.BatterySaverKey))
+            Display.Current.Shadows = Preferences.GetInt(GameManager.BatterySaverKey) != 1;
         SceneSet scenes = SceneSet.Current;
         scenes.Register(MainScene.Definition(settings, withPoster));
         scenes.Register(SplashView.Scene);

@@ -145,6 +145,20 @@ public sealed class RunManagerTests
         Assert.Equal(batterySaver, device.Saved.Preferences.GetValueOrDefault("BatterySaver"));
     }
 
+    /// <summary>The splash readies the shaders of the quality in force, so that none is compiled as a run starts.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_splash_already_shows_at_the_quality_last_chosen(int batterySaver) =>
+        Launch(
+            new Setup { Device = new FakeDevice().With("BatterySaver", batterySaver), FromSplash = true },
+            game =>
+            {
+                game.StepUntil(() => SceneSet.Current.Active?.Index == GameContent.SplashScene, seconds: 1);
+                Assert.Equal(batterySaver != 1, Display.Current.Shadows);
+            }
+        );
+
     [Theory]
     [InlineData(30, 3, false)]
     [InlineData(15, 3, true)]
