@@ -220,7 +220,7 @@ public sealed class InterfaceTests : IDisposable
 
     /// <summary>The menu is built behind the splash, and its first frames must not paint what could be painted then.</summary>
     [Fact]
-    public async Task The_pictures_of_a_canvas_built_ahead_are_painted_before_its_load_and_not_again()
+    public void The_pictures_of_a_canvas_built_ahead_are_painted_before_its_load_and_not_again()
     {
         using var window = new Sandbox(loadInBackground: true);
         var painted = new TaskCompletionSource();
@@ -235,7 +235,8 @@ public sealed class InterfaceTests : IDisposable
         scenes.Register(new SceneDefinition(2, "Menu", _ => Build()));
         scenes.BuildAhead(2);
         window.Step();
-        await painted.Task.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        // Waited for on this thread: the game is current only here, and an await may go on on another.
+        Assert.True(SpinWait.SpinUntil(() => painted.Task.IsCompleted, TimeSpan.FromSeconds(30)));
 
         scenes.Load(2);
         window.StepFrames(2);
