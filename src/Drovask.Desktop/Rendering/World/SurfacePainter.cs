@@ -62,11 +62,13 @@ internal sealed unsafe class SurfacePainter
         {
             if (which != Cast.All && item.NeverMoves != (which == Cast.Fixed))
                 continue;
-            if (!item.CastsShadows || item.Material is not { Blend: Blend.Opaque, IsDecal: false })
-                continue;
-            if (seen is { } reach && !reach.Shows(item.Mesh.Bounds.Transformed(item.Matrix)))
-                continue;
-            Enqueue(item.Mesh.ShadowCaster is { } plainer ? item with { Mesh = plainer } : item, casters, eye: null);
+            if (item.CastsShadows && item.Material is { Blend: Blend.Opaque, IsDecal: false })
+                Enqueue(
+                    item.Mesh.ShadowCaster is { } plainer ? item with { Mesh = plainer } : item,
+                    casters,
+                    eye: null,
+                    seen
+                );
         }
 
         shaders.DepthOnly.Use();
@@ -107,12 +109,12 @@ internal sealed unsafe class SurfacePainter
         textures.FreeIdle(frames: 1);
     }
 
-    /// <summary>Without an eye, the item is queued for its shadow alone.</summary>
-    private void Enqueue(in DrawList.Item item, in Frustum frustum, Vector3? eye)
+    /// <summary>Without an eye, the item is queued for its shadow alone, where that can be seen.</summary>
+    private void Enqueue(in DrawList.Item item, in Frustum frustum, Vector3? eye, ShadowReach? seen = null)
     {
         Material material = item.Material;
         Bounds whole = item.Mesh.Bounds.Transformed(item.Matrix);
-        if (material.Color.A <= 0 || !frustum.Touches(whole))
+        if (material.Color.A <= 0 || !frustum.Touches(whole) || seen?.Shows(whole) == false)
             return;
 
         GpuMesh mesh = meshes[item.Mesh];

@@ -62,12 +62,20 @@ public sealed class StripRenderer(int capacity) : Renderer
     {
         for (int newest = 0, oldest; newest < Count; newest = oldest + 1)
         {
+            float length = LengthOf(newest);
             for (oldest = newest; oldest - newest < LongestRun && oldest + 1 < Count; oldest++)
-                if (!Meets(FromNewest(oldest + 1).To, FromNewest(oldest).From) || !IsStraight(newest, oldest + 1))
+            {
+                float longer = length + LengthOf(oldest + 1);
+                if (
+                    !Meets(FromNewest(oldest + 1).To, FromNewest(oldest).From)
+                    || !IsStraight(newest, oldest + 1, longer)
+                )
                     break;
+                length = longer;
+            }
 
             (Edge from, Edge to) = (FromNewest(oldest).From, FromNewest(newest).To);
-            float end = from.U + LengthOf(newest, oldest);
+            float end = from.U + length;
             (Color32 older, Color32 newer) = (ColoursOf(oldest).Older, ColoursOf(newest).Newer);
             list.AddQuad(
                 Material,
@@ -80,19 +88,18 @@ public sealed class StripRenderer(int capacity) : Renderer
     }
 
     /// <summary>
-    /// Whether one quad from the oldest's start to the newest's end puts each edge between them, and its colours, where
-    /// they are.
+    /// Whether one quad from the oldest's start to the newest's end, the length given, puts each edge between them, and
+    /// its colours, where they are.
     /// </summary>
-    private bool IsStraight(int newest, int oldest)
+    private bool IsStraight(int newest, int oldest, float length)
     {
         (Edge start, Edge end) = (FromNewest(oldest).From, FromNewest(newest).To);
         (Color older, Color newer) = (ColoursOf(oldest).Older, ColoursOf(newest).Newer);
-        float length = LengthOf(newest, oldest),
-            along = 0;
+        float along = 0;
         for (int i = oldest; i > newest; i--)
         {
-            (Edge from, Edge to) = FromNewest(i);
-            along += to.U - from.U;
+            Edge to = FromNewest(i).To;
+            along += LengthOf(i);
             float t = along / length;
             float offCentre = Vector3.Distance(Vector3.Lerp(start.Centre, end.Centre, t), to.Centre);
             float offWidth = Vector3.Distance(Vector3.Lerp(start.HalfWidth, end.HalfWidth, t), to.HalfWidth);
@@ -103,13 +110,8 @@ public sealed class StripRenderer(int capacity) : Renderer
         return true;
     }
 
-    private float LengthOf(int newest, int oldest)
-    {
-        float length = 0;
-        for (int i = newest; i <= oldest; i++)
-            length += FromNewest(i).To.U - FromNewest(i).From.U;
-        return length;
-    }
+    /// <summary>A quad's length in repeats of the texture.</summary>
+    private float LengthOf(int index) => FromNewest(index).To.U - FromNewest(index).From.U;
 
     /// <summary>Whether one quad starts where the other ends, but for the rounding of the step between them.</summary>
     private static bool Meets(Edge end, Edge start) =>
