@@ -21,7 +21,7 @@ public static class GameContent
         // The splash readies the drawing for the quality that the player chose last, which the in-game screen applies
         // in full when the main scene wakes: a shader is compiled as it is first drawn with, and must not be mid-run.
         if (Preferences.HasInt(GameManager.BatterySaverKey))
-            Display.Current.Shadows = Preferences.GetInt(GameManager.BatterySaverKey) != 1;
+            Display.Current.Shadows = !GameManager.StoresLowQuality;
         SceneSet scenes = SceneSet.Current;
         scenes.Register(MainScene.Definition(settings, withPoster));
         scenes.Register(SplashView.Scene);

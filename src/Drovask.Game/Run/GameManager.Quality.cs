@@ -12,6 +12,9 @@ public sealed partial class GameManager
     /// <summary>Low quality is in force.</summary>
     public bool batterySaver { get; set; }
 
+    /// <summary>Whether the stored choice is low quality, "BatterySaver" 1; without one, it is not.</summary>
+    public static bool StoresLowQuality => Preferences.GetInt(BatterySaverKey) == 1;
+
     public bool SupportHQ { get; private set; }
 
     /// <summary>"android", "ios", or the system's own description in lower case.</summary>

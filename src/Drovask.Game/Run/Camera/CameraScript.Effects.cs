@@ -16,7 +16,7 @@ public sealed partial class CameraScript
 
     public CanvasGroup? lightFlashCanvas;
 
-    private static bool WeatherAllowed => Preferences.GetInt(GameManager.BatterySaverKey) != 1;
+    private static bool WeatherAllowed => !GameManager.StoresLowQuality;
 
     /// <summary>Brings back the weather and the opening view.</summary>
     public void ResetCamera()

@@ -129,7 +129,7 @@ public sealed partial class InGameScreen : GameScreen, IPUpdate
         GameManager.isMuted = Preferences.GetInt("MuteOption") == 1;
         AudioListener.Volume = GameManager.isMuted ? 0 : 1;
 
-        bool savesBattery = Preferences.GetInt(GameManager.BatterySaverKey) == 1;
+        bool savesBattery = GameManager.StoresLowQuality;
         Display.Current.FrameRateCap = savesBattery ? 30 : 60;
         Display.Current.Shadows = !savesBattery;
         GameManager.Live.batterySaver = savesBattery;

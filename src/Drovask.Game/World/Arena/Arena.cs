@@ -73,7 +73,7 @@ public sealed class Arena : Singleton<Arena>
     /// <summary>Switches the map's lights off under the battery saver, and on without it.</summary>
     public void CheckLights()
     {
-        bool lit = Preferences.GetInt(GameManager.BatterySaverKey) != 1;
+        bool lit = !GameManager.StoresLowQuality;
         foreach (SceneObject lamp in mapLights)
             lamp.Get<Light>()?.Enabled = lit;
     }
